@@ -1,0 +1,6 @@
+namespace Juicefall.Engine.Audio;
+
+public sealed class AudioSystem
+{
+    internal AudioSystem(IAudioBackend backend) { }
+}

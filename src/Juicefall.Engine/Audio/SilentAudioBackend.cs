@@ -1,0 +1,5 @@
+namespace Juicefall.Engine.Audio;
+
+public sealed class SilentAudioBackend : IAudioBackend
+{
+}

@@ -1,0 +1,73 @@
+using Juicefall.Engine.Core;
+using Juicefall.Engine.Rendering;
+
+namespace Juicefall.Engine.Content;
+
+/// <summary>
+/// Resources by path: templates registered in code, sprites registered by name, and text assets read from
+/// <c>content/Resources/&lt;path&gt;.csv|.txt|.json</c>. A path that leads nowhere answers null and is logged once.
+/// </summary>
+public sealed class ResourceStore
+{
+    static readonly string[] TextExtensions = [".csv", ".txt", ".json"];
+
+    readonly Log log;
+    readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
+    readonly Dictionary<string, TextAsset> texts = new(StringComparer.Ordinal);
+
+    internal ResourceStore(Log log, string? resourceRoot)
+    {
+        this.log = log;
+        ResourceRoot = resourceRoot;
+    }
+
+    /// <summary>The folder text assets are read from (…/content/Resources), or null for none.</summary>
+    public string? ResourceRoot { get; }
+
+    public Template RegisterTemplate(string path, Func<Engine, Scenes.SceneObject> build)
+    {
+        var template = new Template(path, build);
+        templates[path] = template;
+        return template;
+    }
+
+    public void RegisterSprite(Sprite sprite) => sprites[sprite.Name] = sprite;
+
+    public IEnumerable<Sprite> Sprites => sprites.Values;
+
+    public bool HasTemplate(string path) => templates.ContainsKey(path);
+
+    /// <summary>A template, sprite or text asset by path; null (logged once) when there is none of that kind.</summary>
+    public T? Load<T>(string path) where T : class
+    {
+        object? found = null;
+        if (typeof(T) == typeof(Template)) found = templates.GetValueOrDefault(path);
+        else if (typeof(T) == typeof(Sprite)) found = sprites.GetValueOrDefault(path);
+        else if (typeof(T) == typeof(TextAsset)) found = LoadText(path);
+        if (found == null) log.WarningOnce(typeof(T).Name + ":" + path, $"Resource not found: {typeof(T).Name} '{path}'");
+        return found as T;
+    }
+
+    public Template? LoadTemplate(string path) => Load<Template>(path);
+    public Sprite? LoadSprite(string name) => Load<Sprite>(name);
+
+    TextAsset? LoadText(string path)
+    {
+        if (texts.TryGetValue(path, out var cached)) return cached;
+        if (ResourceRoot == null || !IsSafeRelativePath(path)) return null;
+        foreach (var extension in TextExtensions)
+        {
+            var file = System.IO.Path.Combine(ResourceRoot, path + extension);
+            if (!File.Exists(file)) continue;
+            var asset = new TextAsset(path, File.ReadAllText(file));
+            texts[path] = asset;
+            return asset;
+        }
+        return null;
+    }
+
+    // Resource paths come from data tables; keep them inside the resource folder.
+    static bool IsSafeRelativePath(string path) =>
+        path.Length > 0 && !System.IO.Path.IsPathRooted(path) && !path.Split('/', '\\').Contains("..");
+}

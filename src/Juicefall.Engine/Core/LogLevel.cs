@@ -1,0 +1,8 @@
+namespace Juicefall.Engine.Core;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,10 @@
+namespace Juicefall.Engine.Input;
+
+public sealed class InputSystem
+{
+    internal InputSystem(Engine engine) { }
+
+    internal void BeginFrame() { }
+
+    internal void EndFrame() { }
+}

@@ -1,0 +1,5 @@
+namespace Juicefall.Engine.Net;
+
+public interface INetworkStatus
+{
+}

@@ -1,0 +1,6 @@
+namespace Juicefall.Engine.Pooling;
+
+public sealed class PoolManager
+{
+    internal PoolManager(Engine engine) { }
+}

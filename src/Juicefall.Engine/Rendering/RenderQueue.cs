@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Juicefall.Engine.Rendering;
+
+/// <summary>The draws of one frame, in order. Reused from frame to frame: steady frames allocate nothing.</summary>
+public sealed class RenderQueue
+{
+    DrawCommand[] commands = new DrawCommand[1024];
+
+    public int Count { get; private set; }
+
+    public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, Count);
+
+    /// <summary>Background colour of the frame.</summary>
+    public Color ClearColor { get; set; } = new(0.96f, 0.95f, 0.88f);
+
+    public void Clear() => Count = 0;
+
+    public ref DrawCommand Add()
+    {
+        if (Count == commands.Length) Array.Resize(ref commands, commands.Length * 2);
+        ref var command = ref commands[Count++];
+        command = default;
+        return ref command;
+    }
+
+    public void AddQuad(Sprite? sprite, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Color color, Vector4 uv)
+    {
+        ref var c = ref Add();
+        c.Kind = DrawKind.Quad;
+        c.Sprite = sprite;
+        c.P0 = p0;
+        c.P1 = p1;
+        c.P2 = p2;
+        c.P3 = p3;
+        c.Color = color;
+        c.Uv = uv;
+    }
+
+    /// <summary>An axis-aligned quad of the whole sprite (or a flat colour when sprite is null).</summary>
+    public void AddRect(Sprite? sprite, float x, float y, float width, float height, Color color) =>
+        AddQuad(sprite, new Vector2(x, y), new Vector2(x + width, y), new Vector2(x + width, y + height),
+            new Vector2(x, y + height), color, new Vector4(0f, 0f, 1f, 1f));
+
+    public void AddText(string text, Vector2 topLeft, float size, Color color, float outline = 0f, Color outlineColor = default)
+    {
+        ref var c = ref Add();
+        c.Kind = DrawKind.Text;
+        c.Text = text;
+        c.P0 = topLeft;
+        c.Size = size;
+        c.Color = color;
+        c.Outline = outline;
+        c.OutlineColor = outlineColor;
+    }
+
+    public void BeginClip(float x, float y, float width, float height)
+    {
+        ref var c = ref Add();
+        c.Kind = DrawKind.ClipBegin;
+        c.P0 = new Vector2(x, y);
+        c.P2 = new Vector2(x + width, y + height);
+    }
+
+    public void EndClip() => Add().Kind = DrawKind.ClipEnd;
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Juicefall.Engine.Cameras;
+
+namespace Juicefall.Engine.Rendering;
+
+/// <summary>
+/// The visible world sprites, drawn back to front by layer and, in the body layer, by height (lower in front).
+/// Sorting reuses its arrays; culling skips sprites outside the camera's view.
+/// </summary>
+public sealed class WorldRenderPass
+{
+    SpriteRenderer?[] renderers = new SpriteRenderer?[256];
+    int count;
+    int holes;
+    long[] keys = new long[256];
+    int[] order = new int[256];
+
+    public int Count => count - holes;
+
+    /// <summary>Sprites drawn in the last frame (after culling).</summary>
+    public int LastDrawn { get; private set; }
+
+    internal void Add(SpriteRenderer renderer)
+    {
+        if (renderer.RenderIndex >= 0) return;
+        if (count == renderers.Length) Array.Resize(ref renderers, count * 2);
+        renderer.RenderIndex = count;
+        renderers[count++] = renderer;
+    }
+
+    internal void Remove(SpriteRenderer renderer)
+    {
+        if (renderer.RenderIndex < 0) return;
+        renderers[renderer.RenderIndex] = null;
+        renderer.RenderIndex = -1;
+        holes++;
+    }
+
+    internal void Build(RenderQueue queue, Camera camera)
+    {
+        Compact();
+        if (keys.Length < count)
+        {
+            keys = new long[renderers.Length];
+            order = new int[renderers.Length];
+        }
+        var view = camera.VisibleWorldRect(margin: 1.5f);
+        var visible = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var r = renderers[i]!;
+            if (r.Sprite == null && r.Size == null) continue;
+            var p = r.Transform.Position2D;
+            var half = HalfExtent(r);
+            if (p.X + half < view.X || p.X - half > view.Z || p.Y + half < view.Y || p.Y - half > view.W) continue;
+            keys[visible] = SortKey(r, p.Y, i);
+            order[visible] = i;
+            visible++;
+        }
+        Array.Sort(keys, order, 0, visible);
+        for (var k = 0; k < visible; k++) Emit(queue, camera, renderers[order[k]]!);
+        LastDrawn = visible;
+    }
+
+    static float HalfExtent(SpriteRenderer r)
+    {
+        var size = r.Size ?? r.Sprite!.WorldSize;
+        var s = r.Transform.LossyScale;
+        return MathF.Max(MathF.Abs(size.X * s.X), MathF.Abs(size.Y * s.Y));
+    }
+
+    // Layer, then order in layer, then (body layer only) height from top to bottom, then insertion order.
+    static long SortKey(SpriteRenderer r, float y, int index)
+    {
+        long layer = (long)r.SortingLayer & 0xF;
+        long inLayer = Math.Clamp(r.OrderInLayer + 512, 0, 1023);
+        long height = r.SortingLayer == SortingLayer.Body ? (long)Math.Clamp((1000f - y) * 64f, 0f, 262143f) : 0;
+        return (layer << 58) | (inLayer << 48) | (height << 30) | (uint)index & 0x3FFFFFFF;
+    }
+
+    static void Emit(RenderQueue queue, Camera camera, SpriteRenderer r)
+    {
+        var sprite = r.Sprite;
+        var size = r.Size ?? sprite!.WorldSize;
+        var pivot = sprite?.Pivot ?? new Vector2(0.5f, 0.5f);
+        var fill = Math.Clamp(r.FillX, 0f, 1f);
+        var x0 = -pivot.X * size.X;
+        var x1 = x0 + size.X * fill;
+        var y0 = -pivot.Y * size.Y;
+        var y1 = y0 + size.Y;
+        var m = r.Transform.LocalToWorld * camera.WorldToCanvas;
+        // Sprite v runs downward, world y upward: the top edge (y1) takes v0.
+        var uv = new Vector4(r.FlipX ? fill : 0f, r.FlipY ? 1f : 0f, r.FlipX ? 0f : fill, r.FlipY ? 0f : 1f);
+        var color = r.Flash > 0f ? Color.Lerp(r.Color, Color.White.WithAlpha(r.Color.A), Math.Clamp(r.Flash, 0f, 1f)) : r.Color;
+        queue.AddQuad(sprite,
+            Vector2.Transform(new Vector2(x0, y1), m), Vector2.Transform(new Vector2(x1, y1), m),
+            Vector2.Transform(new Vector2(x1, y0), m), Vector2.Transform(new Vector2(x0, y0), m),
+            color, uv);
+    }
+
+    void Compact()
+    {
+        if (holes == 0) return;
+        var write = 0;
+        for (var read = 0; read < count; read++)
+        {
+            var r = renderers[read];
+            if (r == null) continue;
+            r.RenderIndex = write;
+            renderers[write++] = r;
+        }
+        Array.Clear(renderers, write, count - write);
+        count = write;
+        holes = 0;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Juicefall.Engine.Scenes;
+
+/// <summary>
+/// An ordered list of behaviours for one frame phase. Removal during a pass leaves a hole that is compacted
+/// after it; additions during a pass join after it, so a pass sees a stable set.
+/// </summary>
+internal sealed class BehaviourList
+{
+    public delegate ref int IndexOf(Behaviour behaviour);
+
+    readonly IndexOf indexOf;
+    Behaviour?[] items = new Behaviour?[64];
+    int count;
+    int holes;
+    readonly List<Behaviour> pending = new();
+    bool iterating;
+
+    public BehaviourList(IndexOf indexOf) => this.indexOf = indexOf;
+
+    public int Count => count - holes + pending.Count;
+
+    public void Add(Behaviour behaviour)
+    {
+        ref var index = ref indexOf(behaviour);
+        if (index >= 0) return;
+        if (iterating)
+        {
+            index = int.MaxValue; // marks "pending"
+            pending.Add(behaviour);
+            return;
+        }
+        Append(behaviour);
+    }
+
+    public void Remove(Behaviour behaviour)
+    {
+        ref var index = ref indexOf(behaviour);
+        if (index < 0) return;
+        if (index == int.MaxValue)
+        {
+            pending.Remove(behaviour);
+        }
+        else
+        {
+            items[index] = null;
+            holes++;
+        }
+        index = -1;
+    }
+
+    /// <summary>Runs the action on every behaviour that was on the list when the pass began.</summary>
+    public void ForEach(Action<Behaviour> action)
+    {
+        iterating = true;
+        try
+        {
+            var n = count;
+            for (var i = 0; i < n; i++)
+            {
+                var behaviour = items[i];
+                if (behaviour != null) action(behaviour);
+            }
+        }
+        finally
+        {
+            iterating = false;
+            Settle();
+        }
+    }
+
+    void Append(Behaviour behaviour)
+    {
+        if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+        indexOf(behaviour) = count;
+        items[count++] = behaviour;
+    }
+
+    void Settle()
+    {
+        if (holes > 0)
+        {
+            var write = 0;
+            for (var read = 0; read < count; read++)
+            {
+                var behaviour = items[read];
+                if (behaviour == null) continue;
+                items[write] = behaviour;
+                indexOf(behaviour) = write;
+                write++;
+            }
+            Array.Clear(items, write, count - write);
+            count = write;
+            holes = 0;
+        }
+        if (pending.Count > 0)
+        {
+            foreach (var behaviour in pending) Append(behaviour);
+            pending.Clear();
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Juicefall.Engine.Scenes;
+
+/// <summary>A named set of root objects. The persistent scene holds objects kept across loads.</summary>
+public sealed class Scene
+{
+    readonly List<SceneObject> roots = new();
+
+    internal Scene(string name, bool persistent)
+    {
+        Name = name;
+        IsPersistent = persistent;
+    }
+
+    public string Name { get; }
+    public bool IsPersistent { get; }
+
+    /// <summary>False once the scene has been unloaded.</summary>
+    public bool IsLoaded { get; internal set; } = true;
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    internal void AddRoot(SceneObject obj)
+    {
+        obj.MoveToScene(this);
+        roots.Add(obj);
+    }
+
+    internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
+
+    /// <summary>The first component of type T anywhere in the scene (a walk of the tree: not for every frame).</summary>
+    public T? FindComponent<T>(bool includeInactive = false) where T : class
+    {
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var found = roots[i].GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public void FindComponents<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        for (var i = 0; i < roots.Count; i++) roots[i].GetComponentsInChildren(into, includeInactive);
+    }
+
+    public SceneObject? FindRoot(string name)
+    {
+        for (var i = 0; i < roots.Count; i++)
+            if (roots[i].Name == name) return roots[i];
+        return null;
+    }
+
+    internal void DestroyAll()
+    {
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            if (i >= roots.Count) continue;
+            roots[i].Destroy();
+        }
+        roots.Clear();
+    }
+
+    public override string ToString() => Name;
+}

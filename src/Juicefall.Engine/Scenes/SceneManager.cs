@@ -1,0 +1,82 @@
+namespace Juicefall.Engine.Scenes;
+
+/// <summary>
+/// Builds scenes by name from registered builders. Loading ends every object of the old scene (with their
+/// timers, routines and tweens) except those moved to the persistent scene by <see cref="DontDestroyOnLoad"/>,
+/// builds the new one, then raises <see cref="SceneLoaded"/>. A load asked for during a frame happens at the end
+/// of that frame; outside a frame it happens at once.
+/// </summary>
+public sealed class SceneManager
+{
+    readonly Engine engine;
+    readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
+    string? pendingLoad;
+
+    internal SceneManager(Engine engine)
+    {
+        this.engine = engine;
+        ActiveScene = new Scene("Untitled", persistent: false);
+        PersistentScene = new Scene("DontDestroyOnLoad", persistent: true);
+    }
+
+    public Scene ActiveScene { get; private set; }
+    public Scene PersistentScene { get; }
+
+    /// <summary>Raised after a scene has been built.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Raised when a scene is about to be unloaded, before its objects end.</summary>
+    public event Action<Scene>? SceneUnloading;
+
+    public void Register(string name, Action<Scene> builder) => builders[name] = builder;
+
+    public bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>The name of a load waiting for the end of the frame, if any.</summary>
+    public string? PendingLoad => pendingLoad;
+
+    public void LoadScene(string name)
+    {
+        if (!builders.ContainsKey(name))
+            throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
+        if (engine.InFrame) pendingLoad = name;
+        else Load(name);
+    }
+
+    /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
+    public void DontDestroyOnLoad(SceneObject obj)
+    {
+        var root = obj;
+        while (root.Parent != null) root = root.Parent;
+        if (root.Scene.IsPersistent) return;
+        root.DetachFromSceneForMove();
+        PersistentScene.AddRoot(root);
+    }
+
+    internal void ApplyPendingLoad()
+    {
+        if (pendingLoad == null) return;
+        var name = pendingLoad;
+        pendingLoad = null;
+        Load(name);
+    }
+
+    void Load(string name)
+    {
+        var old = ActiveScene;
+        SceneUnloading?.Invoke(old);
+        old.DestroyAll();
+        old.IsLoaded = false;
+        var scene = new Scene(name, persistent: false);
+        ActiveScene = scene;
+        builders[name](scene);
+        SceneLoaded?.Invoke(scene);
+    }
+
+    internal void DestroyEverything()
+    {
+        ActiveScene.DestroyAll();
+        ActiveScene.IsLoaded = false;
+        PersistentScene.DestroyAll();
+    }
+}

@@ -1,0 +1,213 @@
+using System.Numerics;
+
+namespace Juicefall.Engine.Scenes;
+
+/// <summary>
+/// Position, rotation and scale of a scene object relative to its parent. Rotation is kept as Euler angles in
+/// degrees: z turns in the picture plane, a turn about y mirrors horizontally (180° flips a container),
+/// a tilt about x foreshortens vertically. The world matrix is a 2D affine map, cached until something moves.
+/// z of the position orders depth and simply adds up along the parents.
+/// </summary>
+public class Transform
+{
+    Vector3 localPosition;
+    Vector3 localEuler;
+    Vector3 localScale = Vector3.One;
+    Matrix3x2 localToWorld = Matrix3x2.Identity;
+    float worldZ;
+    bool dirty = true;
+
+    public SceneObject SceneObject { get; internal set; } = null!;
+    public Transform? Parent => SceneObject.Parent?.Transform;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set { localPosition = value; MarkDirty(); }
+    }
+
+    /// <summary>Local Euler angles in degrees (x tilt, y mirror turn, z picture-plane turn).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => localEuler;
+        set { localEuler = value; MarkDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; MarkDirty(); }
+    }
+
+    /// <summary>Picture-plane rotation in degrees, local.</summary>
+    public float LocalRotation
+    {
+        get => localEuler.Z;
+        set => LocalEulerAngles = localEuler with { Z = value };
+    }
+
+    /// <summary>World position; z is the summed depth.</summary>
+    public Vector3 Position
+    {
+        get
+        {
+            var m = LocalToWorld;
+            return new Vector3(m.M31, m.M32, worldZ);
+        }
+        set
+        {
+            var parent = Parent;
+            if (parent == null)
+            {
+                LocalPosition = value;
+                return;
+            }
+            Matrix3x2.Invert(parent.LocalToWorld, out var inverse);
+            var local = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
+            LocalPosition = new Vector3(local, value.Z - parent.WorldZ);
+        }
+    }
+
+    /// <summary>World position in the picture plane.</summary>
+    public Vector2 Position2D
+    {
+        get
+        {
+            var m = LocalToWorld;
+            return new Vector2(m.M31, m.M32);
+        }
+        set => Position = new Vector3(value, Position.Z);
+    }
+
+    public float WorldZ
+    {
+        get
+        {
+            if (dirty) Recompute();
+            return worldZ;
+        }
+    }
+
+    /// <summary>World picture-plane rotation in degrees (sum of the z turns, mirrored by odd y turns).</summary>
+    public float Rotation
+    {
+        get
+        {
+            var m = LocalToWorld;
+            return MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI);
+        }
+        set
+        {
+            var parent = Parent;
+            LocalRotation = parent == null ? value : value - parent.Rotation;
+        }
+    }
+
+    /// <summary>Unit vector of the local x axis in world space (the "right" of the object).</summary>
+    public Vector2 Right
+    {
+        get
+        {
+            var m = LocalToWorld;
+            var v = new Vector2(m.M11, m.M12);
+            var len = v.Length();
+            return len > 1e-6f ? v / len : Vector2.UnitX;
+        }
+    }
+
+    /// <summary>Unit vector of the local y axis in world space (the "up" of the object).</summary>
+    public Vector2 Up
+    {
+        get
+        {
+            var m = LocalToWorld;
+            var v = new Vector2(m.M21, m.M22);
+            var len = v.Length();
+            return len > 1e-6f ? v / len : Vector2.UnitY;
+        }
+    }
+
+    /// <summary>Scale of the whole chain in x and y (signs included), ignoring rotation.</summary>
+    public Vector2 LossyScale
+    {
+        get
+        {
+            var m = LocalToWorld;
+            var sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+            var sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+            var det = m.M11 * m.M22 - m.M12 * m.M21;
+            return new Vector2(det < 0 ? -sx : sx, sy);
+        }
+    }
+
+    /// <summary>Local-to-world 2D affine map (row-vector convention of System.Numerics).</summary>
+    public Matrix3x2 LocalToWorld
+    {
+        get
+        {
+            if (dirty) Recompute();
+            return localToWorld;
+        }
+    }
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        Matrix3x2.Invert(LocalToWorld, out var inverse);
+        return Vector2.Transform(world, inverse);
+    }
+
+    /// <summary>The local 2D map: scale, then the picture-plane turn, then the x tilt and y mirror, then translation.</summary>
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            const float deg = MathF.PI / 180f;
+            var tiltX = MathF.Cos(localEuler.X * deg);
+            var mirrorY = MathF.Cos(localEuler.Y * deg);
+            var (sin, cos) = MathF.SinCos(localEuler.Z * deg);
+            // Row vectors: p' = p * S * Rz * P + T, with P = diag(mirrorY, tiltX).
+            float sx = localScale.X, sy = localScale.Y;
+            return new Matrix3x2(
+                sx * cos * mirrorY, sx * sin * tiltX,
+                -sy * sin * mirrorY, sy * cos * tiltX,
+                localPosition.X, localPosition.Y);
+        }
+    }
+
+    protected virtual Matrix3x2 ComputeLocalMatrix() => LocalMatrix;
+
+    void Recompute()
+    {
+        var parent = Parent;
+        var local = ComputeLocalMatrix();
+        if (parent == null)
+        {
+            localToWorld = local;
+            worldZ = localPosition.Z;
+        }
+        else
+        {
+            localToWorld = local * parent.LocalToWorld;
+            worldZ = localPosition.Z + parent.WorldZ;
+        }
+        dirty = false;
+    }
+
+    /// <summary>Marks this transform and every descendant for recomputation.</summary>
+    protected internal void MarkDirty()
+    {
+        if (dirty) return;
+        dirty = true;
+        var children = SceneObject?.ChildList;
+        if (children == null) return;
+        for (var i = 0; i < children.Count; i++) children[i].Transform.MarkDirty();
+    }
+
+    internal void ForceDirty()
+    {
+        dirty = false;
+        MarkDirty();
+    }
+}

@@ -1,0 +1,5 @@
+namespace Juicefall.Engine.Storage;
+
+public sealed class MemoryPreferences : IPreferences
+{
+}
