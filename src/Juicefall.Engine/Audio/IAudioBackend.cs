@@ -1,6 +1,25 @@
 namespace Juicefall.Engine.Audio;
 
-/// <summary>Plays sounds by name: synthesised raylib sounds on the desktop, silence on the headless host.</summary>
+/// <summary>
+/// Plays sounds by name: synthesised raylib sounds on the desktop, silence on the headless host.
+/// A voice is one playing instance; its id stays valid until it ends or is stopped.
+/// </summary>
 public interface IAudioBackend
 {
+    /// <summary>True when the name is a known sound.</summary>
+    bool HasSound(string name);
+
+    /// <summary>Starts the sound; returns a voice id, or -1 when it cannot play (unknown name, no device).</summary>
+    int Play(string name, float volume, float pitch, bool loop);
+
+    void Stop(int voice);
+
+    void SetVolume(int voice, float volume);
+
+    void SetPitch(int voice, float pitch);
+
+    bool IsPlaying(int voice);
+
+    /// <summary>Called once per frame (looping voices, finished voices).</summary>
+    void Update();
 }

@@ -1,5 +1,12 @@
+using System.Numerics;
+
 namespace Juicefall.Engine.Input;
 
+/// <summary>
+/// Keys and the pointer as the host reports them, read by the game during a frame. Hosts call
+/// <see cref="SetKey"/> and <see cref="SetPointer"/> before ticking; "pressed" and "released" are true for the
+/// one frame in which the change is first seen. Pointer positions are canvas pixels (720 × 1280, y down).
+/// </summary>
 public sealed class InputSystem
 {
     internal InputSystem(Engine engine) { }
@@ -7,4 +14,8 @@ public sealed class InputSystem
     internal void BeginFrame() { }
 
     internal void EndFrame() { }
+
+    public void SetKey(Key key, bool down) { }
+
+    public void SetPointer(Vector2 canvasPosition, bool down) { }
 }

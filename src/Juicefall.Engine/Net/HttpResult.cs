@@ -1,0 +1,7 @@
+namespace Juicefall.Engine.Net;
+
+/// <summary>The outcome of an HTTP GET: the body text on success, an error text otherwise.</summary>
+public sealed record HttpResult(bool Success, int StatusCode, string Body, string? Error)
+{
+    public static HttpResult Failed(string error, int statusCode = 0) => new(false, statusCode, "", error);
+}
