@@ -1,5 +1,15 @@
 namespace Juicefall.Engine.Storage;
 
+/// <summary>Preferences kept in memory only (headless runs and tests). Counts saves for tests.</summary>
 public sealed class MemoryPreferences : IPreferences
 {
+    readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+
+    public int SaveCount { get; private set; }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+    public void SetString(string key, string value) => values[key] = value;
+    public void DeleteKey(string key) => values.Remove(key);
+    public void Save() => SaveCount++;
 }
