@@ -18,4 +18,16 @@ public sealed class InputSystem
     public void SetKey(Key key, bool down) { }
 
     public void SetPointer(Vector2 canvasPosition, bool down) { }
+
+    public bool GetKey(Key key) => false;
+    public bool GetKeyDown(Key key) => false;
+    public bool GetKeyUp(Key key) => false;
+
+    /// <summary>"Horizontal" or "Vertical", from -1 to 1.</summary>
+    public float GetAxis(string name) => 0f;
+
+    public Vector2 PointerPosition => Vector2.Zero;
+    public bool PointerHeld => false;
+    public bool PointerPressed => false;
+    public bool PointerReleased => false;
 }
