@@ -2,8 +2,8 @@ namespace Juicefall.Engine.Timing;
 
 /// <summary>
 /// A handle to scheduled work. It carries the generation of the slot it was made for, so a handle kept after
-/// its work ended (and the slot was reused) reports <see cref="ScheduleState.Completed"/> or
-/// <see cref="ScheduleState.Cancelled"/> and cancels nothing.
+/// its work ended reports how it ended (or <see cref="ScheduleState.Ended"/> once the slot has served newer
+/// work) and cancels nothing.
 /// </summary>
 public readonly struct ScheduleHandle : IDisposable, IEquatable<ScheduleHandle>
 {

@@ -8,4 +8,6 @@ public enum ScheduleState
     Completed,
     /// <summary>Cancelled by its handle, or its owner ended first.</summary>
     Cancelled,
+    /// <summary>Ended one way or the other, and the slot has since served newer work.</summary>
+    Ended,
 }

@@ -39,7 +39,7 @@ internal sealed class ScheduledTask
                           || (Binding == OwnerBinding.UntilDeactivated && !Owner.ActiveInHierarchy));
 
     public ScheduleState EndStateOf(int generation) =>
-        generation == lastEndGeneration ? lastEndState : ScheduleState.Completed;
+        generation == lastEndGeneration ? lastEndState : ScheduleState.Ended;
 
     /// <summary>Frees the slot: remembers how this life ended, then clears every reference.</summary>
     public void Recycle()

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Scenes;
+
+namespace Juicefall.Engine.Tests.Scenes;
+
+public class TransformTests
+{
+    const float Eps = 1e-4f;
+
+    static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < Eps, $"expected {expected}, got {actual}");
+
+    [Theory]
+    // parent euler (x, y, z), child local position → child world position, parent at (10, 0)
+    [InlineData(0f, 0f, 0f, 1f, 2f, 11f, 2f)]
+    [InlineData(0f, 0f, 90f, 1f, 0f, 10f, 1f)]
+    [InlineData(0f, 180f, 0f, 1f, 2f, 9f, 2f)] // mirror turn flips x
+    [InlineData(60f, 0f, 0f, 1f, 2f, 11f, 1f)] // tilt halves y
+    public void ChildFollowsParentTurnsMirrorsAndTilts(float ex, float ey, float ez, float lx, float ly, float wx, float wy)
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("p");
+        parent.Transform.LocalPosition = new Vector3(10f, 0f, 0f);
+        parent.Transform.LocalEulerAngles = new Vector3(ex, ey, ez);
+        var child = new SceneObject("c");
+        child.SetParent(parent);
+        child.Transform.LocalPosition = new Vector3(lx, ly, 0f);
+        Near(new Vector2(wx, wy), child.Transform.Position2D);
+    }
+
+    [Fact]
+    public void MovingAParentMovesCachedChildrenAndWorldSetterRoundTrips()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("p");
+        var child = new SceneObject("c");
+        child.SetParent(parent);
+        child.Transform.LocalPosition = new Vector3(1f, 1f, -2f);
+        parent.Transform.LocalScale = new Vector3(2f, 2f, 1f);
+        Near(new Vector2(2f, 2f), child.Transform.Position2D);
+        parent.Transform.LocalPosition = new Vector3(5f, 5f, 3f);
+        Near(new Vector2(7f, 7f), child.Transform.Position2D);
+        Assert.Equal(1f, child.Transform.Position.Z, 4);
+        child.Transform.Position = new Vector3(0f, 0f, 0f);
+        Near(new Vector2(-2.5f, -2.5f), new Vector2(child.Transform.LocalPosition.X, child.Transform.LocalPosition.Y));
+        Assert.Equal(-3f, child.Transform.LocalPosition.Z, 4);
+    }
+
+    [Fact]
+    public void ReparentingKeepsWorldPositionWhenAsked()
+    {
+        using var host = new HeadlessHost();
+        var a = new SceneObject("a");
+        a.Transform.LocalPosition = new Vector3(3f, 4f, 0f);
+        var b = new SceneObject("b");
+        b.Transform.LocalPosition = new Vector3(-1f, 0f, 0f);
+        var c = new SceneObject("c");
+        c.SetParent(a);
+        c.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        c.SetParent(b, keepWorldPosition: true);
+        Near(new Vector2(4f, 4f), c.Transform.Position2D);
+        Assert.Throws<InvalidOperationException>(() => b.SetParent(c));
+    }
+}
