@@ -28,6 +28,7 @@ public sealed class Engine : IDisposable
 
     readonly RenderQueue renderQueue = new();
     readonly bool render;
+    readonly Dictionary<Type, object> services = new();
 
     public Engine(EngineOptions? options = null)
     {
@@ -88,6 +89,18 @@ public sealed class Engine : IDisposable
 
     /// <summary>The last frame's draw list (empty when rendering is off).</summary>
     public RenderQueue LastFrame => renderQueue;
+
+    /// <summary>
+    /// The engine's one object of type T, made by <paramref name="make"/> on first use. The game keeps its
+    /// per-engine state here instead of in statics. Pass a static lambda so the call allocates nothing.
+    /// </summary>
+    public T GetOrAddService<T>(Func<T> make) where T : class
+    {
+        if (services.TryGetValue(typeof(T), out var found)) return (T)found;
+        var made = make();
+        services[typeof(T)] = made;
+        return made;
+    }
 
     /// <summary>Makes this engine the current one of the calling flow.</summary>
     public void MakeCurrent() => current.Value = this;
