@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.Tweens;
 
 namespace Juicefall.Engine.Rendering;
 
@@ -8,13 +9,20 @@ namespace Juicefall.Engine.Rendering;
 /// own size when set; <see cref="FillX"/> cuts the picture from the right (bars). Material-like named values
 /// (<see cref="SetFloat"/>) let effects keep their own parameters beside the picture.
 /// </summary>
-public class SpriteRenderer : Behaviour
+public class SpriteRenderer : Behaviour, IFadeTarget
 {
     internal int RenderIndex = -1;
     Dictionary<string, float>? floats;
 
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
+    /// <summary>Opacity of <see cref="Color"/>, 0 to 1 (what fades drive).</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
     public SortingLayer SortingLayer { get; set; } = SortingLayer.Body;
