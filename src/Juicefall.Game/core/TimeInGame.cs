@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Juicefall.Game.Core;
 
 /// <summary>
@@ -34,6 +36,7 @@ public sealed class TimeInGame : IComparable<TimeInGame>
     }
 
     /// <summary>The six fields as a date-time; the device's local date-time when they make no valid one.</summary>
+    [JsonIgnore] // the profile stores the six fields only
     public DateTime DateTime => IsValid
         ? new DateTime(Year, Month, Day, Hours, Minutes, Second)
         : Juicefall.Engine.Engine.Current.SystemClock.LocalNow;

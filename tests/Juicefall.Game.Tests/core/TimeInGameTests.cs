@@ -20,6 +20,14 @@ public class TimeInGameTests
     }
 
     [Fact]
+    public void JsonHoldsTheSixFieldsInOrder()
+    {
+        var json = System.Text.Json.JsonSerializer.Serialize(new TimeInGame(2021, 3, 5, 7, 8, 9),
+            new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+        Assert.Equal("{\"Day\":5,\"Month\":3,\"Year\":2021,\"Minutes\":8,\"Hours\":7,\"Second\":9}", json);
+    }
+
+    [Fact]
     public void ConstructorsAndSetTimeTakeTheirArgumentsInTheirOwnOrders()
     {
         var fromFields = new TimeInGame(2022, 2, 1, 13, 45, 7); // year, month, day, hours, minutes, second
