@@ -1,0 +1,64 @@
+using Juicefall.Engine.Tweens;
+
+namespace Juicefall.Engine.Animation;
+
+/// <summary>
+/// How a body stands at one moment of a clip, for drawing clips as procedural motion: a lift, a squash, a
+/// tilt, a white flash and an opacity. The rest pose is lift 0, scale 1 × 1, tilt 0, flash 0, alpha 1.
+/// </summary>
+/// <param name="Lift">Upward offset, in body heights.</param>
+/// <param name="ScaleX">Horizontal stretch factor.</param>
+/// <param name="ScaleY">Vertical stretch factor.</param>
+/// <param name="Tilt">Turn in degrees, counter-clockwise, for a body facing right.</param>
+/// <param name="Flash">White mixed into the colour, 0 to 1.</param>
+/// <param name="Alpha">Opacity, 0 to 1.</param>
+public readonly record struct ClipPose(float Lift, float ScaleX, float ScaleY, float Tilt, float Flash, float Alpha)
+{
+    public static readonly ClipPose Rest = new(0f, 1f, 1f, 0f, 0f, 1f);
+
+    /// <summary>The pose of a clip of the given kind at normalised time <paramref name="t"/> (0..1 of its length).</summary>
+    public static ClipPose Evaluate(ClipKind kind, float t)
+    {
+        t = Math.Clamp(t, 0f, 1f);
+        var wave = MathF.Sin(2f * MathF.PI * t);
+        var arc = MathF.Sin(MathF.PI * t);
+        switch (kind)
+        {
+            case ClipKind.Idle:
+                return Rest with { ScaleX = 1f - 0.03f * wave, ScaleY = 1f + 0.03f * wave };
+            case ClipKind.Run:
+            {
+                // Two steps a cycle: up on each stride, squashed on each landing.
+                var hop = MathF.Abs(wave);
+                return Rest with
+                {
+                    Lift = 0.08f * hop, ScaleX = 1f + 0.06f * (1f - hop), ScaleY = 1f - 0.06f * (1f - hop),
+                    Tilt = -6f + 3f * wave,
+                };
+            }
+            case ClipKind.Attack:
+                return Rest with { ScaleX = 1f + 0.15f * arc, ScaleY = 1f - 0.1f * arc, Tilt = -10f * arc };
+            case ClipKind.Happy:
+                return Rest with { Lift = 0.25f * arc, ScaleX = 1f - 0.05f * arc, ScaleY = 1f + 0.1f * arc };
+            case ClipKind.Hurt:
+            {
+                var fade = 1f - t;
+                return Rest with
+                {
+                    ScaleX = 1f + 0.08f * fade, ScaleY = 1f - 0.08f * fade,
+                    Tilt = 8f * MathF.Sin(4f * MathF.PI * t) * fade, Flash = fade,
+                };
+            }
+            case ClipKind.Die:
+            {
+                var fall = Easing.Evaluate(Ease.OutQuad, t);
+                return new ClipPose(-0.1f * fall, 1f, 1f - 0.4f * fall, 90f * fall, 0.6f * (1f - t),
+                    t < 0.7f ? 1f : (1f - t) / 0.3f);
+            }
+            case ClipKind.Roll:
+                return Rest with { Lift = 0.05f * MathF.Abs(wave), Tilt = -360f * t };
+            default:
+                return Rest;
+        }
+    }
+}
