@@ -10,8 +10,6 @@ public sealed class AnimationClipSet
         foreach (var clip in clips) Add(clip);
     }
 
-    public int Count => clips.Count;
-
     /// <summary>Adds a clip, replacing one of the same name.</summary>
     public void Add(AnimationClip clip) => clips[clip.Name] = clip;
 

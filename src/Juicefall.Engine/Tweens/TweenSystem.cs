@@ -104,7 +104,12 @@ public sealed class TweenSystem
     /// Ends every tween owned by <paramref name="owner"/>; with <paramref name="complete"/> each first jumps to
     /// its end value and runs its completion callback. Returns how many were active.
     /// </summary>
-    public int Kill(SceneObject owner, bool complete = false) => KillIn(running, owner, complete) + KillIn(added, owner, complete);
+    public int Kill(SceneObject owner, bool complete = false)
+    {
+        // Counted first: tweens that completion callbacks start now are new work, not killed with the old.
+        int runningCount = running.Count, addedCount = added.Count;
+        return KillIn(running, runningCount, owner, complete) + KillIn(added, addedCount, owner, complete);
+    }
 
     internal void Update(float gameDelta, float realDelta)
     {
@@ -133,11 +138,10 @@ public sealed class TweenSystem
         }
     }
 
-    static int KillIn(List<TweenRecord> records, SceneObject owner, bool complete)
+    static int KillIn(List<TweenRecord> records, int count, SceneObject owner, bool complete)
     {
         var killed = 0;
-        // By index: a completion callback may add tweens to this list.
-        for (var i = 0; i < records.Count; i++)
+        for (var i = 0; i < count; i++)
         {
             var record = records[i];
             if (record.Owner != owner || record.State != ScheduleState.Active) continue;

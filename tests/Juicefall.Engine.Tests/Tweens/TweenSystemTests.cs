@@ -171,6 +171,20 @@ public class TweenSystemTests
     }
 
     [Fact]
+    public void ATweenStartedByACompletionDuringKillIsNotKilledWithTheOldOnes()
+    {
+        using var host = Host();
+        var e = host.Engine;
+        var ring = new SceneObject("ring");
+        var back = TweenHandle.None;
+        e.Tweens.Scale(ring.Transform, 3f, 1f).OnComplete(() => back = e.Tweens.Scale(ring.Transform, 1f, 1f));
+        Assert.Equal(1, e.Tweens.Kill(ring, complete: true));
+        Assert.True(back.IsActive);
+        host.RunFrames(5);
+        Assert.Equal(2f, ring.Transform.LocalScale.X, Precision);
+    }
+
+    [Fact]
     public void StaleHandleDoesNotTouchTheTweenThatReusedItsRecord()
     {
         using var host = Host();
