@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Core;
 
 namespace Juicefall.Engine.Input;
 
@@ -6,28 +7,107 @@ namespace Juicefall.Engine.Input;
 /// Keys and the pointer as the host reports them, read by the game during a frame. Hosts call
 /// <see cref="SetKey"/> and <see cref="SetPointer"/> before ticking; "pressed" and "released" are true for the
 /// one frame in which the change is first seen. Pointer positions are canvas pixels (720 × 1280, y down).
+/// The on-screen <see cref="Joystick"/> reads the pointer at the start of each frame.
 /// </summary>
 public sealed class InputSystem
 {
-    internal InputSystem(Engine engine) { }
+    /// <summary>Name of the left/right axis: A or Left −1, D or Right +1.</summary>
+    public const string Horizontal = "Horizontal";
 
-    internal void BeginFrame() { }
+    /// <summary>Name of the down/up axis: S or Down −1, W or Up +1.</summary>
+    public const string Vertical = "Vertical";
 
-    internal void EndFrame() { }
+    readonly Log log;
+    readonly ButtonState[] keys;
+    readonly HashSet<string> warnedAxes = new(StringComparer.Ordinal);
+    ButtonState pointer;
+    Vector2 pendingPointerPosition;
+    bool claimed;
 
-    public void SetKey(Key key, bool down) { }
+    internal InputSystem(Engine engine)
+    {
+        log = engine.Log;
+        var highest = 0;
+        foreach (var key in Enum.GetValues<Key>()) highest = Math.Max(highest, (int)key);
+        keys = new ButtonState[highest + 1];
+        Joystick = new FloatingJoystick(engine.Resources);
+    }
 
-    public void SetPointer(Vector2 canvasPosition, bool down) { }
+    /// <summary>The floating on-screen joystick driven by this pointer.</summary>
+    public FloatingJoystick Joystick { get; }
 
-    public bool GetKey(Key key) => false;
-    public bool GetKeyDown(Key key) => false;
-    public bool GetKeyUp(Key key) => false;
+    /// <summary>Canvas position of the pointer in pixels (y down), as of the start of the frame.</summary>
+    public Vector2 PointerPosition { get; private set; }
 
-    /// <summary>"Horizontal" or "Vertical", from -1 to 1.</summary>
-    public float GetAxis(string name) => 0f;
+    public bool PointerHeld => pointer.Held;
+    public bool PointerPressed => pointer.Pressed;
+    public bool PointerReleased => pointer.Released;
 
-    public Vector2 PointerPosition => Vector2.Zero;
-    public bool PointerHeld => false;
-    public bool PointerPressed => false;
-    public bool PointerReleased => false;
+    /// <summary>True once the UI has taken the current press; it stays taken until the pointer goes up.</summary>
+    public bool PointerClaimed => claimed;
+
+    internal void BeginFrame()
+    {
+        for (var i = 0; i < keys.Length; i++) keys[i].BeginFrame();
+        pointer.BeginFrame();
+        PointerPosition = pendingPointerPosition;
+        if (pointer.Pressed) claimed = false;
+        Joystick.Update(this);
+    }
+
+    internal void EndFrame()
+    {
+        for (var i = 0; i < keys.Length; i++) keys[i].EndFrame();
+        if (!pointer.Held) claimed = false;
+        pointer.EndFrame();
+    }
+
+    /// <summary>Reports a key going down or up; seen by the game from the next frame.</summary>
+    public void SetKey(Key key, bool down)
+    {
+        if ((uint)key < (uint)keys.Length) keys[(int)key].Set(down);
+    }
+
+    /// <summary>Reports the pointer at a canvas position (pixels, y down), held or not; seen from the next frame.</summary>
+    public void SetPointer(Vector2 canvasPosition, bool down)
+    {
+        pendingPointerPosition = canvasPosition;
+        pointer.Set(down);
+    }
+
+    /// <summary>
+    /// Takes the current press for the UI (a button was hit): the joystick ignores this press, and gives up a drag
+    /// it began with it this frame.
+    /// </summary>
+    public void ClaimPointer()
+    {
+        if (!pointer.Held && !pointer.Pressed) return;
+        claimed = true;
+        Joystick.OnPointerClaimed();
+    }
+
+    public bool GetKey(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Held;
+    public bool GetKeyDown(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Pressed;
+    public bool GetKeyUp(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Released;
+
+    /// <summary>
+    /// "Horizontal" or "Vertical": −1, 0 or 1 from the keys held, with opposite keys cancelling out. Unsmoothed:
+    /// the player normalises its move direction and must stop the moment the keys are let go. Any other name
+    /// answers 0 (logged once).
+    /// </summary>
+    public float GetAxis(string name)
+    {
+        if (name == Horizontal) return Pair(Key.A, Key.Left, Key.D, Key.Right);
+        if (name == Vertical) return Pair(Key.S, Key.Down, Key.W, Key.Up);
+        if (warnedAxes.Add(name)) log.Warning($"Unknown input axis '{name}': it reads 0.");
+        return 0f;
+    }
+
+    float Pair(Key negative, Key negativeAlt, Key positive, Key positiveAlt)
+    {
+        var value = 0f;
+        if (GetKey(negative) || GetKey(negativeAlt)) value -= 1f;
+        if (GetKey(positive) || GetKey(positiveAlt)) value += 1f;
+        return value;
+    }
 }

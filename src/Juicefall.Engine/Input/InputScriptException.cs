@@ -1,0 +1,16 @@
+namespace Juicefall.Engine.Input;
+
+/// <summary>A line of an input script that cannot be read; the message names the line and the problem.</summary>
+public sealed class InputScriptException : FormatException
+{
+    public InputScriptException(int line, string problem) : base($"Input script line {line}: {problem}")
+    {
+        Line = line;
+        Problem = problem;
+    }
+
+    /// <summary>Line number, from 1.</summary>
+    public int Line { get; }
+
+    public string Problem { get; }
+}

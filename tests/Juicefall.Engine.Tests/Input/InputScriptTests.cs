@@ -1,0 +1,101 @@
+using System.Numerics;
+using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Input;
+
+namespace Juicefall.Engine.Tests.Input;
+
+public class InputScriptTests
+{
+    [Fact]
+    public void ReadsEventsSkippingCommentsAndBlankLines()
+    {
+        var script = InputScript.Parse("""
+            # walk up, then drag
+            0.5 keydown w   # any case
+            1   KeyUp W
+
+            1.25 pointerdown 360 900.5
+            1.5 pointermove 400 880
+            2 pointerup
+            """);
+        Assert.Equal(new[]
+        {
+            new InputEvent(0.5, InputEventKind.KeyDown, Key.W, Vector2.Zero, 2),
+            new InputEvent(1, InputEventKind.KeyUp, Key.W, Vector2.Zero, 3),
+            new InputEvent(1.25, InputEventKind.PointerDown, Key.None, new Vector2(360, 900.5f), 5),
+            new InputEvent(1.5, InputEventKind.PointerMove, Key.None, new Vector2(400, 880), 6),
+            new InputEvent(2, InputEventKind.PointerUp, Key.None, Vector2.Zero, 7),
+        }, script.Events);
+    }
+
+    [Theory]
+    [InlineData("0 keydown Q", 1, "unknown key 'Q'")]
+    [InlineData("0 keydown 5", 1, "unknown key '5'")]
+    [InlineData("0 keydown W,A", 1, "unknown key 'W,A'")]
+    [InlineData("0 keydown None", 1, "unknown key 'None'")]
+    [InlineData("# header\nsoon keydown W", 2, "'soon' is not a time")]
+    [InlineData("-1 pointerup", 1, "'-1' is not a time")]
+    [InlineData("1", 1, "no event")]
+    [InlineData("1 jump", 1, "unknown event 'jump'")]
+    [InlineData("1 keydown", 1, "expected \"<seconds> keydown <Key>\"")]
+    [InlineData("1 pointerdown 10", 1, "expected \"<seconds> pointerdown <x> <y>\"")]
+    [InlineData("1 pointermove 10 abc", 1, "'abc' is not a coordinate")]
+    [InlineData("1 pointerdown NaN 4", 1, "'NaN' is not a coordinate")]
+    [InlineData("\n\n2 pointerup now", 3, "expected \"<seconds> pointerup\"")]
+    [InlineData("1 keydown W\r\n0.5 keyup W", 2, "comes before the previous event")]
+    public void ABadLineIsNamedWithItsProblem(string text, int line, string problem)
+    {
+        var error = Assert.Throws<InputScriptException>(() => InputScript.Parse(text));
+        Assert.Equal(line, error.Line);
+        Assert.Contains(problem, error.Message);
+        Assert.StartsWith($"Input script line {line}:", error.Message);
+    }
+
+    [Fact]
+    public void PlaybackAppliesEachEventInTheFirstFrameAfterItsTime()
+    {
+        using var host = new HeadlessHost(frameTime: 0.125f);
+        var input = host.Engine.Input;
+        var probe = InputProbe.On(host.Engine);
+        var player = new InputScriptPlayer(InputScript.Parse("""
+            0.25 keydown W
+            0.5 keyup W
+            0.5 pointerdown 100 900
+            0.75 pointermove 150 900
+            1 pointerup
+            """));
+        var positions = new List<Vector2>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            player.Apply(input, host.Engine.Time.RealTime);
+            host.RunFrames(1);
+            positions.Add(input.PointerPosition);
+        }
+
+        Assert.Equal(new[] { false, false, true, true, false, false, false, false, false, false },
+            probe.Keys.ConvertAll(k => k.Held));
+        Assert.Equal(new[] { false, false, false, false, true, true, true, true, false, false },
+            probe.Pointer.ConvertAll(p => p.Held));
+        Assert.Equal(new Vector2(100, 900), positions[5]);
+        Assert.Equal(new Vector2(150, 900), positions[6]);
+        Assert.Equal(new Vector2(150, 900), positions[8]); // the release keeps the last place
+        Assert.True(player.Finished);
+        Assert.Equal(1.0, player.Duration);
+    }
+
+    [Fact]
+    public void PlaybackDrivesTheJoystickHeadless()
+    {
+        using var host = new HeadlessHost(frameTime: 0.125f);
+        var player = new InputScriptPlayer(InputScript.Parse("""
+            0 pointerdown 360 900
+            0.125 pointermove 360 790
+            """));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            player.Apply(host.Engine.Input, host.Engine.Time.RealTime);
+            host.RunFrames(1);
+        }
+        Assert.Equal(1f, host.Engine.Input.Joystick.Vertical, 4);
+    }
+}
