@@ -1,15 +1,30 @@
 using System.Numerics;
+using Juicefall.Engine.Core;
 
 namespace Juicefall.Engine.Cameras;
 
 /// <summary>
 /// The orthographic world camera: <see cref="ViewHeight"/> world units fill the 1280-pixel canvas height
 /// (the 720-pixel width then shows about 10 units). Position plus the shake offset is the view centre.
+/// After every LateUpdate the camera moves to its <see cref="Follow"/> targets, then applies its
+/// <see cref="Shaker"/>; both run on game time, so a pause holds the view still.
 /// </summary>
 public class Camera
 {
     public const float CanvasWidth = 720f;
     public const float CanvasHeight = 1280f;
+
+    /// <summary>A camera whose shakes draw from its own fixed-seed random source.</summary>
+    public Camera() : this(new RandomSource(1)) { }
+
+    /// <summary>A camera whose shakes draw from <paramref name="random"/> (the engine's, for one deterministic stream).</summary>
+    public Camera(RandomSource random) => Shaker = new CameraShake(random);
+
+    /// <summary>What the camera follows.</summary>
+    public CameraFollow Follow { get; } = new();
+
+    /// <summary>Shakes by preset.</summary>
+    public CameraShake Shaker { get; }
 
     /// <summary>World units visible from the bottom to the top of the canvas.</summary>
     public float ViewHeight { get; set; } = 17.8f;
@@ -67,6 +82,23 @@ public class Camera
         return new Vector4(c.X - hw, c.Y - hh, c.X + hw, c.Y + hh);
     }
 
-    /// <summary>Runs after LateUpdate each frame: following and shaking (extended by the camera rig).</summary>
-    protected internal virtual void LateUpdate(float gameDelta, float realDelta) { }
+    /// <summary>Shakes by the preset at <paramref name="index"/> (0 light, 1 heavy).</summary>
+    public void Shake(int index) => Shaker.Shake(index);
+
+    /// <summary>Shakes by the preset of that name ("Light", "Heavy").</summary>
+    public void Shake(string presetName) => Shaker.Shake(presetName);
+
+    /// <summary>Ends any shake at once.</summary>
+    public void StopShake()
+    {
+        Shaker.Stop();
+        ShakeOffset = Vector2.Zero;
+    }
+
+    /// <summary>Runs after LateUpdate each frame (seconds of game and real time): following, then shaking.</summary>
+    protected internal virtual void LateUpdate(float gameDelta, float realDelta)
+    {
+        Position = Follow.Step(Position, gameDelta);
+        ShakeOffset = Shaker.Step(gameDelta);
+    }
 }
