@@ -11,7 +11,10 @@ namespace Juicefall.Engine.Cameras;
 /// </summary>
 public class Camera
 {
+    /// <summary>Logical canvas width in pixels.</summary>
     public const float CanvasWidth = 720f;
+
+    /// <summary>Logical canvas height in pixels.</summary>
     public const float CanvasHeight = 1280f;
 
     /// <summary>A camera whose shakes draw from its own fixed-seed random source.</summary>
@@ -35,8 +38,13 @@ public class Camera
     /// <summary>Added to the position while a shake plays.</summary>
     public Vector2 ShakeOffset { get; protected set; }
 
+    /// <summary>Canvas pixels per world unit.</summary>
     public float PixelsPerUnit => CanvasHeight / ViewHeight;
+
+    /// <summary>World units visible from the left to the right of the canvas.</summary>
     public float ViewWidth => CanvasWidth / PixelsPerUnit;
+
+    /// <summary>World position of the view centre, shake included.</summary>
     public Vector2 Center => Position + ShakeOffset;
 
     /// <summary>World to canvas pixels (y down).</summary>

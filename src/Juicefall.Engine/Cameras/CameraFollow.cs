@@ -15,6 +15,7 @@ public sealed class CameraFollow
     /// <summary>Seconds for the camera to close about 63 % of the gap to its goal; 0 follows exactly.</summary>
     public float Smoothness { get; set; }
 
+    /// <summary>The transforms followed, in the order added.</summary>
     public IReadOnlyList<CameraTarget> Targets => targets;
 
     /// <summary>Follows <paramref name="target"/>; a transform already followed takes the new values.</summary>
@@ -26,6 +27,7 @@ public sealed class CameraFollow
         else targets.Add(entry);
     }
 
+    /// <summary>Stops following <paramref name="target"/>; false when it was not followed.</summary>
     public bool RemoveTarget(Transform target)
     {
         var index = IndexOf(target);
@@ -34,6 +36,7 @@ public sealed class CameraFollow
         return true;
     }
 
+    /// <summary>Stops following anything; the camera stays where it is.</summary>
     public void ClearTargets() => targets.Clear();
 
     /// <summary>The camera position after <paramref name="delta"/> seconds of following from <paramref name="current"/>.</summary>

@@ -23,6 +23,7 @@ public sealed class CameraShake
     /// <summary>Presets by index (0 light, 1 heavy unless changed) and by name.</summary>
     public List<ShakePreset> Presets => presets;
 
+    /// <summary>True while a shake plays.</summary>
     public bool IsShaking => current != null;
 
     /// <summary>The view's displacement now, in world units.</summary>
@@ -45,6 +46,7 @@ public sealed class CameraShake
         }
     }
 
+    /// <summary>Shakes by <paramref name="preset"/>, unless the shake playing now is still the stronger.</summary>
     public void Shake(ShakePreset preset)
     {
         if (current != null && Amplitude(current, elapsed) > MathF.Max(preset.Strength.X, preset.Strength.Y)) return;

@@ -9,6 +9,7 @@ namespace Juicefall.Engine.Cameras;
 /// </summary>
 public sealed record ShakePreset
 {
+    /// <summary>A preset; <paramref name="duration"/> in seconds, <paramref name="strength"/> in world units, <paramref name="frequency"/> in Hz.</summary>
     public ShakePreset(string name, float duration, Vector2 strength, float frequency)
     {
         if (!(duration > 0f)) throw new ArgumentOutOfRangeException(nameof(duration), "A shake lasts more than 0 s.");
@@ -25,6 +26,7 @@ public sealed record ShakePreset
     /// <summary>The big shake (preset 1): a bomb landing.</summary>
     public static ShakePreset Heavy { get; } = new("Heavy", 0.5f, new Vector2(0.35f, 0.35f), 25f);
 
+    /// <summary>The name the game shakes it by.</summary>
     public string Name { get; }
 
     /// <summary>Seconds of game time.</summary>

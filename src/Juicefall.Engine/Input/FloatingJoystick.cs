@@ -74,7 +74,10 @@ public sealed class FloatingJoystick
     /// <summary>Stick value: x right, y up, each −1..1, length at most 1.</summary>
     public Vector2 Value { get; private set; }
 
+    /// <summary>Stick x, −1 (left) to 1 (right).</summary>
     public float Horizontal => Value.X;
+
+    /// <summary>Stick y, −1 (down) to 1 (up).</summary>
     public float Vertical => Value.Y;
 
     /// <summary>

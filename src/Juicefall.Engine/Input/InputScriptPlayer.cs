@@ -13,6 +13,7 @@ public sealed class InputScriptPlayer
     Vector2 pointerPosition;
     bool pointerDown;
 
+    /// <summary>A player at the start of <paramref name="script"/>.</summary>
     public InputScriptPlayer(InputScript script) => this.script = script;
 
     /// <summary>True once every event has been applied.</summary>

@@ -39,8 +39,13 @@ public sealed class InputSystem
     /// <summary>Canvas position of the pointer in pixels (y down), as of the start of the frame.</summary>
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>True while the pointer is down.</summary>
     public bool PointerHeld => pointer.Held;
+
+    /// <summary>True in the frame the pointer went down.</summary>
     public bool PointerPressed => pointer.Pressed;
+
+    /// <summary>True in the frame the pointer went up.</summary>
     public bool PointerReleased => pointer.Released;
 
     /// <summary>True once the UI has taken the current press; it stays taken until the pointer goes up.</summary>
@@ -76,8 +81,8 @@ public sealed class InputSystem
     }
 
     /// <summary>
-    /// Takes the current press for the UI (a button was hit): the joystick ignores this press, and gives up a drag
-    /// it began with it this frame.
+    /// Takes the current press for the UI (a button was hit), in the frame of the press: the joystick ignores this
+    /// press, and gives up a drag it began with it this frame.
     /// </summary>
     public void ClaimPointer()
     {
@@ -86,8 +91,13 @@ public sealed class InputSystem
         Joystick.OnPointerClaimed();
     }
 
+    /// <summary>True while the key is held.</summary>
     public bool GetKey(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Held;
+
+    /// <summary>True in the frame the key went down.</summary>
     public bool GetKeyDown(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Pressed;
+
+    /// <summary>True in the frame the key went up.</summary>
     public bool GetKeyUp(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Released;
 
     /// <summary>
