@@ -46,7 +46,8 @@ public sealed class Engine : IDisposable
         Input = new InputSystem(this);
         Ui = new UiLayer(this);
         Renderer = options.Renderer;
-        Audio = new AudioSystem(options.Audio);
+        Audio = new AudioSystem(options.Audio, Log);
+        MainThread = options.MainThread;
         Preferences = options.Preferences;
         Http = options.Http;
         Network = options.Network;
@@ -75,6 +76,9 @@ public sealed class Engine : IDisposable
     public WorldRenderPass World { get; } = new();
     public IRenderBackend Renderer { get; }
     public AudioSystem Audio { get; }
+
+    /// <summary>Work posted from other threads, run at the start of each frame after input.</summary>
+    public MainThreadQueue MainThread { get; }
     public IPreferences Preferences { get; }
     public IHttpClient? Http { get; }
     public INetworkStatus? Network { get; }
@@ -114,6 +118,7 @@ public sealed class Engine : IDisposable
         {
             Time.BeginFrame(realDelta);
             Input.BeginFrame();
+            MainThread.Drain();
             Behaviours.RunStarts();
             while (Time.TakeFixedStep())
             {
@@ -127,6 +132,7 @@ public sealed class Engine : IDisposable
             Behaviours.RunUpdates();
             Scheduler.RunFrame();
             Tweens.Update(Time.DeltaTime, Time.RealDeltaTime);
+            Audio.Update();
             Behaviours.RunLateUpdates();
             Camera.LateUpdate(Time.DeltaTime, Time.RealDeltaTime);
             Ui.Update();

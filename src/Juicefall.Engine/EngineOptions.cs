@@ -3,6 +3,7 @@ using Juicefall.Engine.Core;
 using Juicefall.Engine.Net;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Storage;
+using Juicefall.Engine.Timing;
 
 namespace Juicefall.Engine;
 
@@ -22,6 +23,9 @@ public sealed class EngineOptions
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
     public IHttpClient? Http { get; init; }
     public INetworkStatus? Network { get; init; }
+
+    /// <summary>The queue the engine drains each frame; give the same one to services that complete on other threads.</summary>
+    public MainThreadQueue MainThread { get; init; } = new();
 
     /// <summary>Whether each frame builds a render queue (off for simulations that never draw).</summary>
     public bool Render { get; init; } = true;

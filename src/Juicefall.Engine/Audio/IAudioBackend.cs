@@ -2,7 +2,8 @@ namespace Juicefall.Engine.Audio;
 
 /// <summary>
 /// Plays sounds by name: synthesised raylib sounds on the desktop, silence on the headless host.
-/// A voice is one playing instance; its id stays valid until it ends or is stopped.
+/// A voice is one playing instance; its id stays valid until it ends or is stopped. Volumes are 0 to 1 and
+/// already include the master volume; pitch is a speed factor (1 = as recorded).
 /// </summary>
 public interface IAudioBackend
 {
@@ -12,12 +13,14 @@ public interface IAudioBackend
     /// <summary>Starts the sound; returns a voice id, or -1 when it cannot play (unknown name, no device).</summary>
     int Play(string name, float volume, float pitch, bool loop);
 
+    /// <summary>Stops the voice; a voice that has already ended is ignored.</summary>
     void Stop(int voice);
 
     void SetVolume(int voice, float volume);
 
     void SetPitch(int voice, float pitch);
 
+    /// <summary>False once the voice has ended or was stopped, and for -1.</summary>
     bool IsPlaying(int voice);
 
     /// <summary>Called once per frame (looping voices, finished voices).</summary>

@@ -1,14 +1,19 @@
 namespace Juicefall.Engine.Audio;
 
 /// <summary>
-/// No device: every sound "plays" for no time. Known names can be given so the headless host answers
-/// <see cref="HasSound"/> like the desktop does; plays are counted for tests.
+/// No device. A sound plays until the next <see cref="Update"/> (one frame); a looping one until stopped, so
+/// playing state reads as it does on the desktop. Known names can be given so <see cref="HasSound"/> answers
+/// like the desktop; plays are recorded for tests.
 /// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
     readonly HashSet<string>? known;
     readonly List<string> played = new();
+    readonly Dictionary<int, bool> voices = new(); // voice → loops
+    readonly List<int> ended = new();
+    int nextVoice;
 
+    /// <param name="knownSounds">The names that exist; null: every name exists.</param>
     public SilentAudioBackend(IEnumerable<string>? knownSounds = null)
     {
         if (knownSounds != null) known = new HashSet<string>(knownSounds, StringComparer.Ordinal);
@@ -23,12 +28,21 @@ public sealed class SilentAudioBackend : IAudioBackend
     {
         if (!HasSound(name)) return -1;
         played.Add(name);
-        return -1;
+        var voice = nextVoice++;
+        voices[voice] = loop;
+        return voice;
     }
 
-    public void Stop(int voice) { }
+    public void Stop(int voice) => voices.Remove(voice);
     public void SetVolume(int voice, float volume) { }
     public void SetPitch(int voice, float pitch) { }
-    public bool IsPlaying(int voice) => false;
-    public void Update() { }
+    public bool IsPlaying(int voice) => voices.ContainsKey(voice);
+
+    public void Update()
+    {
+        foreach (var (voice, loops) in voices)
+            if (!loops) ended.Add(voice);
+        foreach (var voice in ended) voices.Remove(voice);
+        ended.Clear();
+    }
 }

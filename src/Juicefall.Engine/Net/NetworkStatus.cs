@@ -1,0 +1,36 @@
+using System.Net.NetworkInformation;
+
+namespace Juicefall.Engine.Net;
+
+/// <summary>
+/// The desktop's reachability: not reachable when no network interface other than loopback is up, otherwise
+/// reachable through the local network. Asked afresh on each read.
+/// </summary>
+public sealed class NetworkStatus : INetworkStatus
+{
+    readonly Func<IReadOnlyList<NetworkInterface>> interfaces;
+
+    public NetworkStatus() : this(NetworkInterface.GetAllNetworkInterfaces) { }
+
+    internal NetworkStatus(Func<IReadOnlyList<NetworkInterface>> interfaces) => this.interfaces = interfaces;
+
+    public NetworkReachability Reachability
+    {
+        get
+        {
+            IReadOnlyList<NetworkInterface> found;
+            try
+            {
+                found = interfaces();
+            }
+            catch (NetworkInformationException)
+            {
+                return NetworkReachability.NotReachable;
+            }
+            foreach (var item in found)
+                if (item.OperationalStatus == OperationalStatus.Up && item.NetworkInterfaceType != NetworkInterfaceType.Loopback)
+                    return NetworkReachability.ReachableViaLocalAreaNetwork;
+            return NetworkReachability.NotReachable;
+        }
+    }
+}
