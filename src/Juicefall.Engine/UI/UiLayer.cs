@@ -1,12 +1,102 @@
+using System.Numerics;
 using Juicefall.Engine.Rendering;
+using Juicefall.Engine.UI.Widgets;
 
 namespace Juicefall.Engine.UI;
 
+/// <summary>
+/// The engine's UI: every active <see cref="UiCanvas"/>, drawn after the world in sort order; the pointer routed
+/// to buttons, sliders and lists; grid layouts refreshed; and the signal bus between screens. Each frame, after
+/// LateUpdate, <see cref="Update"/> lays out grids and then routes the pointer; <see cref="Render"/> draws.
+/// </summary>
 public sealed class UiLayer
 {
-    internal UiLayer(Engine engine) { }
+    readonly Engine engine;
+    readonly List<UiCanvas> canvases = new();
+    readonly List<GridLayout> layouts = new();
+    readonly UiRenderWalk walk = new();
+    long enableSequence;
+    bool orderDirty;
 
-    internal void Update() { }
+    internal UiLayer(Engine engine)
+    {
+        this.engine = engine;
+        Pointer = new UiPointerRouter(canvases);
+    }
 
-    internal void Render(RenderQueue queue) { }
+    /// <summary>Signals between screens.</summary>
+    public SignalBus Signals { get; } = new();
+
+    /// <summary>The pointer's routing state.</summary>
+    public UiPointerRouter Pointer { get; }
+
+    /// <summary>Active canvases, in drawing order.</summary>
+    public IReadOnlyList<UiCanvas> Canvases
+    {
+        get
+        {
+            SortCanvases();
+            return canvases;
+        }
+    }
+
+    /// <summary>The topmost picture that catches the pointer at a y-down canvas pixel, or null.</summary>
+    public UiGraphic? Raycast(Vector2 canvasPoint)
+    {
+        SortCanvases();
+        return UiRaycaster.Raycast(canvases, canvasPoint);
+    }
+
+    /// <summary>True when a UI picture would catch a press at the y-down canvas pixel (the joystick asks this).</summary>
+    public bool IsOverUi(Vector2 canvasPoint) => Raycast(canvasPoint) != null;
+
+    internal void AddCanvas(UiCanvas canvas)
+    {
+        canvas.EnableSequence = ++enableSequence;
+        canvases.Add(canvas);
+        orderDirty = true;
+    }
+
+    internal void RemoveCanvas(UiCanvas canvas) => canvases.Remove(canvas);
+
+    internal void CanvasOrderChanged() => orderDirty = true;
+
+    internal void AddLayout(GridLayout layout) => layouts.Add(layout);
+
+    internal void RemoveLayout(GridLayout layout) => layouts.Remove(layout);
+
+    internal void Update()
+    {
+        SortCanvases();
+        for (var i = 0; i < layouts.Count; i++) layouts[i].LayoutNow();
+        var input = engine.Input;
+        Pointer.Route(input.PointerPosition, input.PointerPressed, input.PointerHeld, input.PointerReleased, 0f);
+    }
+
+    internal void Render(RenderQueue queue)
+    {
+        SortCanvases();
+        for (var i = 0; i < canvases.Count; i++) walk.Draw(queue, canvases[i]);
+    }
+
+    // Insertion sort: the list is short and almost always already in order, and it allocates nothing.
+    void SortCanvases()
+    {
+        if (!orderDirty) return;
+        orderDirty = false;
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var item = canvases[i];
+            var j = i - 1;
+            while (j >= 0 && Before(item, canvases[j]))
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+            canvases[j + 1] = item;
+        }
+    }
+
+    static bool Before(UiCanvas a, UiCanvas b) =>
+        a.SortOrder < b.SortOrder || (a.SortOrder == b.SortOrder && a.EnableSequence < b.EnableSequence);
 }

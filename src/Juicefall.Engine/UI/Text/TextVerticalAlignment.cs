@@ -1,0 +1,8 @@
+namespace Juicefall.Engine.UI.Text;
+
+public enum TextVerticalAlignment : byte
+{
+    Top,
+    Middle,
+    Bottom,
+}

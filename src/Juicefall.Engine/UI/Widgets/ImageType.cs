@@ -1,0 +1,9 @@
+namespace Juicefall.Engine.UI.Widgets;
+
+public enum ImageType : byte
+{
+    /// <summary>The whole picture fills the rectangle.</summary>
+    Simple,
+    /// <summary>Only <see cref="Image.FillAmount"/> of the picture is shown, cut by <see cref="Image.FillMethod"/>.</summary>
+    Filled,
+}

@@ -1,0 +1,10 @@
+namespace Juicefall.Engine.UI.Windows;
+
+/// <summary>A panel: shown and hidden beside the windows (bars, overlays), with no history.</summary>
+public abstract class PanelController : ScreenController
+{
+    /// <summary>Drawn over the windows and popups instead of under them; read when the panel is made.</summary>
+    public bool AboveWindows { get; set; }
+
+    public override void Close() => Layer?.HidePanel(this);
+}
