@@ -14,7 +14,12 @@ public sealed class RandomSource
     public void Reseed(int seed) => random = new Random(seed);
 
     /// <summary>Uniform in [0, 1).</summary>
-    public float NextFloat() => (float)random.NextDouble();
+    public float NextFloat()
+    {
+        // A double just below 1 rounds to 1f; keep the draw inside [0, 1).
+        var value = (float)random.NextDouble();
+        return value < 1f ? value : BitConverter.Int32BitsToSingle(0x3F7FFFFF);
+    }
 
     public double NextDouble() => random.NextDouble();
 
