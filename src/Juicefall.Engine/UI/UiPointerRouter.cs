@@ -26,9 +26,10 @@ public sealed class UiPointerRouter
     /// <summary>True from a press that landed on a UI picture until its release.</summary>
     public bool Captured { get; private set; }
 
-    internal void Route(Vector2 position, bool pressed, bool held, bool released, float wheel)
+    /// <summary>Routes one frame of pointer input; true when a press landed on the UI this frame.</summary>
+    internal bool Route(Vector2 position, bool pressed, bool held, bool released, float wheel)
     {
-        if (pressed) Press(position);
+        var pressedOnUi = pressed && Press(position);
         if (Captured && (held || released)) Move(position);
         if (released) Release(position);
         if (wheel != 0f)
@@ -36,19 +37,21 @@ public sealed class UiPointerRouter
             var hit = UiRaycaster.Raycast(canvases, position);
             if (hit != null) FindUp<IScrollHandler>(hit.SceneObject)?.OnScroll(wheel);
         }
+        return pressedOnUi;
     }
 
-    void Press(Vector2 position)
+    bool Press(Vector2 position)
     {
         Cancel();
         var hit = UiRaycaster.Raycast(canvases, position);
-        if (hit == null) return;
+        if (hit == null) return false;
         Captured = true;
         origin = last = position;
         press = FindUp<IPointerHandler>(hit.SceneObject);
         drag = FindUp<IDragHandler>(hit.SceneObject);
         press?.OnPointerDown(position);
         if (drag != null && ReferenceEquals(drag, press)) BeginDrag(position);
+        return true;
     }
 
     void Move(Vector2 position)
