@@ -1,0 +1,62 @@
+using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Scenes;
+using Juicefall.Game.Core;
+
+namespace Juicefall.Game.Tests.Core;
+
+public class SingletonTests
+{
+    public sealed class SceneThing : SingletonMono<SceneThing> { }
+
+    public sealed class ProcessThing : SingletonMonoDontDestroy<ProcessThing>
+    {
+        public int Setting;
+    }
+
+    static HeadlessHost HostWithScenes()
+    {
+        var host = new HeadlessHost();
+        host.Engine.SceneManager.Register("A", _ => { });
+        host.Engine.SceneManager.Register("B", _ => { });
+        host.Engine.SceneManager.LoadScene("A");
+        return host;
+    }
+
+    [Fact]
+    public void SceneSingletonIsMadeOnceFoundAgainAndEndsWithItsScene()
+    {
+        using var host = HostWithScenes();
+        var first = SceneThing.Instance;
+        Assert.Equal("SceneThing", first.SceneObject.Name);
+        Assert.Same(first, SceneThing.Instance);
+        var duplicate = new SceneObject("second").AddComponent<SceneThing>();
+        Assert.True(duplicate.SceneObject.IsDestroyed);
+        Assert.Same(first, SceneThing.Instance);
+        host.Engine.SceneManager.LoadScene("B");
+        Assert.True(SceneThing.IsNull);
+        Assert.NotSame(first, SceneThing.Instance);
+    }
+
+    [Fact]
+    public void ProcessSingletonComesFromItsTemplateSurvivesLoadsAndAnswersNothingAfterItsEnd()
+    {
+        using var host = HostWithScenes();
+        var engine = host.Engine;
+        Assert.Null(ProcessThing.Instance); // no template yet
+        engine.Resources.RegisterTemplate("Managers/ProcessThing", e =>
+        {
+            var obj = new SceneObject(e, "template copy");
+            obj.AddComponent<ProcessThing>().Setting = 7;
+            return obj;
+        });
+        var made = ProcessThing.Instance!;
+        Assert.Equal("(singleton) ProcessThing", made.SceneObject.Name);
+        Assert.Equal(7, made.Setting);
+        var duplicate = new SceneObject("again").AddComponent<ProcessThing>();
+        Assert.True(duplicate.SceneObject.IsDestroyed);
+        engine.SceneManager.LoadScene("B");
+        Assert.Same(made, ProcessThing.Instance);
+        made.SceneObject.Destroy();
+        Assert.Null(ProcessThing.Instance);
+    }
+}
