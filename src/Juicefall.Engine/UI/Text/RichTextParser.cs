@@ -67,10 +67,11 @@ public sealed class RichTextParser
         var end = source.IndexOf('>', start + 1);
         if (end < 0) return false;
         var tag = source.AsSpan(start + 1, end - start - 1);
-        if (tag.IndexOf('<') >= 0) return false;
+        // "a < b" is a comparison, not a tag: a tag name starts right after '<'.
+        if (tag.Length == 0 || char.IsWhiteSpace(tag[0]) || tag.IndexOf('<') >= 0) return false;
         next = end + 1;
         var eq = tag.IndexOf('=');
-        var name = (eq >= 0 ? tag[..eq] : tag).Trim();
+        var name = eq >= 0 ? tag[..eq] : tag;
         var value = eq >= 0 ? Unquote(tag[(eq + 1)..].Trim()) : ReadOnlySpan<char>.Empty;
 
         if (eq >= 0)
