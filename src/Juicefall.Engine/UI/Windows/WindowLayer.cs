@@ -173,7 +173,8 @@ public sealed class WindowLayer : Behaviour
     void Show(WindowHistoryEntry entry)
     {
         var window = entry.Window;
-        var current = CurrentWindow;
+        // After a close the window losing the foreground is the top of the history, not the one just closed.
+        var current = CurrentWindow ?? (history.Count > 0 ? history[^1].Window : null);
         if (current != null && current != window && current.HideOnForegroundLost && !window.IsPopup) current.HideScreen();
         history.Add(entry);
         CurrentWindow = window;
