@@ -12,7 +12,4 @@ public readonly record struct RichTextRun(
     Color? Color,
     float SizeScale,
     bool Bold,
-    int SpriteIndex)
-{
-    public static RichTextRun Plain(string text) => new(RichTextRunKind.Text, text, null, 1f, false, -1);
-}
+    int SpriteIndex);

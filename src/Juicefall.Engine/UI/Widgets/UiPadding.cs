@@ -1,7 +1,4 @@
 namespace Juicefall.Engine.UI.Widgets;
 
 /// <summary>Inner margins of a layout, in pixels.</summary>
-public readonly record struct UiPadding(float Left, float Right, float Top, float Bottom)
-{
-    public static UiPadding All(float pixels) => new(pixels, pixels, pixels, pixels);
-}
+public readonly record struct UiPadding(float Left, float Right, float Top, float Bottom);
