@@ -36,6 +36,7 @@ public sealed class Engine : IDisposable
         Log = new Log(options.LogSink);
         SystemClock = options.Clock;
         Random = new RandomSource(options.Seed);
+        Camera = new Camera(Random);
         Behaviours = new BehaviourRegistry();
         SceneManager = new SceneManager(this);
         Scheduler = new Scheduler(Time);
@@ -72,7 +73,7 @@ public sealed class Engine : IDisposable
     public PoolManager Pools { get; }
     public InputSystem Input { get; }
     public UiLayer Ui { get; }
-    public Camera Camera { get; set; } = new();
+    public Camera Camera { get; set; }
     public WorldRenderPass World { get; } = new();
     public IRenderBackend Renderer { get; }
     public AudioSystem Audio { get; }
@@ -152,6 +153,7 @@ public sealed class Engine : IDisposable
         renderQueue.Clear();
         World.Build(renderQueue, Camera);
         Ui.Render(renderQueue);
+        Input.Joystick.Render(renderQueue);
         Renderer.Submit(renderQueue);
     }
 
