@@ -1,0 +1,9 @@
+namespace Juicefall.Desktop.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}

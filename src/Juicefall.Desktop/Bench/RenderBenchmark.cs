@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Numerics;
+using Juicefall.Desktop.Hosting;
+using Juicefall.Desktop.Pictures;
+using Juicefall.Engine;
+using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Scenes;
+using Raylib_cs;
+
+namespace Juicefall.Desktop.Bench;
+
+/// <summary>
+/// Draws N moving sprites of the baked pictures two ways in one window without vsync: through the engine
+/// (scene objects with sprite renderers, a full tick) and through a plain raylib loop (DrawTexturePro from the
+/// atlas). Frames alternate between the two; each is timed from its start until its batch is flushed to GL,
+/// leaving out the window's present and swap, which both share.
+/// </summary>
+internal static class RenderBenchmark
+{
+    const int WarmUpFrames = 30;
+    const float FrameTime = 1f / 60f;
+
+    static readonly string[] Pictures = [CharacterPictures.Hero, CharacterPictures.Orange, WorldPictures.Bubble, WorldPictures.Shadow];
+
+    public static RenderBenchmarkResult Run(int sprites, int frames)
+    {
+        using var window = new DesktopWindow(paced: false);
+        using var graphics = new DesktopGraphics();
+        using var engine = new Engine.Engine(new EngineOptions { Renderer = graphics.Backend });
+        graphics.RegisterSprites(engine.Resources);
+        var camera = engine.Camera;
+        var half = new Vector2(camera.ViewWidth, camera.ViewHeight) * 0.45f;
+        var random = new Random(7);
+        var raw = new RawSprite[sprites];
+        engine.SceneManager.Register("Bench", _ =>
+        {
+            for (var i = 0; i < sprites; i++)
+            {
+                var sprite = engine.Resources.LoadSprite(Pictures[i % Pictures.Length])!;
+                var start = new Vector2((random.NextSingle() * 2f - 1f) * half.X, (random.NextSingle() * 2f - 1f) * half.Y);
+                var velocity = new Vector2(random.NextSingle() * 2f - 1f, random.NextSingle() * 2f - 1f) * 2f;
+                var obj = new SceneObject(engine, "sprite");
+                obj.Transform.Position2D = start;
+                obj.AddComponent(new SpriteRenderer { Sprite = sprite });
+                obj.AddComponent(new BenchMover { Velocity = velocity, Min = -half, Max = half });
+                var size = sprite.WorldSize * camera.PixelsPerUnit;
+                raw[i] = new RawSprite
+                {
+                    Position = camera.WorldToCanvasPoint(start) - size * 0.5f,
+                    Velocity = new Vector2(velocity.X, -velocity.Y) * camera.PixelsPerUnit,
+                    Size = size,
+                    Source = new Rectangle(sprite.Source.X, sprite.Source.Y, sprite.Source.Z, sprite.Source.W),
+                };
+            }
+        });
+        engine.SceneManager.LoadScene("Bench");
+        var page = graphics.Atlas[0];
+
+        long engineTicks = 0, rawTicks = 0, switches = 0, quads = 0, allocated = 0;
+        for (var frame = -WarmUpFrames; frame < frames && !window.CloseRequested; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var t0 = Stopwatch.GetTimestamp();
+            engine.Tick(FrameTime);
+            var t1 = Stopwatch.GetTimestamp();
+            var after = GC.GetAllocatedBytesForCurrentThread();
+            Present(graphics, window);
+            var t2 = Stopwatch.GetTimestamp();
+            DrawRaw(graphics, raw, page);
+            var t3 = Stopwatch.GetTimestamp();
+            Present(graphics, window);
+            if (frame < 0) continue;
+            engineTicks += t1 - t0;
+            rawTicks += t3 - t2;
+            allocated += after - before;
+            switches += graphics.Backend.LastTextureSwitches;
+            quads += graphics.Backend.LastQuads;
+        }
+        var ms = 1000.0 / Stopwatch.Frequency / frames;
+        return new RenderBenchmarkResult(sprites, frames, engineTicks * ms, rawTicks * ms,
+            switches / (double)frames, quads / (double)frames, allocated / (double)frames);
+    }
+
+    static void DrawRaw(DesktopGraphics graphics, RawSprite[] sprites, Texture2D page)
+    {
+        graphics.Canvas.Begin();
+        Raylib.ClearBackground(new Raylib_cs.Color(245, 242, 224, 255));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var max = new Vector2(Rendering.CanvasTarget.Width, Rendering.CanvasTarget.Height);
+        for (var i = 0; i < sprites.Length; i++)
+        {
+            ref var s = ref sprites[i];
+            var p = s.Position + s.Velocity * FrameTime;
+            if (p.X < 0f || p.X + s.Size.X > max.X) s.Velocity.X = -s.Velocity.X;
+            if (p.Y < 0f || p.Y + s.Size.Y > max.Y) s.Velocity.Y = -s.Velocity.Y;
+            s.Position = Vector2.Clamp(p, Vector2.Zero, max - s.Size);
+            Raylib.DrawTexturePro(page, s.Source, new Rectangle(s.Position, s.Size), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        }
+        Raylib.EndBlendMode();
+        graphics.Canvas.End();
+    }
+
+    static void Present(DesktopGraphics graphics, DesktopWindow window)
+    {
+        Raylib.BeginDrawing();
+        graphics.Canvas.Present(window.Width, window.Height);
+        Raylib.EndDrawing();
+    }
+}

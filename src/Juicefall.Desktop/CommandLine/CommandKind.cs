@@ -1,0 +1,9 @@
+namespace Juicefall.Desktop.CommandLine;
+
+public enum CommandKind
+{
+    Play,
+    Help,
+    BenchPhysics,
+    BenchRender,
+}

@@ -1,0 +1,24 @@
+namespace Juicefall.Desktop.CommandLine;
+
+/// <summary>What the command line asked for. Counts not given keep their defaults.</summary>
+public sealed record CommandLineOptions
+{
+    public CommandKind Command { get; init; } = CommandKind.Play;
+
+    /// <summary>The folder for the profile and other files; null: the user's data folder.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Frames to play before stopping; null: until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>PNG file the last frame's canvas is written to.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>File of timed inputs to play instead of the keyboard and mouse.</summary>
+    public string? Script { get; init; }
+
+    public int Bodies { get; init; } = 2000;
+    public int Steps { get; init; } = 500;
+    public int Sprites { get; init; } = 5000;
+    public int BenchFrames { get; init; } = 300;
+}

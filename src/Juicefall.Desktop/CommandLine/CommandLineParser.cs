@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Juicefall.Desktop.CommandLine;
+
+/// <summary>
+/// Reads <c>juicefall [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
+/// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>
+/// and <c>--help</c>.
+/// </summary>
+public static class CommandLineParser
+{
+    public static CommandLineOptions Parse(IReadOnlyList<string> args)
+    {
+        if (args.Contains("--help") || args.Contains("-h")) return new CommandLineOptions { Command = CommandKind.Help };
+        if (args.Count > 0 && args[0] == "bench") return ParseBench(args);
+        if (args.Count > 0 && !args[0].StartsWith('-'))
+            throw new CommandLineException($"unknown command '{args[0]}'");
+
+        var options = new CommandLineOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            options = args[i] switch
+            {
+                "--data-dir" => options with { DataDir = Value(args, ref i) },
+                "--frames" => options with { Frames = Count(args, ref i) },
+                "--screenshot" => options with { Screenshot = Value(args, ref i) },
+                "--script" => options with { Script = Value(args, ref i) },
+                _ => throw Unknown(args[i]),
+            };
+        }
+        if (options.Screenshot != null && options.Frames == null)
+            throw new CommandLineException("--screenshot needs --frames N: the picture is of the last frame");
+        return options;
+    }
+
+    static CommandLineOptions ParseBench(IReadOnlyList<string> args)
+    {
+        if (args.Count < 2) throw new CommandLineException("bench needs a subject: 'bench physics' or 'bench render'");
+        var options = args[1] switch
+        {
+            "physics" => new CommandLineOptions { Command = CommandKind.BenchPhysics },
+            "render" => new CommandLineOptions { Command = CommandKind.BenchRender },
+            _ => throw new CommandLineException($"unknown bench '{args[1]}' (physics or render)"),
+        };
+        for (var i = 2; i < args.Count; i++)
+        {
+            options = (options.Command, args[i]) switch
+            {
+                (CommandKind.BenchPhysics, "--bodies") => options with { Bodies = Count(args, ref i) },
+                (CommandKind.BenchPhysics, "--steps") => options with { Steps = Count(args, ref i) },
+                (CommandKind.BenchRender, "--sprites") => options with { Sprites = Count(args, ref i) },
+                (CommandKind.BenchRender, "--frames") => options with { BenchFrames = Count(args, ref i) },
+                _ => throw Unknown(args[i]),
+            };
+        }
+        return options;
+    }
+
+    static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        var name = args[i];
+        if (i + 1 >= args.Count || args[i + 1].Length == 0) throw new CommandLineException($"{name} needs a value");
+        return args[++i];
+    }
+
+    static int Count(IReadOnlyList<string> args, ref int i)
+    {
+        var name = args[i];
+        var text = Value(args, ref i);
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+            throw new CommandLineException($"{name} needs a whole number above 0, not '{text}'");
+        return n;
+    }
+
+    static CommandLineException Unknown(string arg) =>
+        new(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'");
+}

@@ -1,0 +1,31 @@
+namespace Juicefall.Desktop.CommandLine;
+
+/// <summary>The text of <c>juicefall --help</c>.</summary>
+public static class Usage
+{
+    public const string Text = """
+        Juicefall: a portrait survival shooter. Fruit fall on you; bubbles are your answer.
+
+        Usage:
+          juicefall [options]                         play
+          juicefall bench physics [--bodies N] [--steps S]
+          juicefall bench render [--sprites N] [--frames F]
+          juicefall --help
+
+        Options:
+          --data-dir DIR      folder of the profile and other files
+                              (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)
+          --frames N          stop after N frames; each frame then counts as 1/60 s
+          --screenshot FILE   with --frames: write the last frame (the 720x1280 canvas) as PNG
+          --script FILE       play timed inputs from FILE instead of the keyboard and mouse;
+                              lines: "<seconds> keydown|keyup <Key>", "<seconds> pointerdown|pointermove <x> <y>",
+                              "<seconds> pointerup"
+
+        Benchmarks print one JSON object as their last line.
+          bench physics       steps N moving bodies S times (default 2000 bodies, 500 steps)
+          bench render        draws N moving sprites through the engine and through plain raylib
+                              (default 5000 sprites, 300 frames), in a window without vsync
+
+        Keys: WASD or arrows move, F11 toggles full screen.
+        """;
+}

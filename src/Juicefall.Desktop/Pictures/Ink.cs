@@ -1,0 +1,27 @@
+using Juicefall.Engine.Rendering;
+
+namespace Juicefall.Desktop.Pictures;
+
+/// <summary>Colours shared by every picture, so outlines and shines read the same everywhere.</summary>
+public static class Ink
+{
+    /// <summary>The dark edge of every body.</summary>
+    public static readonly Color Outline = Hex("#3a2433");
+
+    public static readonly Color Shine = new(1f, 1f, 1f, 0.55f);
+    public static readonly Color EyeWhite = Hex("#ffffff");
+    public static readonly Color Pupil = Hex("#2b1a26");
+    public static readonly Color Blush = new(1f, 0.45f, 0.55f, 0.45f);
+
+    /// <summary>A colour from "#RRGGBB" or "#RRGGBBAA"; a bad literal is a programming mistake and throws.</summary>
+    public static Color Hex(string hex) =>
+        Color.TryParseHex(hex, out var color) ? color : throw new ArgumentException($"'{hex}' is not a colour.", nameof(hex));
+
+    /// <summary>A vertical blend from <paramref name="top"/> at y0 to <paramref name="bottom"/> at y1.</summary>
+    public static Func<float, float, Color> Vertical(Color top, Color bottom, float y0, float y1) =>
+        (_, y) => Color.Lerp(top, bottom, Math.Clamp((y - y0) / (y1 - y0), 0f, 1f));
+
+    /// <summary>A round blend from <paramref name="inner"/> at (cx, cy) to <paramref name="outer"/> at radius r.</summary>
+    public static Func<float, float, Color> Radial(Color inner, Color outer, float cx, float cy, float r) =>
+        (x, y) => Color.Lerp(inner, outer, Math.Clamp(MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) / r, 0f, 1f));
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+
+namespace Juicefall.Desktop.Pictures;
+
+/// <summary>Distance fields of the shapes pictures are built from, and ways to combine them. Units are pixels.</summary>
+public static class Shapes
+{
+    public static DistanceField Circle(float cx, float cy, float r) =>
+        (x, y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
+
+    /// <summary>An ellipse; the distance is approximate away from the edge, exact enough for edge smoothing.</summary>
+    public static DistanceField Ellipse(float cx, float cy, float rx, float ry) => (x, y) =>
+    {
+        var px = (x - cx) / rx;
+        var py = (y - cy) / ry;
+        var k0 = MathF.Sqrt(px * px + py * py);
+        var k1 = MathF.Sqrt(px * px / (rx * rx) + py * py / (ry * ry));
+        return k1 < 1e-6f ? -MathF.Min(rx, ry) : k0 * (k0 - 1f) / k1;
+    };
+
+    public static DistanceField RoundRect(float left, float top, float width, float height, float radius)
+    {
+        var hx = width * 0.5f;
+        var hy = height * 0.5f;
+        var cx = left + hx;
+        var cy = top + hy;
+        radius = MathF.Min(radius, MathF.Min(hx, hy));
+        return (x, y) =>
+        {
+            var qx = MathF.Abs(x - cx) - hx + radius;
+            var qy = MathF.Abs(y - cy) - hy + radius;
+            var outside = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f));
+            return outside + MathF.Min(MathF.Max(qx, qy), 0f) - radius;
+        };
+    }
+
+    /// <summary>A line from a to b with round ends, <paramref name="radius"/> thick on each side.</summary>
+    public static DistanceField Capsule(Vector2 a, Vector2 b, float radius) => (x, y) =>
+    {
+        var pa = new Vector2(x, y) - a;
+        var ba = b - a;
+        var h = Math.Clamp(Vector2.Dot(pa, ba) / MathF.Max(ba.LengthSquared(), 1e-6f), 0f, 1f);
+        return (pa - ba * h).Length() - radius;
+    };
+
+    /// <summary>A star with <paramref name="points"/> tips, point up, its corners rounded by <paramref name="rounding"/>.</summary>
+    public static DistanceField Star(float cx, float cy, float outer, float inner, int points, float rounding)
+    {
+        var corners = new Vector2[points * 2];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var angle = -MathF.PI / 2f + i * MathF.PI / points;
+            var r = (i % 2 == 0 ? outer : inner) - rounding;
+            corners[i] = new Vector2(cx + MathF.Cos(angle) * r, cy + MathF.Sin(angle) * r);
+        }
+        var polygon = Polygon(corners);
+        return (x, y) => polygon(x, y) - rounding;
+    }
+
+    /// <summary>A closed polygon through the corners, in either winding.</summary>
+    public static DistanceField Polygon(Vector2[] corners) => (x, y) =>
+    {
+        var p = new Vector2(x, y);
+        var best = float.MaxValue;
+        var inside = false;
+        for (int i = 0, j = corners.Length - 1; i < corners.Length; j = i++)
+        {
+            var a = corners[j];
+            var b = corners[i];
+            var e = b - a;
+            var w = p - a;
+            var t = Math.Clamp(Vector2.Dot(w, e) / MathF.Max(e.LengthSquared(), 1e-6f), 0f, 1f);
+            best = MathF.Min(best, (w - e * t).LengthSquared());
+            if ((a.Y > y) != (b.Y > y) && x < a.X + (y - a.Y) * e.X / e.Y) inside = !inside;
+        }
+        var d = MathF.Sqrt(best);
+        return inside ? -d : d;
+    };
+
+    /// <summary>The shape turned by <paramref name="degrees"/> (clockwise on screen) about (cx, cy).</summary>
+    public static DistanceField Rotate(DistanceField shape, float cx, float cy, float degrees)
+    {
+        var c = MathF.Cos(-degrees * MathF.PI / 180f);
+        var s = MathF.Sin(-degrees * MathF.PI / 180f);
+        return (x, y) =>
+        {
+            var dx = x - cx;
+            var dy = y - cy;
+            return shape(cx + dx * c - dy * s, cy + dx * s + dy * c);
+        };
+    }
+
+    public static DistanceField Union(DistanceField a, DistanceField b) => (x, y) => MathF.Min(a(x, y), b(x, y));
+
+    public static DistanceField Intersect(DistanceField a, DistanceField b) => (x, y) => MathF.Max(a(x, y), b(x, y));
+
+    /// <summary>The part of a outside b.</summary>
+    public static DistanceField Subtract(DistanceField a, DistanceField b) => (x, y) => MathF.Max(a(x, y), -b(x, y));
+
+    /// <summary>The shape grown outward by <paramref name="amount"/> pixels (shrunk when negative).</summary>
+    public static DistanceField Grow(DistanceField shape, float amount) => (x, y) => shape(x, y) - amount;
+
+    /// <summary>A band <paramref name="width"/> pixels wide centred on the shape's edge.</summary>
+    public static DistanceField Ring(DistanceField shape, float width) => (x, y) => MathF.Abs(shape(x, y)) - width * 0.5f;
+}

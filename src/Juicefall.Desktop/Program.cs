@@ -1,0 +1,47 @@
+using Juicefall.Desktop.Bench;
+using Juicefall.Desktop.CommandLine;
+using Juicefall.Desktop.Hosting;
+using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Input;
+
+namespace Juicefall.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        CommandLineOptions options;
+        try
+        {
+            options = CommandLineParser.Parse(args);
+        }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine($"juicefall: {e.Message}");
+            Console.Error.WriteLine("Try 'juicefall --help'.");
+            return 2;
+        }
+        try
+        {
+            switch (options.Command)
+            {
+                case CommandKind.Help:
+                    Console.WriteLine(Usage.Text);
+                    return 0;
+                case CommandKind.BenchPhysics:
+                    Console.WriteLine(PhysicsBenchmark.Run(options.Bodies, options.Steps).ToJson());
+                    return 0;
+                case CommandKind.BenchRender:
+                    Console.WriteLine(RenderBenchmark.Run(options.Sprites, options.BenchFrames).ToJson());
+                    return 0;
+                default:
+                    return DesktopHost.Run(options);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InputScriptException)
+        {
+            Console.Error.WriteLine($"juicefall: {e.Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Juicefall.Engine.Cameras;
+using Raylib_cs;
+
+namespace Juicefall.Desktop.Rendering;
+
+/// <summary>The 720 × 1280 portrait canvas every frame is drawn into, then shown letter-boxed in the window.</summary>
+internal sealed class CanvasTarget : IDisposable
+{
+    public const int Width = (int)Camera.CanvasWidth;
+    public const int Height = (int)Camera.CanvasHeight;
+
+    readonly RenderTexture2D target;
+
+    public CanvasTarget()
+    {
+        target = Raylib.LoadRenderTexture(Width, Height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+    }
+
+    public Letterbox Fit(int windowWidth, int windowHeight) => Letterbox.Fit(windowWidth, windowHeight, Width, Height);
+
+    public void Begin() => Raylib.BeginTextureMode(target);
+
+    public void End() => Raylib.EndTextureMode();
+
+    /// <summary>Draws the canvas into the window (between BeginDrawing and EndDrawing), black bars around it.</summary>
+    public void Present(int windowWidth, int windowHeight)
+    {
+        var box = Fit(windowWidth, windowHeight);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // Render textures are stored upside down: a negative source height turns them the right way up.
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, Width, -Height),
+            new Rectangle(box.X, box.Y, Width * box.Scale, Height * box.Scale), Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+
+    /// <summary>Writes the canvas as it is now to a PNG file; false when the file could not be written.</summary>
+    public bool SavePng(string path)
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return saved;
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(target);
+}
