@@ -1,8 +1,287 @@
+using System.Numerics;
+using Juicefall.Engine.Scenes;
+
 namespace Juicefall.Engine.Physics;
 
+/// <summary>
+/// The 2D physics of one engine. Each fixed step: rigid bodies move, the spatial hash finds candidate pairs,
+/// solid contacts involving a dynamic body are pushed apart, and trigger overlaps are diffed against the last
+/// step and reported to <see cref="ITriggerListener"/>s. A trigger pair needs no rigid body on either side.
+/// Pairs never form between colliders of one object or of one body, on layers that ignore each other, or
+/// switched off with <see cref="IgnoreCollision"/>.
+/// Anything changed while callbacks run (colliders switched off or on, objects destroyed or made, pairs
+/// ignored) is seen by the next step: that step sends the exits of pairs that ended, including those of
+/// colliders that were disabled, deactivated or destroyed in between. Queries read the colliders as they are now.
+/// </summary>
 public sealed class PhysicsWorld
 {
-    internal PhysicsWorld(Engine engine) { }
+    readonly SpatialHash grid = new();
+    readonly TriggerTracker triggers = new();
+    readonly ContactSolver contacts = new();
+    readonly IgnoredPairs ignored = new();
+    readonly uint[] layerMasks = new uint[32];
+    Collider2D[] colliders = new Collider2D[64];
+    ColliderSnapshot[] snapshots = new ColliderSnapshot[64];
+    Rigidbody2D[] bodies = new Rigidbody2D[64];
+    int colliderCount;
+    int bodyCount;
+    int snapshotHigh;
+    int nextId;
+    int bodyVersion;
 
-    internal void Step(float dt) { }
+    internal PhysicsWorld(Engine engine)
+    {
+        _ = engine;
+        Array.Fill(layerMasks, uint.MaxValue);
+    }
+
+    /// <summary>Side of a broad-phase cell, world units. About the diameter of the common colliders works best.</summary>
+    public float CellSize
+    {
+        get => grid.CellSize;
+        set => grid.CellSize = value;
+    }
+
+    /// <summary>Enabled colliders on active objects.</summary>
+    public int ColliderCount => colliderCount;
+
+    /// <summary>Enabled rigid bodies on active objects.</summary>
+    public int BodyCount => bodyCount;
+
+    /// <summary>Trigger pairs and solid contacts that overlapped in the last step.</summary>
+    public int OverlappingPairs { get; private set; }
+
+    /// <summary>Pairs the last step tested shape against shape, after the broad phase and the pair filters.</summary>
+    public int CandidatePairs { get; private set; }
+
+    /// <summary>
+    /// Writes the colliders overlapping the circle (world centre and radius, units) whose layer is in
+    /// <paramref name="layerMask"/> (bit n = layer n) into <paramref name="buffer"/>, at most its length; returns
+    /// how many. Triggers count. Allocates nothing; costs one shape test per enabled collider on a masked layer.
+    /// </summary>
+    public int OverlapCircle(Vector2 center, float radius, int layerMask, Collider2D[] buffer)
+    {
+        ArgumentNullException.ThrowIfNull(buffer);
+        var query = ColliderShape.Circle(center, radius);
+        var found = 0;
+        for (var i = 0; i < colliderCount && found < buffer.Length; i++)
+        {
+            var collider = colliders[i];
+            if ((layerMask & (1 << LayerOf(collider.SceneObject))) == 0) continue;
+            collider.ComputeShape(out var shape);
+            if (ShapeTests.Overlaps(query, shape)) buffer[found++] = collider;
+        }
+        return found;
+    }
+
+    /// <summary>Like <see cref="OverlapCircle"/> for the colliders containing a world point (edges included).</summary>
+    public int OverlapPoint(Vector2 point, int layerMask, Collider2D[] buffer)
+    {
+        ArgumentNullException.ThrowIfNull(buffer);
+        var found = 0;
+        for (var i = 0; i < colliderCount && found < buffer.Length; i++)
+        {
+            var collider = colliders[i];
+            if ((layerMask & (1 << LayerOf(collider.SceneObject))) == 0) continue;
+            if (collider.OverlapPoint(point)) buffer[found++] = collider;
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// Switches the pair off from (or back on to) each other. An overlap it ends sends its exit at the next step;
+    /// switched back on while still overlapping, the pair enters again at the next step.
+    /// </summary>
+    public void IgnoreCollision(Collider2D a, Collider2D b, bool ignore = true)
+    {
+        ArgumentNullException.ThrowIfNull(a);
+        ArgumentNullException.ThrowIfNull(b);
+        if (a == b) return;
+        EnsureId(a);
+        EnsureId(b);
+        ignored.Set(a, b, ignore);
+    }
+
+    public bool GetIgnoreCollision(Collider2D a, Collider2D b) =>
+        a.Id != 0 && b.Id != 0 && ignored.Contains(a.Id, b.Id);
+
+    /// <summary>Whether colliders on layers a and b (0 to 31) may pair; both orders change together.</summary>
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true)
+    {
+        CheckLayer(a);
+        CheckLayer(b);
+        if (ignore)
+        {
+            layerMasks[a] &= ~(1u << b);
+            layerMasks[b] &= ~(1u << a);
+        }
+        else
+        {
+            layerMasks[a] |= 1u << b;
+            layerMasks[b] |= 1u << a;
+        }
+    }
+
+    public bool GetIgnoreLayerCollision(int a, int b)
+    {
+        CheckLayer(a);
+        CheckLayer(b);
+        return (layerMasks[a] & (1u << b)) == 0;
+    }
+
+    internal void Step(float dt)
+    {
+        for (var i = 0; i < bodyCount; i++) bodies[i].Integrate(dt);
+        TakeSnapshots();
+        grid.Build(snapshots, colliderCount);
+        triggers.BeginStep();
+        contacts.Begin();
+        TestCandidates();
+        contacts.Apply();
+        triggers.EndStep();
+        triggers.Dispatch();
+    }
+
+    internal void Add(Collider2D collider)
+    {
+        if (collider.Slot >= 0) return;
+        EnsureId(collider);
+        if (colliderCount == colliders.Length)
+        {
+            Array.Resize(ref colliders, colliders.Length * 2);
+            snapshots = new ColliderSnapshot[colliders.Length];
+            snapshotHigh = 0;
+        }
+        collider.Slot = colliderCount;
+        colliders[colliderCount++] = collider;
+    }
+
+    internal void Remove(Collider2D collider)
+    {
+        var slot = collider.Slot;
+        if (slot < 0) return;
+        var last = colliders[--colliderCount];
+        colliders[slot] = last;
+        last.Slot = slot;
+        colliders[colliderCount] = null!;
+        collider.Slot = -1;
+    }
+
+    internal void Forget(Collider2D collider) => ignored.Forget(collider);
+
+    internal void Add(Rigidbody2D body)
+    {
+        bodyVersion++;
+        if (body.Slot >= 0) return;
+        if (bodyCount == bodies.Length) Array.Resize(ref bodies, bodies.Length * 2);
+        body.Slot = bodyCount;
+        bodies[bodyCount++] = body;
+    }
+
+    internal void Remove(Rigidbody2D body)
+    {
+        bodyVersion++;
+        var slot = body.Slot;
+        if (slot < 0) return;
+        var last = bodies[--bodyCount];
+        bodies[slot] = last;
+        last.Slot = slot;
+        bodies[bodyCount] = null!;
+        body.Slot = -1;
+    }
+
+    /// <summary>The collider's body, found again after a body came or went or the collider's object changed parent.</summary>
+    internal Rigidbody2D? BodyOf(Collider2D collider)
+    {
+        var obj = collider.SceneObject;
+        if (collider.CachedBodyVersion == bodyVersion && collider.CachedParent == obj.Parent) return collider.CachedBody;
+        collider.CachedBody = FindBody(obj);
+        collider.CachedParent = obj.Parent;
+        collider.CachedBodyVersion = bodyVersion;
+        return collider.CachedBody;
+    }
+
+    static Rigidbody2D? FindBody(SceneObject obj)
+    {
+        for (var node = obj; node != null; node = node.Parent)
+        {
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody2D { Slot: >= 0 } body) return body;
+        }
+        return null;
+    }
+
+    void TakeSnapshots()
+    {
+        // Slots left behind by removed colliders must not keep them alive.
+        if (snapshotHigh > colliderCount) Array.Clear(snapshots, colliderCount, snapshotHigh - colliderCount);
+        snapshotHigh = colliderCount;
+        for (var i = 0; i < colliderCount; i++)
+        {
+            var collider = colliders[i];
+            ref var s = ref snapshots[i];
+            collider.ComputeShape(out s.Shape);
+            s.Collider = collider;
+            s.Object = collider.SceneObject;
+            s.Body = BodyOf(collider);
+            s.Dynamic = s.Body is { IsDynamic: true };
+            s.Id = collider.Id;
+            s.Layer = LayerOf(s.Object);
+            s.Trigger = collider.IsTrigger;
+            s.HasIgnores = collider.IgnoredWith is { Count: > 0 };
+        }
+    }
+
+    void TestCandidates()
+    {
+        var pairs = grid.Candidates;
+        var pairCount = grid.CandidateCount;
+        var tested = 0;
+        var overlapping = 0;
+        for (var k = 0; k < pairCount; k++)
+        {
+            ref var a = ref snapshots[pairs[2 * k]];
+            ref var b = ref snapshots[pairs[2 * k + 1]];
+            if ((layerMasks[a.Layer] & (1u << b.Layer)) == 0) continue;
+            if (a.Object == b.Object || (a.Body != null && a.Body == b.Body)) continue;
+            var trigger = a.Trigger || b.Trigger;
+            if (!trigger && !a.Dynamic && !b.Dynamic) continue;
+            if (a.HasIgnores && b.HasIgnores && ignored.Contains(a.Id, b.Id)) continue;
+            tested++;
+            if (trigger)
+            {
+                if (!ShapeTests.Overlaps(a.Shape, b.Shape)) continue;
+                overlapping++;
+                triggers.Add(a.Collider, b.Collider, PairSet.KeyOf(a.Id, b.Id));
+            }
+            else if (ShapeTests.Penetration(a.Shape, b.Shape, Spread(a.Id, b.Id), out var normal, out var depth))
+            {
+                overlapping++;
+                contacts.Add(a, b, normal, depth);
+            }
+        }
+        CandidatePairs = tested;
+        OverlappingPairs = overlapping;
+    }
+
+    /// <summary>A direction fixed by the pair, for bodies sitting exactly on each other: each pair parts its own way.</summary>
+    static Vector2 Spread(int idA, int idB)
+    {
+        var angle = (uint)(idA * 0x9E3779B1u ^ idB * 0x85EBCA77u) * (MathF.PI * 2f / uint.MaxValue);
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Vector2(cos, sin);
+    }
+
+    void EnsureId(Collider2D collider)
+    {
+        if (collider.Id == 0) collider.Id = ++nextId;
+    }
+
+    static int LayerOf(SceneObject obj) => (uint)obj.Layer < 32u ? obj.Layer : 0;
+
+    static void CheckLayer(int layer)
+    {
+        if ((uint)layer >= 32u) throw new ArgumentOutOfRangeException(nameof(layer), "Layers run from 0 to 31.");
+    }
 }

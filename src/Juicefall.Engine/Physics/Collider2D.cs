@@ -1,0 +1,89 @@
+using System.Numerics;
+using Juicefall.Engine.Scenes;
+
+namespace Juicefall.Engine.Physics;
+
+/// <summary>
+/// A 2D shape on a scene object. It takes part in physics while it is enabled on an active object: it joins the
+/// world in OnEnable and leaves it in OnDisable. Its world shape follows the object's transform (world position,
+/// rotation and lossy scale); tag and layer are those of the object. A trigger reports overlaps to
+/// <see cref="ITriggerListener"/>s; a solid collider on a rigid body is pushed out of other solid colliders.
+/// The rigid body it belongs to is the first enabled <see cref="Rigidbody2D"/> on its object or a parent.
+/// </summary>
+public abstract class Collider2D : Behaviour
+{
+    internal int Slot = -1;
+    internal int Id;
+    internal Rigidbody2D? CachedBody;
+    internal SceneObject? CachedParent;
+    internal int CachedBodyVersion = -1;
+    internal List<Collider2D>? IgnoredWith;
+
+    /// <summary>A trigger reports overlaps and is never pushed; a solid collider is pushed and reports nothing.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>Centre of the shape in the object's local space (local units).</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The object's physics layer, 0 to 31.</summary>
+    public int Layer => SceneObject.Layer;
+
+    /// <summary>The world rectangle around the shape as it stands now.</summary>
+    public Bounds2D Bounds
+    {
+        get
+        {
+            ComputeShape(out var shape);
+            return new Bounds2D(shape.Min, shape.Max);
+        }
+    }
+
+    /// <summary>The rigid body this collider moves with, or null for a static collider.</summary>
+    public Rigidbody2D? AttachedRigidbody => Engine.Physics.BodyOf(this);
+
+    public bool CompareTag(string tag) => SceneObject.Tag == tag;
+
+    /// <summary>Whether the world point (world units) lies inside the shape as it stands now, edges included.</summary>
+    public bool OverlapPoint(Vector2 point)
+    {
+        ComputeShape(out var shape);
+        return ShapeTests.Contains(shape, point);
+    }
+
+    internal bool IsRegistered => Slot >= 0;
+
+    internal abstract void ComputeShape(out ColliderShape shape);
+
+    /// <summary>World centre of <see cref="Offset"/>, the unit direction of the local x axis and the axis lengths.</summary>
+    internal void WorldFrame(out Vector2 center, out Vector2 axisX, out Vector2 scale)
+    {
+        var t = Transform;
+        // Most bodies are unrotated roots: skip the matrix (and its sines) for them.
+        if (SceneObject.Parent == null && t.GetType() == typeof(Transform) && t.LocalEulerAngles == Vector3.Zero)
+        {
+            var p = t.LocalPosition;
+            var s = t.LocalScale;
+            var offset = Offset;
+            center = new Vector2(p.X + offset.X * s.X, p.Y + offset.Y * s.Y);
+            axisX = Vector2.UnitX;
+            scale = new Vector2(MathF.Abs(s.X), MathF.Abs(s.Y));
+            return;
+        }
+        var m = t.LocalToWorld;
+        center = Vector2.Transform(Offset, m);
+        var ax = new Vector2(m.M11, m.M12);
+        var ay = new Vector2(m.M21, m.M22);
+        var lx = ax.Length();
+        var ly = ay.Length();
+        if (lx > 1e-6f) axisX = ax / lx;
+        else if (ly > 1e-6f) axisX = new Vector2(ay.Y / ly, -ay.X / ly);
+        else axisX = Vector2.UnitX;
+        scale = new Vector2(lx, ly);
+    }
+
+    protected internal sealed override void OnEnable() => Engine.Physics.Add(this);
+
+    protected internal sealed override void OnDisable() => Engine.Physics.Remove(this);
+
+    protected internal sealed override void OnDestroy() => Engine.Physics.Forget(this);
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Juicefall.Engine.Scenes;
+
+namespace Juicefall.Engine.Physics;
+
+/// <summary>
+/// Moves its object each physics step: v += F/m·dt, then v ·= 1/(1 + drag·dt), then position += v·dt; the spin
+/// does the same with torque, inertia and angular drag and turns the object in the picture plane. A kinematic
+/// body follows its velocity only: forces, drag and push-out leave it alone. Colliders on the object and its
+/// children move with it.
+/// </summary>
+public sealed class Rigidbody2D : Behaviour
+{
+    internal int Slot = -1;
+    internal Vector2 Push;
+    internal float PushLimit;
+    internal int PushStamp;
+    Vector2 force;
+    float torque;
+    float mass = 1f;
+    float inertia = 1f;
+
+    /// <summary>World velocity, units per second.</summary>
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>Spin in degrees per second, counter-clockwise positive.</summary>
+    public float AngularVelocity { get; set; }
+
+    /// <summary>Linear drag, per second (0: none).</summary>
+    public float LinearDrag { get; set; }
+
+    /// <summary>Angular drag, per second (0: none).</summary>
+    public float AngularDrag { get; set; }
+
+    /// <summary>Mass in kilograms; above 0.</summary>
+    public float Mass
+    {
+        get => mass;
+        set => mass = value > 0f && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "A mass must be above 0 kg.");
+    }
+
+    /// <summary>Rotational inertia (kg·units²): a torque of τ turns the spin by τ/inertia degrees per second².</summary>
+    public float Inertia
+    {
+        get => inertia;
+        set => inertia = value > 0f && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "An inertia must be above 0.");
+    }
+
+    /// <summary>Moved by its velocity only; not pushed, no forces, no drag.</summary>
+    public bool IsKinematic { get; set; }
+
+    /// <summary>World position of the object, units.</summary>
+    public Vector2 Position
+    {
+        get => Transform.Position2D;
+        set => Transform.Position2D = value;
+    }
+
+    /// <summary>Adds a force (until the next step) or an impulse (at once). Ignored on a kinematic body.</summary>
+    public void AddForce(Vector2 amount, ForceMode2D mode = ForceMode2D.Force)
+    {
+        if (IsKinematic) return;
+        if (mode == ForceMode2D.Impulse) Velocity += amount / mass;
+        else force += amount;
+    }
+
+    /// <summary>Adds a torque (until the next step) or an angular impulse (at once), in inertia·degrees units.</summary>
+    public void AddTorque(float amount, ForceMode2D mode = ForceMode2D.Force)
+    {
+        if (IsKinematic) return;
+        if (mode == ForceMode2D.Impulse) AngularVelocity += amount / inertia;
+        else torque += amount;
+    }
+
+    internal bool IsDynamic => !IsKinematic;
+
+    internal void Integrate(float dt)
+    {
+        var v = Velocity;
+        var w = AngularVelocity;
+        if (!IsKinematic)
+        {
+            v = (v + force * (dt / mass)) * (1f / (1f + LinearDrag * dt));
+            w = (w + torque * (dt / inertia)) * (1f / (1f + AngularDrag * dt));
+            Velocity = v;
+            AngularVelocity = w;
+        }
+        force = Vector2.Zero;
+        torque = 0f;
+        if (v != Vector2.Zero) MoveBy(v * dt);
+        if (w != 0f) Transform.LocalRotation += w * dt;
+    }
+
+    /// <summary>Shifts the object by a world offset (units).</summary>
+    internal void MoveBy(Vector2 delta)
+    {
+        var t = Transform;
+        if (SceneObject.Parent == null && t.GetType() == typeof(Transform))
+        {
+            var p = t.LocalPosition;
+            t.LocalPosition = new Vector3(p.X + delta.X, p.Y + delta.Y, p.Z);
+        }
+        else
+        {
+            t.Position2D += delta;
+        }
+    }
+
+    protected internal override void OnEnable() => Engine.Physics.Add(this);
+
+    protected internal override void OnDisable() => Engine.Physics.Remove(this);
+}

@@ -1,0 +1,7 @@
+namespace Juicefall.Engine.Physics;
+
+internal enum ShapeKind : byte
+{
+    Circle,
+    Box,
+}
