@@ -1,0 +1,88 @@
+using System.Numerics;
+using Juicefall.Engine.Physics;
+
+namespace Juicefall.Engine.Tests.Physics;
+
+public class RigidbodyTests
+{
+    // One step is 0.02 s: v += F/m·dt, v /= 1 + drag·dt, x += v·dt.
+    [Theory]
+    [InlineData(ForceMode2D.Force, 10f, 2f, 0f, 1, 0.1f, 0.002f)]
+    [InlineData(ForceMode2D.Force, 10f, 2f, 0.5f, 1, 0.0990099f, 0.0019802f)]
+    [InlineData(ForceMode2D.Impulse, 10f, 2f, 1f, 1, 4.9019608f, 0.0980392f)]
+    [InlineData(ForceMode2D.Impulse, 10f, 10f, 5f, 10, 0.3855433f, 0.1228913f)] // v = 1.1^-10, x = 0.02·Σ 1.1^-k
+    public void ForceThenDragThenMove(ForceMode2D mode, float force, float mass, float drag, int steps, float velocity, float position)
+    {
+        using var scene = new PhysicsScene();
+        var body = scene.At("b", 0f, 0f).AddComponent<Rigidbody2D>();
+        body.Mass = mass;
+        body.LinearDrag = drag;
+        body.AddForce(new Vector2(force, 0f), mode);
+        scene.Step(steps);
+        Assert.Equal(velocity, body.Velocity.X, 5);
+        Assert.Equal(position, body.Position.X, 5);
+        Assert.Equal(0f, body.Velocity.Y);
+    }
+
+    [Theory]
+    [InlineData(ForceMode2D.Force, 100f, 2f, 0f, 1f, 0.04f)] // a force lasts one step only
+    [InlineData(ForceMode2D.Impulse, 6f, 3f, 0f, 2f, 0.08f)]
+    [InlineData(ForceMode2D.Impulse, 6f, 3f, 10f, 1.3888888f, 0.0611111f)]
+    public void TorqueTurnsThroughInertiaAndAngularDrag(ForceMode2D mode, float torque, float inertia, float drag,
+        float spinAfterTwo, float angleAfterTwo)
+    {
+        using var scene = new PhysicsScene();
+        var body = scene.At("b", 0f, 0f).AddComponent<Rigidbody2D>();
+        body.Inertia = inertia;
+        body.AngularDrag = drag;
+        body.AddTorque(torque, mode);
+        scene.Step(2);
+        Assert.Equal(spinAfterTwo, body.AngularVelocity, 4);
+        Assert.Equal(angleAfterTwo, body.Transform.Rotation, 4);
+    }
+
+    [Fact]
+    public void KinematicBodyIgnoresForcesButFollowsItsVelocity()
+    {
+        using var scene = new PhysicsScene();
+        var body = scene.At("b", 0f, 0f).AddComponent<Rigidbody2D>();
+        body.IsKinematic = true;
+        body.LinearDrag = 3f;
+        body.Velocity = new Vector2(0f, 2f);
+        body.AddForce(new Vector2(100f, 0f));
+        body.AddForce(new Vector2(100f, 0f), ForceMode2D.Impulse);
+        scene.Step(5);
+        Assert.Equal(new Vector2(0f, 2f), body.Velocity);
+        Assert.Equal(0.2f, body.Position.Y, 5);
+        Assert.Equal(0f, body.Position.X);
+    }
+
+    [Fact]
+    public void VelocityIsInWorldSpaceUnderATurnedScaledParent()
+    {
+        using var scene = new PhysicsScene();
+        var parent = scene.At("parent", 10f, 0f);
+        parent.Transform.LocalRotation = 90f;
+        parent.Transform.LocalScale = new Vector3(2f, 2f, 1f);
+        var child = scene.At("child", 0f, 0f);
+        child.SetParent(parent);
+        child.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        var start = child.Transform.Position2D;
+        var body = child.AddComponent<Rigidbody2D>();
+        body.Velocity = new Vector2(1f, 0f);
+        scene.Step(50);
+        var moved = child.Transform.Position2D - start;
+        Assert.Equal(1f, moved.X, 4);
+        Assert.Equal(0f, moved.Y, 4);
+    }
+
+    [Fact]
+    public void MassAndInertiaMustBePositive()
+    {
+        using var scene = new PhysicsScene();
+        var body = scene.At("b", 0f, 0f).AddComponent<Rigidbody2D>();
+        Assert.Throws<ArgumentOutOfRangeException>(() => body.Mass = 0f);
+        Assert.Throws<ArgumentOutOfRangeException>(() => body.Inertia = -1f);
+        Assert.Throws<ArgumentOutOfRangeException>(() => body.Mass = float.NaN);
+    }
+}
