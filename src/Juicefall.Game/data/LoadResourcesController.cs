@@ -18,11 +18,11 @@ public sealed class LoadResourcesController : SingletonMono<LoadResourcesControl
 
     /// <summary>A template, sprite or text asset at folder + name, or null (also when the path holds another kind).</summary>
     public T? Load<T>(string folder, string name) where T : class =>
-        Cached(resourceCache, folder + name, path => (object?)Engine.Resources.Load<T>(path)) as T;
+        resourceCache.Remember(folder + name, path => (object?)Engine.Resources.Load<T>(path)) as T;
 
     /// <summary>The table built from the text resource at folder + name, or null when there is no such text.</summary>
     public T? LoadTable<T>(string folder, string name) where T : class, ITextTable, new() =>
-        Cached(resourceCache, folder + name, path =>
+        resourceCache.Remember(folder + name, path =>
         {
             var asset = Engine.Resources.Load<TextAsset>(path);
             if (asset == null) return null;
@@ -30,15 +30,6 @@ public sealed class LoadResourcesController : SingletonMono<LoadResourcesControl
             table.LoadTextAsset(asset);
             return (object)table;
         }) as T;
-
-    // A miss is stored too, so storage is never asked twice for the same key.
-    static TValue Cached<TValue>(Dictionary<string, TValue> cache, string key, Func<string, TValue> fetch)
-    {
-        if (cache.TryGetValue(key, out var found)) return found;
-        found = fetch(key);
-        cache[key] = found;
-        return found;
-    }
 
     static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
 
@@ -92,7 +83,7 @@ public sealed class LoadResourcesController : SingletonMono<LoadResourcesControl
     public Sprite? GetSpriteCurrency(string name) => Engine.Resources.Load<Sprite>(ResourcesFolderPath.FOLDER_ICON_CURRENCY + name);
 
     Sprite? CachedSprite(Dictionary<string, Sprite?> cache, string folder, string name) =>
-        Cached(cache, name, key => Engine.Resources.Load<Sprite>(folder + key));
+        cache.Remember(name, key => Engine.Resources.Load<Sprite>(folder + key));
 
     #endregion
 }

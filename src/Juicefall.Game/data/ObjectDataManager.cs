@@ -26,16 +26,6 @@ public sealed class ObjectDataManager : SingletonMonoDontDestroy<ObjectDataManag
     // Keeps the answer only when there is one, so a missing table is asked for again (the loader answers from its cache).
     static T? Lazy<T>(ref T? table, Func<LoadResourcesController, T?> load) where T : class => table ??= load(Loader);
 
-    // Misses are stored too: a key is computed once.
-    static TValue Remembered<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TKey, TValue> compute)
-        where TKey : notnull
-    {
-        if (cache.TryGetValue(key, out var value)) return value;
-        value = compute(key);
-        cache[key] = value;
-        return value;
-    }
-
     #region World, stage and spawn tables
 
     public ZoneData? ZoneData => Lazy(ref zoneData, loader => loader.LoadZoneData());
@@ -47,7 +37,7 @@ public sealed class ObjectDataManager : SingletonMonoDontDestroy<ObjectDataManag
     public GeneralConfig? GeneralConfig => Lazy(ref generalConfig, loader => loader.LoadGeneralConfig());
 
     /// <summary>The first reward row with the stage id; the answer, none included, is kept for the id.</summary>
-    public RewardStage? GetRewardStage(int stageId) => Remembered(_rewardStageDict, stageId, FindRewardStage);
+    public RewardStage? GetRewardStage(int stageId) => _rewardStageDict.Remember(stageId, FindRewardStage);
 
     RewardStage? FindRewardStage(int stageId)
     {
