@@ -1,0 +1,11 @@
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data;
+
+/// <summary>The artifact price table, one record per tier row.</summary>
+public sealed class ArtifactPriceTable : ITextTable
+{
+    public List<ArtifactPrice> prices = new();
+
+    public void LoadTextAsset(TextAsset table) => prices = RowTableLoader.LoadRecords<ArtifactPrice>(table);
+}

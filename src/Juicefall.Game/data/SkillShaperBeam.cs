@@ -1,0 +1,19 @@
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data;
+
+/// <summary>Data of the shaper beam (id 19).</summary>
+public sealed class SkillShaperBeam : Skill
+{
+    public float duration;
+    public float angleBetweenBeam;
+    public float durationBonusArtifact;
+
+    public override void LoadTextAsset(TextAsset table)
+    {
+        base.LoadTextAsset(table);
+        duration = FirstFloat("duration");
+        angleBetweenBeam = FirstFloat("angle_between_beam");
+        durationBonusArtifact = FirstFloat("duration_bonus_artifact");
+    }
+}
