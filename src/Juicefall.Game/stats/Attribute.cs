@@ -18,6 +18,9 @@ public class Attribute : StatModifiable, IStatLinkable, IStatScalable
 
     public float StatLevelValue => statLevelValue;
 
+    /// <summary>The base as set, without the level and linker parts; level-up scaling measures from it.</summary>
+    public float StatOwnBaseValue => base.StatBaseValue;
+
     public virtual float StatLinkerValue => statLinkerValue;
 
     public virtual void AddLinker(StatLinker linker)
