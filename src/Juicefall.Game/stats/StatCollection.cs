@@ -20,8 +20,6 @@ public class StatCollection
         ConfigureStats();
     }
 
-    public IStatOwner Control => control;
-
     public IReadOnlyDictionary<StatType, Stat> StatDict => statDict;
 
     /// <summary>Creates and fills the stats. Runs inside the constructor, so overrides may only use fields set by initialisers.</summary>
