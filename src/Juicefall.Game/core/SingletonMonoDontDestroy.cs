@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Scenes;
 using Juicefall.Engine.Content;
 
 namespace Juicefall.Game.Core;
