@@ -52,10 +52,87 @@ public sealed class LoadResourcesController : SingletonMono<LoadResourcesControl
 
     #endregion
 
-    #region Skill and card tables (added with those tables)
+    #region Skill and card tables
+
+    public CardRatePerLevel? LoadCardRatePerLevel() => LoadTable<CardRatePerLevel>(ResourcesFolderPath.FOLDER_CONFIGURATION, "CardRatePerLevel");
+    public DataCardTier? LoadDataCardTier() => LoadTable<DataCardTier>(ResourcesFolderPath.FOLDER_CARD, "DataCardTier");
+
+    /// <summary>Every skill listed by id in "SkillCollection", each the same record its own loader answers.</summary>
+    public SkillCollection? GetDataSkillCollection() =>
+        BuiltFromText(ResourcesFolderPath.FOLDER_CONFIGURATION + "SkillCollection", asset =>
+        {
+            var collection = new SkillCollection();
+            collection.LoadTextAsset(asset, LoadDataConfigSkillById);
+            return collection;
+        }) as SkillCollection;
+
+    /// <summary>The skill's data, read as the record kind of its id.</summary>
+    public Skill? LoadDataConfigSkillById(int skillId) =>
+        BuiltFromText(ResourcesFolderPath.FOLDER_CONFIG_SKILL + "Skill" + Id(skillId) + "_Data", asset =>
+        {
+            var skill = SkillKinds.New(skillId);
+            skill.LoadTextAsset(asset);
+            return skill;
+        }) as Skill;
+
+    /// <summary>Null also when the id belongs to a skill with a kind of its own.</summary>
+    public SkillPassive? LoadSkillPassiveById(int skillId) => LoadDataConfigSkillById(skillId) as SkillPassive;
+
+    public SkillMultiShot? LoadSkillMultiShoot() => LoadDataConfigSkillById(1) as SkillMultiShot;
+    public SkillRicochet? LoadSkillRicochet() => LoadDataConfigSkillById(2) as SkillRicochet;
+    public SkillSplitShot? LoadSkillSplitShot() => LoadDataConfigSkillById(3) as SkillSplitShot;
+    public Skill04Shield? LoadSkillShield() => LoadDataConfigSkillById(4) as Skill04Shield;
+    public SKill06RingOfFire? LoadSkillRingOfFire() => LoadDataConfigSkillById(6) as SKill06RingOfFire;
+    public Skill07JusticeWheel? LoadSkillJusticeWheel() => LoadDataConfigSkillById(7) as Skill07JusticeWheel;
+    public Skill08FreezeShot? LoadSkillFreeze() => LoadDataConfigSkillById(8) as Skill08FreezeShot;
+    public Skill09MonSoon? LoadSkillMonSoon() => LoadDataConfigSkillById(9) as Skill09MonSoon;
+    public Skill10Cyclone? LoadSkillCyclone() => LoadDataConfigSkillById(10) as Skill10Cyclone;
+    public SkillNuke? LoadSkillNuke() => LoadDataConfigSkillById(11) as SkillNuke;
+    public SkillShaperBeam? LoadSkillShaperBeam() => LoadDataConfigSkillById(19) as SkillShaperBeam;
+    public SkillCatSpirit? LoadSkillCatSpirit() => LoadDataConfigSkillById(20) as SkillCatSpirit;
+
+    /// <summary>The elite-card rates of world <paramref name="mapId"/>.</summary>
+    public RateSkillElite? GetDataEliteByMapId(int mapId) =>
+        LoadTable<RateSkillElite>(ResourcesFolderPath.FOLDER_WORLD_MAP, StageFolder.WorldFolder(mapId) + "RateSkillEliteData");
+
+    // For tables that need more than one text or a record kind chosen by id; cached by path like the others.
+    object? BuiltFromText(string path, Func<TextAsset, object> build) =>
+        resourceCache.Remember(path, key =>
+        {
+            var asset = Engine.Resources.Load<TextAsset>(key);
+            return asset == null ? null : build(asset);
+        });
+
     #endregion
 
-    #region Chest, shop, quest and achievement tables (added with those tables)
+    #region Artifact, chest, shop, quest and achievement tables
+
+    public ArtifactDataTable? LoadArtifactData() => LoadTable<ArtifactDataTable>(ResourcesFolderPath.FOLDER_CONFIGURATION, "ArtifactData");
+    public ArtifactPriceTable? LoadArtifactPrice() => LoadTable<ArtifactPriceTable>(ResourcesFolderPath.FOLDER_CONFIGURATION, "ArtifactPrice");
+    public ShopData? LoadShopData() => LoadTable<ShopData>(ResourcesFolderPath.FOLDER_SHOP_DATA, "ShopData");
+
+    /// <summary>
+    /// The chests of "ChestData" with their reward rates: chest row k (from 1) takes "ChestRate{k}". A missing
+    /// rate table is a data error of its chest's row.
+    /// </summary>
+    public ChestData? LoadChestData() =>
+        BuiltFromText(ResourcesFolderPath.FOLDER_SHOP_DATA + "ChestData", asset =>
+        {
+            var rateTables = new List<TextAsset>();
+            for (var k = 1; k <= ChestData.CountChests(asset); k++)
+            {
+                var rates = Engine.Resources.Load<TextAsset>(ResourcesFolderPath.FOLDER_SHOP_DATA + "ChestRate" + Id(k));
+                if (rates == null) break;
+                rateTables.Add(rates);
+            }
+            var chests = new ChestData();
+            chests.FillData(asset, rateTables);
+            return chests;
+        }) as ChestData;
+
+    public QuestData? LoadQuestData() => LoadTable<QuestData>(ResourcesFolderPath.FOLDER_QUEST_DATA, "QuestData");
+    public AchievementData? LoadAchievementData() => LoadTable<AchievementData>(ResourcesFolderPath.FOLDER_QUEST_DATA, "AchievementData");
+
     #endregion
 
     #region Object templates

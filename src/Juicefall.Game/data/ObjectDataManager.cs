@@ -67,15 +67,164 @@ public sealed class ObjectDataManager : SingletonMonoDontDestroy<ObjectDataManag
 
     #endregion
 
-    #region Skill and card tables (added with those tables)
+    #region Skill and card tables
+
+    CardRatePerLevel? cardRatePerLevel;
+    DataCardTier? dataCardTier;
+    SkillCollection? skillCollection;
+    SkillMultiShot? skillMultiShot;
+    SkillRicochet? skillRicochet;
+    SkillSplitShot? skillSplitShot;
+    Skill04Shield? skill04Shield;
+    SKill06RingOfFire? sKill06RingOfFire;
+    Skill07JusticeWheel? skill07JusticeWheel;
+    Skill08FreezeShot? skill08FreezeShot;
+    Skill09MonSoon? skill09MonSoon;
+    Skill10Cyclone? skill10Cyclone;
+    SkillNuke? skillNuke;
+    SkillShaperBeam? skillShaperBeam;
+    SkillCatSpirit? skillCatSpirit;
+    readonly Dictionary<int, SkillPassive?> skillPassiveDict = new();
+    readonly Dictionary<CardTier, List<CardInfo>> cardInfoDict = new();
+
+    public CardRatePerLevel? CardRatePerLevel => Lazy(ref cardRatePerLevel, loader => loader.LoadCardRatePerLevel());
+    public DataCardTier? DataCardTier => Lazy(ref dataCardTier, loader => loader.LoadDataCardTier());
+    public SkillCollection? SkillCollection => Lazy(ref skillCollection, loader => loader.GetDataSkillCollection());
+    public SkillMultiShot? SkillMultiShot => Lazy(ref skillMultiShot, loader => loader.LoadSkillMultiShoot());
+    public SkillRicochet? SkillRicochet => Lazy(ref skillRicochet, loader => loader.LoadSkillRicochet());
+    public SkillSplitShot? SkillSplitShot => Lazy(ref skillSplitShot, loader => loader.LoadSkillSplitShot());
+    public Skill04Shield? Skill04Shield => Lazy(ref skill04Shield, loader => loader.LoadSkillShield());
+    public SKill06RingOfFire? SKill06RingOfFire => Lazy(ref sKill06RingOfFire, loader => loader.LoadSkillRingOfFire());
+    public Skill07JusticeWheel? Skill07JusticeWheel => Lazy(ref skill07JusticeWheel, loader => loader.LoadSkillJusticeWheel());
+    public Skill08FreezeShot? Skill08FreezeShot => Lazy(ref skill08FreezeShot, loader => loader.LoadSkillFreeze());
+    public Skill09MonSoon? Skill09MonSoon => Lazy(ref skill09MonSoon, loader => loader.LoadSkillMonSoon());
+    public Skill10Cyclone? Skill10Cyclone => Lazy(ref skill10Cyclone, loader => loader.LoadSkillCyclone());
+    public SkillNuke? SkillNuke => Lazy(ref skillNuke, loader => loader.LoadSkillNuke());
+    public SkillShaperBeam? SkillShaperBeam => Lazy(ref skillShaperBeam, loader => loader.LoadSkillShaperBeam());
+    public SkillCatSpirit? SkillCatSpirit => Lazy(ref skillCatSpirit, loader => loader.LoadSkillCatSpirit());
+
+    /// <summary>The passive skill's data; the answer, none included, is kept for the id.</summary>
+    public SkillPassive? GetDataSkillPassiveById(int skillId) =>
+        skillPassiveDict.Remember(skillId, static id => Loader.LoadSkillPassiveById(id));
+
+    /// <summary>The cards of the tier in the global card list, in table order; kept per tier, an empty list too.</summary>
+    public List<CardInfo> LoadDataCardTier(CardTier tier) => cardInfoDict.Remember(tier, CardsOfTier);
+
+    List<CardInfo> CardsOfTier(CardTier tier)
+    {
+        var cards = new List<CardInfo>();
+        var table = DataCardTier;
+        if (table == null) return cards;
+        foreach (var card in table.cardInfos)
+            if (card.cardTier == tier) cards.Add(card);
+        return cards;
+    }
+
     #endregion
 
-    #region Artifact tables (added with those tables)
+    #region Artifact tables
+
+    const string NotFoundArtifactId = "Not found Artifact id = ";
+    const string NotFoundArtifactTier = "Not found Artifact tier = ";
+
+    readonly List<ArtifactData> _artifactData = new();
+    readonly List<ArtifactPrice> _artifactPrice = new();
+    Dictionary<int, ArtifactData>? _artifactDataDict;
+
+    /// <summary>Artifact id to record, built from the artifact table when missing or empty; a repeated id throws.</summary>
+    public Dictionary<int, ArtifactData> ArtifactDataDict
+    {
+        get
+        {
+            if (_artifactDataDict is { Count: > 0 }) return _artifactDataDict;
+            _artifactDataDict = new Dictionary<int, ArtifactData>();
+            foreach (var artifact in ArtifactTable) _artifactDataDict.Add(artifact.id, artifact);
+            return _artifactDataDict;
+        }
+    }
+
+    /// <summary>The artifact with the id; an unknown id is logged and answers an empty record.</summary>
+    public ArtifactData GetArtifactData(int id)
+    {
+        if (ArtifactDataDict.TryGetValue(id, out var artifact)) return artifact;
+        Engine.Log.Error(NotFoundArtifactId + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return new ArtifactData();
+    }
+
+    /// <summary>The first price record of the tier; a tier without one is logged and answers an empty record.</summary>
+    public ArtifactPrice GetArtifactPriceData(ArtifactTier tier)
+    {
+        foreach (var price in ArtifactPriceTable)
+            if (price.artifactTier == tier) return price;
+        Engine.Log.Error(NotFoundArtifactTier + tier);
+        return new ArtifactPrice();
+    }
+
+    /// <summary>Gold for the step from <paramref name="currentLevel"/>; a step the tier does not price is out of reach.</summary>
+    public long GetPriceUpgradeArtifact(ArtifactTier tier, int currentLevel) =>
+        StepOrUnreachable(GetArtifactPriceData(tier).priceUpgradePerLevel, currentLevel, long.MaxValue);
+
+    /// <summary>Fragments for the step from <paramref name="level"/>; a step the tier does not price is out of reach.</summary>
+    public int GetNumberFragmentRequireUpgrade(ArtifactTier tier, int level) =>
+        StepOrUnreachable(GetArtifactPriceData(tier).numberFragmentRequires, level, int.MaxValue);
+
+    // Element level + 1. Past the end only happens for a tier without a price record (its lists are empty).
+    static T StepOrUnreachable<T>(List<T> steps, int level, T unreachable) =>
+        level + 1 >= 0 && level + 1 < steps.Count ? steps[level + 1] : unreachable;
+
+    /// <summary>Empties the artifact table, and the id map made of it.</summary>
+    public void ClearDataArtifact()
+    {
+        _artifactData.Clear();
+        _artifactDataDict = null;
+    }
+
+    public void AddArtifactToData(ArtifactData artifact) => _artifactData.Add(artifact);
+
+    public void ClearDataArtifactPrice() => _artifactPrice.Clear();
+
+    public void AddArtifactPriceToData(ArtifactPrice price) => _artifactPrice.Add(price);
+
+    // Filled from "Configuration/ArtifactData" at first use unless records were added already.
+    List<ArtifactData> ArtifactTable
+    {
+        get
+        {
+            if (_artifactData.Count == 0 && Loader.LoadArtifactData() is { } table)
+                foreach (var artifact in table.artifacts) AddArtifactToData(artifact);
+            return _artifactData;
+        }
+    }
+
+    List<ArtifactPrice> ArtifactPriceTable
+    {
+        get
+        {
+            if (_artifactPrice.Count == 0 && Loader.LoadArtifactPrice() is { } table)
+                foreach (var price in table.prices) AddArtifactPriceToData(price);
+            return _artifactPrice;
+        }
+    }
+
     #endregion
 
-    #region Chest and shop tables (added with those tables)
+    #region Chest and shop tables
+
+    ShopData? shopData;
+    ChestData? chestData;
+
+    public ShopData? ShopData => Lazy(ref shopData, loader => loader.LoadShopData());
+    public ChestData? ChestData => Lazy(ref chestData, loader => loader.LoadChestData());
+
     #endregion
 
-    #region Quest and achievement tables (added with those tables)
+    #region Quest and achievement tables
+
+    QuestData? questData;
+    AchievementData? achievementData;
+
+    public QuestData? QuestData => Lazy(ref questData, loader => loader.LoadQuestData());
+    public AchievementData? AchievementData => Lazy(ref achievementData, loader => loader.LoadAchievementData());
+
     #endregion
 }
