@@ -56,8 +56,8 @@ foreach (var world in Tuning.Worlds)
     }
 }
 
-Write("Artifact/ArtifactData", Artifacts.Table());
-Write("Artifact/ArtifactPrice", Artifacts.PriceTable());
+Write("ArtifactData", Artifacts.Table());
+Write("ArtifactPrice", Artifacts.PriceTable());
 Write("ShopData/ShopData", Economy.Shop());
 Write("ShopData/ChestData", Economy.Chests());
 for (var k = 0; k < Economy.ChestCount; k++) Write("ShopData/ChestRate" + N(k + 1), Economy.ChestRateTable(k));
