@@ -11,6 +11,7 @@ namespace Juicefall.Game.Services;
 public sealed class AnalyticsReporter
 {
     const int EquipSlots = 4;
+    const int StatCount = 6;
 
     readonly BaseTracking hub;
     readonly IAnalyticsSink sink;
@@ -39,21 +40,22 @@ public sealed class AnalyticsReporter
     /// <summary>Artifacts are listed by equip slot from the first; missing slots report the empty text and level 0.</summary>
     public void StageStart(int stage, PlayerStatValues stats, IReadOnlyList<EquippedArtifact> artifacts)
     {
-        var parameters = new AnalyticsParameter[7 + 2 * EquipSlots];
+        const int names = 1 + StatCount, levels = names + EquipSlots;
+        var parameters = new AnalyticsParameter[levels + EquipSlots];
         parameters[0] = AnalyticsParameter.OfInteger(STAGE, stage);
         WriteStats(parameters, 1, stats);
         for (var slot = 0; slot < EquipSlots; slot++)
         {
             var artifact = slot < artifacts.Count ? artifacts[slot] : default;
-            parameters[7 + slot] = AnalyticsParameter.OfText(ArtifactName(slot), artifact.Name);
-            parameters[7 + EquipSlots + slot] = AnalyticsParameter.OfInteger(ArtifactLevel(slot), artifact.Level);
+            parameters[names + slot] = AnalyticsParameter.OfText(ArtifactName(slot), artifact.Name);
+            parameters[levels + slot] = AnalyticsParameter.OfInteger(ArtifactLevel(slot), artifact.Level);
         }
         Log(ZestrunEventName.STAGE_START, parameters);
     }
 
     public void StageEnd(int stage, bool revive, bool win, PlayerStatValues stats)
     {
-        var parameters = new AnalyticsParameter[9];
+        var parameters = new AnalyticsParameter[3 + StatCount];
         parameters[0] = AnalyticsParameter.OfInteger(STAGE, stage);
         parameters[1] = AnalyticsParameter.OfInteger(REVIVE, revive ? 1 : 0);
         parameters[2] = AnalyticsParameter.OfInteger(WIN, win ? 1 : 0);
