@@ -1,0 +1,29 @@
+using Juicefall.Game.Battle;
+using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Templates;
+using Juicefall.Game.Data.Templates;
+using Juicefall.Game.Home.Templates;
+using Juicefall.Game.Profile.Templates;
+using Juicefall.Game.Services;
+using Juicefall.Game.Services.Templates;
+
+namespace Juicefall.Game;
+
+/// <summary>
+/// Everything the game registers on a new engine: every subsystem's templates and screens, and the two scenes.
+/// The host chooses where analytics and attribution go (files on the desktop, memory headless).
+/// </summary>
+public static class GameSetup
+{
+    public static void Register(Juicefall.Engine.Engine engine, IAnalyticsSink analytics, IAttributionSink attribution,
+        TrackingSettings tracking)
+    {
+        CoreTemplates.Register(engine);
+        DataTemplates.Register(engine);
+        ProfileTemplates.Register(engine);
+        ServicesTemplates.Register(engine, analytics, attribution, tracking);
+        HomeTemplates.Register(engine);
+        MainMenuScene.Register(engine);
+        GameplayStandInScene.Register(engine);
+    }
+}

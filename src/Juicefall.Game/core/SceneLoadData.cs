@@ -1,0 +1,99 @@
+using System.Collections;
+using Juicefall.Engine.Scenes;
+using Juicefall.Game.Data;
+using Juicefall.Game.Profile;
+using Juicefall.Game.Services;
+
+namespace Juicefall.Game.Core;
+
+/// <summary>
+/// The start sequence of the "MainMenu" scene: it sets up the services one step per frame from the moment
+/// this object is made, advancing the loading bar by 0.03 per step until it is full (34 steps). It runs
+/// again each time the scene opens, so every step must bear repeating.
+/// </summary>
+public sealed class SceneLoadData : Behaviour
+{
+    const float Step = 0.03f;
+    const int TrailingSteps = 5;
+
+    /// <summary>Loading progress from 0 to 1 (the last step overshoots to 1.02).</summary>
+    public float process;
+
+    protected override void Awake() => Engine.Scheduler.StartRoutine(LoadResource(), SceneObject);
+
+    IEnumerator LoadResource()
+    {
+        process = 0f;
+        StartProfile();
+        Progress();
+        yield return null;
+
+        // Advertisements: the service, then the interstitial placement.
+        Progress();
+        yield return null;
+        Progress();
+        yield return null;
+
+        ObjectDataManager.Instance?.Init();
+        Progress();
+        yield return null;
+
+        AudioManager.Instance?.Init();
+        Progress();
+        yield return null;
+
+        // Loading the first advertisements, then the time service client.
+        Progress();
+        yield return null;
+        Progress();
+        yield return null;
+
+        DataSceneManager.Instance?.Init();
+        Progress();
+        yield return null;
+
+        // Quests, achievements and play counters.
+        Progress();
+        yield return null;
+        Progress();
+        yield return null;
+        Progress();
+        yield return null;
+
+        FirstStart();
+        yield return null;
+
+        for (var i = 0; i < TrailingSteps; i++)
+        {
+            Progress();
+            yield return null;
+        }
+        while (process < 1f)
+        {
+            Progress();
+            yield return null;
+        }
+    }
+
+    // Analytics starts before the profile is read, so the starting resources of a new profile are reported.
+    static void StartProfile()
+    {
+        var game = GameManager.Instance;
+        game?.Init();
+        var tracking = BaseTracking.Instance;
+        tracking?.Init();
+        if (game == null) return;
+        game.Tracking = tracking;
+        game.LoadPlayerCreated();
+    }
+
+    // Then new achievements and the server time with its day check.
+    static void FirstStart() => GameManager.Instance?.RecordFirstStart();
+
+    void Progress()
+    {
+        if (process >= 1f) return;
+        process += Step;
+        EventDispatcher.Instance.Post(this, EventID.UpdateSlideLoading, process);
+    }
+}

@@ -1,0 +1,55 @@
+using Juicefall.Game.Battle;
+using Juicefall.Game.Core;
+using Juicefall.Game.Profile;
+using Juicefall.Game.Tests.Core;
+
+namespace Juicefall.Game.Tests.Home;
+
+public class HomeSummaryWindowTests
+{
+    [Fact]
+    public void ShowsTheProfileOnceLoadedAndHandsTheProgressStageOver()
+    {
+        using var game = new MenuFixture("\"mapProgress\":2,\"stageProgress\":3,");
+        game.OpenMenu();
+        var home = game.Home;
+        Assert.Equal("", home.textStage.Text);
+        Assert.False(home.buttonPlay.Interactable);
+
+        game.RunUntilLoaded();
+        Assert.Equal(["1200", "50", "20/200"], new[] { home.textGold.Text, home.textGem.Text, home.textStamina.Text });
+        Assert.Equal("World 2 - Stage 3", home.textStage.Text);
+        Assert.Equal("<sprite=2> 5", home.textCost.Text);
+        Assert.True(home.buttonPlay.Interactable);
+        Assert.Equal((2, 3), (DataSceneManager.Instance!.MapId, DataSceneManager.Instance.StageId));
+    }
+
+    [Theory]
+    [InlineData(20, "Gameplay", 15, "")]
+    [InlineData(5, "Gameplay", 0, "")]
+    [InlineData(4, "MainMenu", 4, "Not enough stamina!")]
+    public void PlaySpendsTheStageStaminaOrSaysThereIsNotEnough(int stamina, string scene, long left, string message)
+    {
+        using var game = new MenuFixture();
+        game.OpenMenu();
+        game.RunUntilLoaded();
+        var resources = ResourcesUtil.Instance!;
+        resources.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, MenuFixture.NewbieStamina - stamina, true);
+
+        game.Home.buttonPlay.Click();
+        Assert.Equal(message, game.Home.textMessage.Text);
+        Assert.Equal(left, resources.GetResourceStamina());
+        game.Host.RunSeconds(1f);
+
+        Assert.Equal(scene, game.Engine.SceneManager.ActiveScene.Name);
+        Assert.Equal(left, resources.GetResourceStamina());
+        // Spending saves: the stored profile holds what is left.
+        GameManager.Instance!.LoadPlayerCreated();
+        Assert.Equal(left, ResourcesUtil.Instance!.GetResourceStamina());
+        if (scene == "Gameplay")
+        {
+            var battle = (GameplayStandInWindow)game.Layer.GetScreen(GameplayStandInWindow.ScreenPath)!;
+            Assert.Equal("World 1 - Stage 1", battle.textStage.Text);
+        }
+    }
+}
