@@ -20,6 +20,9 @@ public static class UtilityGame
     public const int MAX_SLOT_EQUIP = 4;
     public const int MAX_STAMINA = 200;
 
+    /// <summary>Preferences key of the saved profile.</summary>
+    public const string DataCreatePlayerObscured = "dataCreatePlayerObscured";
+
     const string FormatErrorText = "Error Content!";
 
     static UtilityGameState State => UtilityGameState.Of(Juicefall.Engine.Engine.Current);
@@ -95,6 +98,12 @@ public static class UtilityGame
 
     static int Digits(string text, int start, int length) =>
         int.Parse(text.AsSpan(start, length), NumberStyles.None, CultureInfo.InvariantCulture);
+
+    /// <summary>The stored profile, or a new one when none is stored or the stored one cannot be read (it is then kept aside).</summary>
+    public static DataCreatePlayer LoadDataCreatePlayer() => ProfileStore.Of(Juicefall.Engine.Engine.Current).Load();
+
+    /// <summary>Writes the whole profile under its key and flushes the store; throws an <see cref="IOException"/> when it cannot.</summary>
+    public static void SaveUserData(DataCreatePlayer profile) => ProfileStore.Of(Juicefall.Engine.Engine.Current).Save(profile);
 
     /// <summary>The key of a completed stage in the profile.</summary>
     public static int GetStageId(int worldId, int stageId) => worldId * 1000 + stageId;

@@ -1,0 +1,12 @@
+namespace Juicefall.Game.Profile;
+
+/// <summary>Counters that restart every game day.</summary>
+public sealed class DataUserDaily
+{
+    public int numberAdsClaimGem;
+    public int numberAdsClaimGold;
+    public int numberAdsClaimChest;
+    public int numberAdsClaimStamina;
+    public List<KillFruitCounter> killFruits = new();
+    public List<SkillPickCounter> skillPickCounters = new();
+}

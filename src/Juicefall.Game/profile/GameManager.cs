@@ -1,0 +1,192 @@
+using Juicefall.Engine.Timing;
+using Juicefall.Game.Core;
+using Juicefall.Game.Data;
+using Juicefall.Game.Services;
+
+namespace Juicefall.Game.Profile;
+
+/// <summary>
+/// Owner of the profile for the whole process: loads it, saves it whole, keeps world and stage progress and
+/// regenerates stamina on a one-second real-time timer. A save before the profile was loaded is refused, so a
+/// blank profile never replaces a stored one.
+/// </summary>
+public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
+{
+    public const string SCENE_BATTLE = SceneLoader.SCENE_BATTLE;
+    public const string SCENE_MAIN_MENU = SceneLoader.SCENE_MAIN_MENU;
+    public const string SourceRegen = "main_regen";
+
+    /// <summary>The one profile in memory.</summary>
+    public DataCreatePlayer dataCreatePlayer = new();
+
+    ScheduleHandle staminaTimer;
+    bool profileLoaded;
+
+    IProfileTracking? tracking;
+
+    /// <summary>Where analytics and attribution reports go: the tracking hub unless another was given.</summary>
+    public IProfileTracking? Tracking
+    {
+        get => tracking ?? BaseTracking.Instance;
+        set => tracking = value;
+    }
+
+    /// <summary>Analytics is sent only while this is false; it always is.</summary>
+    public bool IsEditor => false;
+
+    /// <summary>What the player must be told about the saved game, in plain words, or null.</summary>
+    public string? PendingProfileNotice => ProfileStore.Of(Engine).PendingNotice;
+
+    /// <summary>The notice, once: the main menu shows what this returns, and it is gone afterwards.</summary>
+    public string? TakeProfileNotice() => ProfileStore.Of(Engine).TakeNotice();
+
+    public void LoadScene(TypeScene type) => SceneLoader.LoadScene(type);
+
+    /// <summary>(Re)starts the stamina timer: every real second, unaffected by pauses, for this manager's life.</summary>
+    public void Init()
+    {
+        staminaTimer.Cancel();
+        staminaTimer = Engine.Scheduler.Every(1f, CheckStamina, SceneObject, TimeKind.Real);
+    }
+
+    /// <summary>Loads the stored profile (or makes a new one) and binds the resource stores to it. Saves nothing.</summary>
+    public void LoadPlayerCreated()
+    {
+        dataCreatePlayer = UtilityGame.LoadDataCreatePlayer();
+        profileLoaded = true;
+        ResourcesUtil.Instance?.InitResources();
+    }
+
+    /// <summary>Writes the whole profile and flushes the store. A failed write is logged; the previous text stays.</summary>
+    public void SaveDataCreatePlayer()
+    {
+        if (!profileLoaded)
+        {
+            Engine.Log.Error("GameManager: save asked for before the profile was loaded; the stored profile is kept.");
+            return;
+        }
+        try
+        {
+            UtilityGame.SaveUserData(dataCreatePlayer);
+        }
+        catch (IOException e)
+        {
+            Engine.Log.Error("GameManager: the profile could not be saved: " + e.Message);
+        }
+    }
+
+    /// <summary>The first-start steps when the first start is not recorded yet; true when they ran (and saved).</summary>
+    public bool RecordFirstStart()
+    {
+        var profile = dataCreatePlayer;
+        if (profile.createdTimestamp > 0) return false;
+        var utc = DateTime.SpecifyKind(Engine.SystemClock.UtcNow, DateTimeKind.Utc);
+        profile.CreatedTimestamp = new DateTimeOffset(utc).ToUnixTimeSeconds();
+        // No advertisement offer starts in a waiting period.
+        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
+        profile.timeRewardVideoClaimChest = new TimeInGame(now);
+        profile.timeRewardVideoClaimGem = new TimeInGame(now);
+        profile.timeRewardVideoClaimGold = new TimeInGame(now);
+        profile.timeRewardVideoClaimStamina = new TimeInGame(now);
+        Tracking?.FirstOpen();
+        SaveDataCreatePlayer();
+        return true;
+    }
+
+    /// <summary>Going to the background saves; coming back does not.</summary>
+    public void OnApplicationPause(bool pause)
+    {
+        if (pause) SaveDataCreatePlayer();
+    }
+
+    protected override void OnDestroy()
+    {
+        // The engine ending is the application quitting.
+        if (Engine.IsShuttingDown && profileLoaded) SaveDataCreatePlayer();
+        staminaTimer.Cancel();
+        base.OnDestroy();
+    }
+
+    #region Stages
+
+    /// <summary>Records a won stage once; does not save.</summary>
+    public void AddStageComplete(int mapId, int stageId)
+    {
+        var key = UtilityGame.GetStageId(mapId, stageId);
+        if (!dataCreatePlayer.stageComplete.Contains(key)) dataCreatePlayer.stageComplete.Add(key);
+    }
+
+    public bool IsCompleteStage(int mapId, int stageId) =>
+        dataCreatePlayer.stageComplete.Contains(UtilityGame.GetStageId(mapId, stageId));
+
+    /// <summary>Moves progress past the progress stage: the next stage of the world, else stage 1 of the next world. Does not save.</summary>
+    public void SetProgressStage() => SetProgressStage(ObjectDataManager.Instance?.MapCollection);
+
+    internal void SetProgressStage(MapCollection? worlds)
+    {
+        var world = worlds?.GetMapDataById(dataCreatePlayer.mapProgress);
+        if (worlds == null || world == null)
+        {
+            Engine.Log.Error($"GameManager: no world {dataCreatePlayer.mapProgress} in the world collection; progress unchanged.");
+            return;
+        }
+        if (world.maxStageId >= dataCreatePlayer.stageProgress + 1)
+        {
+            dataCreatePlayer.stageProgress++;
+        }
+        else if (worlds.maxMapId >= dataCreatePlayer.mapProgress + 1)
+        {
+            dataCreatePlayer.mapProgress++;
+            dataCreatePlayer.stageProgress = 1;
+        }
+    }
+
+    #endregion
+
+    #region Stamina
+
+    public bool IsFullStamina => Stamina >= UtilityGame.MAX_STAMINA;
+
+    /// <summary>Tops stamina up to the ceiling; more than the ceiling is left as it is.</summary>
+    public void SetFullStamina()
+    {
+        var stamina = Stamina;
+        if (stamina < UtilityGame.MAX_STAMINA)
+            ResourcesUtil.Instance?.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina,
+                UtilityGame.MAX_STAMINA - stamina, SourceRegen, false, true);
+    }
+
+    /// <summary>One regeneration step of n whole units; the clock restarts now, dropping the rest of the elapsed time.</summary>
+    public void UpdateStamina(long amount)
+    {
+        if (amount <= 0) return; // time keeps accumulating until a whole unit is due
+        dataCreatePlayer.timeSaveStamina.SetTime(UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        if (amount < UtilityGame.MAX_STAMINA - Stamina)
+            ResourcesUtil.Instance?.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina,
+                amount, SourceRegen, false, true);
+        else
+            SetFullStamina();
+    }
+
+    /// <summary>The timer's work: award the whole units due since the last step, while below the ceiling.</summary>
+    public void CheckStamina()
+    {
+        var seconds = GetTimeCdStamina().Ticks / TimeSpan.TicksPerSecond;
+        var rate = ObjectDataManager.Instance?.GeneralConfig?.staminaRegenPerSecond ?? 0f;
+        var due = rate * seconds;
+        if (due > 0f && Stamina <= UtilityGame.MAX_STAMINA - 1) UpdateStamina((long)due);
+    }
+
+    /// <summary>Time since the last regeneration step; when it was never set, a first step of 1 is taken and the answer is zero.</summary>
+    public TimeSpan GetTimeCdStamina()
+    {
+        var last = dataCreatePlayer.timeSaveStamina;
+        if (last.Year != 0 && last.Month != 0) return UtilityGame.CurrentTimeServerNowTimeZoneZero - last.DateTime;
+        UpdateStamina(1);
+        return TimeSpan.Zero;
+    }
+
+    long Stamina => ResourcesUtil.Instance?.GetResourceStamina() ?? 0;
+
+    #endregion
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Juicefall.Engine.Storage;
+using Juicefall.Game.Core;
+using Xunit.Abstractions;
+
+namespace Juicefall.Game.Tests.Profile;
+
+/// <summary>
+/// Kills a process that saves the profile in a loop at random moments, many times over, and after every kill
+/// checks that the store loads cleanly and holds one of the two saves that may have completed last.
+/// </summary>
+public class SaveKillTests(ITestOutputHelper output)
+{
+    const int Lanes = 6;
+    const int KillsPerLane = 40;
+
+    [Fact]
+    public void NoKillDuringASaveLosesTheProfile()
+    {
+        var kills = new int[Lanes];
+        var midSave = new int[Lanes];
+        var failures = new List<string>();
+        Parallel.For(0, Lanes, new ParallelOptions { MaxDegreeOfParallelism = Lanes }, lane =>
+        {
+            var folder = Path.Combine(Path.GetTempPath(), $"juicefall-kill-{Guid.NewGuid():N}");
+            var random = new Random(1000 + lane);
+            try
+            {
+                for (var round = 0; round < KillsPerLane; round++)
+                {
+                    var (last, problem) = KillOnce(folder, random);
+                    kills[lane]++;
+                    var wasNext = false;
+                    var stored = problem ?? Check(folder, last, out wasNext);
+                    if (stored != null)
+                    {
+                        lock (failures) failures.Add($"lane {lane}, kill {round + 1}: {stored}");
+                        return;
+                    }
+                    if (wasNext) midSave[lane]++;
+                }
+            }
+            finally
+            {
+                if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            }
+        });
+        output.WriteLine($"kills: {kills.Sum()}, of which {midSave.Sum()} found the save that was running at the kill completed");
+        Assert.Empty(failures);
+        Assert.Equal(Lanes * KillsPerLane, kills.Sum());
+    }
+
+    /// <summary>Starts a child, lets it report some saves, kills it at a random moment; the last number it reported.</summary>
+    static (int Last, string? Problem) KillOnce(string folder, Random random)
+    {
+        var target = random.Next(1, 6);
+        var last = 0;
+        using var reached = new ManualResetEventSlim();
+        using var child = StartChild(folder);
+        child.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == null || !int.TryParse(line.Data, out var seq)) return;
+            Volatile.Write(ref last, seq);
+            if (Interlocked.Decrement(ref target) == 0) reached.Set();
+        };
+        child.BeginOutputReadLine();
+        var stderr = child.StandardError.ReadToEndAsync();
+        if (!reached.Wait(TimeSpan.FromSeconds(30)) && child.HasExited)
+            return (0, "the child ended by itself: " + stderr.Result);
+        SpinFor(random.Next(0, 3000)); // microseconds into the next save
+        child.Kill();
+        child.WaitForExit(); // also drains what it had written
+        return (Volatile.Read(ref last), null);
+    }
+
+    static Process StartChild(string folder)
+    {
+        var info = new ProcessStartInfo(DotnetHost())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add(typeof(SaveTortureChild).Assembly.Location);
+        info.ArgumentList.Add(SaveTortureChild.Flag);
+        info.ArgumentList.Add(folder);
+        return Process.Start(info)!;
+    }
+
+    static string DotnetHost()
+    {
+        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
+        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli)) return fromCli;
+        var self = Environment.ProcessPath;
+        return self != null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
+    }
+
+    static void SpinFor(int microseconds)
+    {
+        var until = Stopwatch.GetTimestamp() + microseconds * Stopwatch.Frequency / 1_000_000;
+        while (Stopwatch.GetTimestamp() < until) Thread.SpinWait(20);
+    }
+
+    /// <summary>Null when the store loads cleanly and holds save last or last + 1; otherwise what is wrong.</summary>
+    static string? Check(string folder, int last, out bool wasNext)
+    {
+        wasNext = false;
+        var preferences = new FilePreferences(folder);
+        if (preferences.LoadProblem != null) return "the store did not load cleanly: " + preferences.LoadProblem;
+        var text = preferences.GetString(UtilityGame.DataCreatePlayerObscured, "");
+        if (text == SaveTortureChild.Expected(last)) return null;
+        wasNext = true;
+        if (text == SaveTortureChild.Expected(last + 1)) return null;
+        var read = JsonRecords.TryDeserialize<Juicefall.Game.Profile.DataCreatePlayer>(text, out var profile, out var error)
+            ? $"save {profile.numberAds}" : "unreadable text (" + error + ")";
+        return $"after save {last} was reported the store holds {read}";
+    }
+}
