@@ -53,7 +53,7 @@ public static class HomeSummaryScreen
     {
         var chip = ui.Picture(root, name, UiSprites.Chip, new Vector2(x, 560f), new Vector2(210f, 76f), UiPalette.Ink);
         ui.Picture(chip.SceneObject, "Icon", icon, new Vector2(-70f, 0f), new Vector2(64f, 64f), iconColor);
-        var amount = ui.Text(chip.SceneObject, "Amount", "0", new Vector2(30f, 0f), new Vector2(130f, 60f), 36f);
+        var amount = ui.Text(chip.SceneObject, "Amount", "0", new Vector2(32f, 0f), new Vector2(126f, 60f), 30f);
         amount.HorizontalAlignment = TextHorizontalAlignment.Right;
         return amount;
     }
