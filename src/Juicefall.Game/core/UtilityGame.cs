@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using Juicefall.Engine.Net;
+using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Stats;
 
@@ -191,4 +193,30 @@ public static class UtilityGame
         }
         return bonusPerLevel == 0f || isMaxLevel ? main : main + bonus;
     }
+
+    /// <summary>
+    /// One <see cref="FinalValueStats"/> line per property of the artifact, in table order, each ending in a line
+    /// break. The caller says whether the level is the tier's maximum (the artifact logic knows the price table).
+    /// </summary>
+    public static string GetDescriptionStats(ArtifactData artifact, int level, bool isMaxLevel)
+    {
+        var text = new StringBuilder();
+        foreach (var property in artifact.artifactProperties)
+            text.Append(FinalValueStats(property.value, property.modifierType, property.bonusLevelUp, level,
+                property.statType, isMaxLevel)).Append('\n');
+        return text.ToString();
+    }
+
+    /// <summary>"+" and the text of each special line, each ending in a line break; empty lines are left out.</summary>
+    public static string GetDescriptionSpecial(ArtifactData artifact)
+    {
+        var text = new StringBuilder();
+        foreach (var line in artifact.descriptionSpecial)
+            if (line.Length > 0) text.Append('+').Append(line).Append('\n');
+        return text.ToString();
+    }
+
+    /// <summary>The stat lines followed by the special lines.</summary>
+    public static string GetFullDescStatsArtifact(ArtifactData artifact, int level, bool isMaxLevel) =>
+        GetDescriptionStats(artifact, level, isMaxLevel) + GetDescriptionSpecial(artifact);
 }
