@@ -120,7 +120,7 @@ public sealed class ResourcesUtil : SingletonMonoDontDestroy<ResourcesUtil>
     public List<ItemStack> GetResourceArtifact() => ResourcesArtifacts?.CollectionsValue ?? new List<ItemStack>();
 
     /// <summary>The item name of a report: a currency's member name, or the plain number (an artifact id 7 reads "7").</summary>
-    public static string ItemName(int id) =>
+    static string ItemName(int id) =>
         Enum.IsDefined((TypeResourcesValue)id) ? ((TypeResourcesValue)id).ToString() : id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     T GetOrCreate<T>(TypeResources group) where T : UserResource, new()

@@ -19,6 +19,7 @@ public class SaveKillTests(ITestOutputHelper output)
     {
         var kills = new int[Lanes];
         var midSave = new int[Lanes];
+        var midWrite = new int[Lanes];
         var failures = new List<string>();
         Parallel.For(0, Lanes, new ParallelOptions { MaxDegreeOfParallelism = Lanes }, lane =>
         {
@@ -30,6 +31,7 @@ public class SaveKillTests(ITestOutputHelper output)
                 {
                     var (last, problem) = KillOnce(folder, random);
                     kills[lane]++;
+                    if (File.Exists(Path.Combine(folder, FilePreferences.DefaultFileName + ".tmp"))) midWrite[lane]++;
                     var wasNext = false;
                     var stored = problem ?? Check(folder, last, out wasNext);
                     if (stored != null)
@@ -45,7 +47,8 @@ public class SaveKillTests(ITestOutputHelper output)
                 if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
             }
         });
-        output.WriteLine($"kills: {kills.Sum()}, of which {midSave.Sum()} found the save that was running at the kill completed");
+        output.WriteLine($"kills: {kills.Sum()}; {midWrite.Sum()} cut a file write short; "
+                         + $"after {midSave.Sum()} the save running at the kill had completed");
         Assert.Empty(failures);
         Assert.Equal(Lanes * KillsPerLane, kills.Sum());
     }
