@@ -1,4 +1,5 @@
 using Juicefall.Game.Core;
+using Juicefall.Game.Profile;
 
 namespace Juicefall.Game.Data;
 
@@ -130,6 +131,7 @@ public sealed class ObjectDataManager : SingletonMonoDontDestroy<ObjectDataManag
     readonly List<ArtifactData> _artifactData = new();
     readonly List<ArtifactPrice> _artifactPrice = new();
     Dictionary<int, ArtifactData>? _artifactDataDict;
+    readonly List<ItemArtifact> notOwnedArtifacts = new();
 
     /// <summary>Artifact id to record, built from the artifact table when missing or empty; a repeated id throws.</summary>
     public Dictionary<int, ArtifactData> ArtifactDataDict
@@ -171,6 +173,31 @@ public sealed class ObjectDataManager : SingletonMonoDontDestroy<ObjectDataManag
     // Element level + 1. Past the end only happens for a tier without a price record (its lists are empty).
     static T StepOrUnreachable<T>(List<T> steps, int level, T unreachable) =>
         level + 1 >= 0 && level + 1 < steps.Count ? steps[level + 1] : unreachable;
+
+    /// <summary>
+    /// Every artifact the player does not own, as an entry with no fragments at level 0; highest tier first, then
+    /// highest id, then highest level. The list is kept: later calls only take out artifacts acquired since, and it
+    /// is made anew from the table once it has become empty.
+    /// </summary>
+    public List<ItemArtifact> GetArtifactNotOwned()
+    {
+        if (notOwnedArtifacts.Count == 0)
+            foreach (var artifact in ArtifactTable)
+                notOwnedArtifacts.Add(new ItemStack { type = TypeResources.Artifact, idItem = artifact.id, fragment = 0, level = 0 });
+        if (ResourcesUtil.Instance is { } resources)
+            foreach (var owned in resources.GetResourceArtifact())
+                notOwnedArtifacts.RemoveAll(entry => entry.idItem == owned.idItem);
+        notOwnedArtifacts.Sort(CompareNotOwned);
+        return notOwnedArtifacts;
+    }
+
+    int CompareNotOwned(ItemArtifact a, ItemArtifact b)
+    {
+        var byTier = GetArtifactData(b.idItem).tier.CompareTo(GetArtifactData(a.idItem).tier);
+        if (byTier != 0) return byTier;
+        var byId = b.idItem.CompareTo(a.idItem);
+        return byId != 0 ? byId : b.level.CompareTo(a.level);
+    }
 
     /// <summary>Empties the artifact table, and the id map made of it.</summary>
     public void ClearDataArtifact()

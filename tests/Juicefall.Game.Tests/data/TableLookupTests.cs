@@ -1,4 +1,6 @@
 using Juicefall.Game.Data;
+using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Templates;
 using Juicefall.Game.Stats;
 
 namespace Juicefall.Game.Tests.Data;
@@ -147,6 +149,33 @@ public class TableLookupTests
         registry.AddArtifactToData(new ArtifactData { id = 4 });
         registry.AddArtifactToData(new ArtifactData { id = 4 });
         Assert.Throws<ArgumentException>(() => registry.ArtifactDataDict);
+    }
+
+    [Fact]
+    public void NotOwnedArtifactsComeByTierThenIdAndTheKeptListLosesWhatIsAcquired()
+    {
+        using var fixture = new DataFixture();
+        fixture.Write("Configuration/ArtifactData", ArtifactHeader, "7,Cat,L,rare,Attack,1,BaseAdd,,-1",
+            "8,Boot,R,common,Attack,1,BaseAdd,,-1", "9,Crown,C,LEGEND,Attack,1,BaseAdd,,-1", "5,Ring,R,Rare,Attack,1,BaseAdd,,-1");
+        fixture.Write("Configuration/WorldMap/GeneralConfig",
+            "stamina_play,stamina_regen_per_second,reward_interstitial,newbie_gem,newbie_gold,newbie_stamina", "5,0.1,,50,500,60");
+        ProfileTemplates.Register(fixture.Engine);
+        GameManager.Instance!.LoadPlayerCreated();
+        var resources = ResourcesUtil.Instance!;
+        var registry = fixture.Registry;
+
+        var notOwned = registry.GetArtifactNotOwned();
+        Assert.Equal([9, 7, 5, 8], notOwned.Select(entry => entry.idItem));
+        Assert.All(notOwned, entry => Assert.Equal((TypeResources.Artifact, 0, 0), (entry.type, entry.fragment, entry.level)));
+
+        resources.AddResource(TypeResources.Artifact, 7, 2, save: false);
+        Assert.Same(notOwned, registry.GetArtifactNotOwned());
+        Assert.Equal([9, 5, 8], notOwned.Select(entry => entry.idItem));
+
+        foreach (var id in new[] { 9, 5, 8 }) resources.AddResource(TypeResources.Artifact, id, 1, save: false);
+        Assert.Empty(registry.GetArtifactNotOwned());
+        Assert.Empty(registry.GetArtifactNotOwned()); // made anew from the table, then emptied again
+        Assert.DoesNotContain(fixture.Engine.Log.Recent, line => line.StartsWith("Not found"));
     }
 
     const string ChestHeader = "id,name,is_watch_ads,number_item,number_limit_ads,time_delay_ads,resources_price";
