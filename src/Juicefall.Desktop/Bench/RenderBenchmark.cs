@@ -12,8 +12,8 @@ namespace Juicefall.Desktop.Bench;
 /// <summary>
 /// Draws N moving sprites of the baked pictures two ways in one window without vsync: through the engine
 /// (scene objects with sprite renderers, a full tick) and through a plain raylib loop (DrawTexturePro from the
-/// atlas). Frames alternate between the two; each is timed from its start until its batch is flushed to GL,
-/// leaving out the window's present and swap, which both share.
+/// atlas). Frames alternate between the two; each is timed from its start until its quads are handed to GL,
+/// leaving out the window's present and swap, which both share; the figures are median frames.
 /// </summary>
 internal static class RenderBenchmark
 {
@@ -34,29 +34,35 @@ internal static class RenderBenchmark
         var raw = new RawSprite[sprites];
         engine.SceneManager.Register("Bench", _ =>
         {
+            var transforms = new Juicefall.Engine.Scenes.Transform[sprites];
+            var velocities = new Vector2[sprites];
             for (var i = 0; i < sprites; i++)
             {
                 var sprite = engine.Resources.LoadSprite(Pictures[i % Pictures.Length])!;
                 var start = new Vector2((random.NextSingle() * 2f - 1f) * half.X, (random.NextSingle() * 2f - 1f) * half.Y);
-                var velocity = new Vector2(random.NextSingle() * 2f - 1f, random.NextSingle() * 2f - 1f) * 2f;
+                velocities[i] = new Vector2(random.NextSingle() * 2f - 1f, random.NextSingle() * 2f - 1f) * 2f;
                 var obj = new SceneObject(engine, "sprite");
                 obj.Transform.Position2D = start;
                 obj.AddComponent(new SpriteRenderer { Sprite = sprite });
-                obj.AddComponent(new BenchMover { Velocity = velocity, Min = -half, Max = half });
+                transforms[i] = obj.Transform;
                 var size = sprite.WorldSize * camera.PixelsPerUnit;
                 raw[i] = new RawSprite
                 {
                     Position = camera.WorldToCanvasPoint(start) - size * 0.5f,
-                    Velocity = new Vector2(velocity.X, -velocity.Y) * camera.PixelsPerUnit,
+                    Velocity = new Vector2(velocities[i].X, -velocities[i].Y) * camera.PixelsPerUnit,
                     Size = size,
                     Source = new Rectangle(sprite.Source.X, sprite.Source.Y, sprite.Source.Z, sprite.Source.W),
                 };
             }
+            new SceneObject(engine, "swarm").AddComponent(new BenchSwarm(transforms, velocities, -half, half));
         });
         engine.SceneManager.LoadScene("Bench");
         var page = graphics.Atlas[0];
 
-        long engineTicks = 0, rawTicks = 0, switches = 0, quads = 0, allocated = 0;
+        var engineTimes = new double[frames];
+        var rawTimes = new double[frames];
+        long switches = 0, quads = 0, allocated = 0;
+        var ms = 1000.0 / Stopwatch.Frequency;
         for (var frame = -WarmUpFrames; frame < frames && !window.CloseRequested; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -70,15 +76,21 @@ internal static class RenderBenchmark
             var t3 = Stopwatch.GetTimestamp();
             Present(graphics, window);
             if (frame < 0) continue;
-            engineTicks += t1 - t0;
-            rawTicks += t3 - t2;
+            engineTimes[frame] = (t1 - t0) * ms;
+            rawTimes[frame] = (t3 - t2) * ms;
             allocated += after - before;
             switches += graphics.Backend.LastTextureSwitches;
             quads += graphics.Backend.LastQuads;
         }
-        var ms = 1000.0 / Stopwatch.Frequency / frames;
-        return new RenderBenchmarkResult(sprites, frames, engineTicks * ms, rawTicks * ms,
+        return new RenderBenchmarkResult(sprites, frames, Median(engineTimes), Median(rawTimes),
             switches / (double)frames, quads / (double)frames, allocated / (double)frames);
+    }
+
+    // The machine may be busy with other work; the median frame is steadier than the mean.
+    static double Median(double[] times)
+    {
+        Array.Sort(times);
+        return times.Length % 2 == 1 ? times[times.Length / 2] : (times[times.Length / 2 - 1] + times[times.Length / 2]) * 0.5;
     }
 
     static void DrawRaw(DesktopGraphics graphics, RawSprite[] sprites, Texture2D page)
@@ -100,10 +112,13 @@ internal static class RenderBenchmark
         graphics.Canvas.End();
     }
 
-    static void Present(DesktopGraphics graphics, DesktopWindow window)
+    // Software GL draws behind the program's back; reading a pixel waits for it, so neither timed part pays for
+    // the drawing of the part before.
+    static unsafe void Present(DesktopGraphics graphics, DesktopWindow window)
     {
         Raylib.BeginDrawing();
         graphics.Canvas.Present(window.Width, window.Height);
         Raylib.EndDrawing();
+        Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
     }
 }

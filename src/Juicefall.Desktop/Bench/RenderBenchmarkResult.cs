@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Juicefall.Desktop.Bench;
 
-/// <summary>Figures of one render benchmark run; times are CPU milliseconds per frame up to the flushed batch.</summary>
+/// <summary>Figures of one render benchmark run; times are median CPU milliseconds per frame up to the flushed batch.</summary>
 public sealed record RenderBenchmarkResult(
     int Sprites,
     int Frames,

@@ -38,6 +38,7 @@ internal sealed class DesktopGraphics : IDisposable
 
     public void Dispose()
     {
+        Backend.Dispose();
         Canvas.Dispose();
         Atlas.Dispose();
     }

@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
 using Juicefall.Engine.Rendering;
 
 namespace Juicefall.Desktop.Rendering;
 
-/// <summary>A colour as rlgl takes it: bytes, premultiplied by alpha (the atlas is premultiplied too).</summary>
+/// <summary>A colour as the GPU takes it: bytes, premultiplied by alpha (the atlas is premultiplied too).</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
 internal readonly struct PackedColor
 {
     public readonly byte R, G, B, A;

@@ -8,11 +8,12 @@ namespace Juicefall.Desktop.Rendering;
 /// Draws the engine's queue into the canvas: sprites and flat colours as quads from the atlas (flat ones sample its
 /// white square, so they need no texture of their own), text as glyph quads from the same atlas, clips as scissors.
 /// </summary>
-internal sealed class RaylibRenderBackend : IRenderBackend
+internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
 {
     static readonly Vector2[] OutlineDirections =
     [
-        new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1),
+        new(-0.7071f, -0.7071f), new(0, -1), new(0.7071f, -0.7071f), new(-1, 0),
+        new(1, 0), new(-0.7071f, 0.7071f), new(0, 1), new(0.7071f, 0.7071f),
     ];
 
     readonly CanvasTarget canvas;
@@ -55,16 +56,16 @@ internal sealed class RaylibRenderBackend : IRenderBackend
                     DrawText(in command);
                     break;
                 case DrawKind.ClipBegin:
+                    batch.Flush();
                     clips.Push(command.P0.X, command.P0.Y, command.P2.X, command.P2.Y);
-                    batch.Restart();
                     break;
                 case DrawKind.ClipEnd:
+                    batch.Flush();
                     clips.Pop();
-                    batch.Restart();
                     break;
             }
         }
-        batch.EndFrame();
+        batch.Flush();
         clips.Reset();
         Raylib.EndBlendMode();
         canvas.End();
@@ -100,6 +101,8 @@ internal sealed class RaylibRenderBackend : IRenderBackend
         }
         glyphs.Draw(batch, texture, atlas.PageSize, c.Text, c.P0, c.Size, new PackedColor(c.Color));
     }
+
+    public void Dispose() => batch.Dispose();
 
     static Raylib_cs.Color ToRaylib(Juicefall.Engine.Rendering.Color c) =>
         new((byte)(Math.Clamp(c.R, 0f, 1f) * 255f), (byte)(Math.Clamp(c.G, 0f, 1f) * 255f), (byte)(Math.Clamp(c.B, 0f, 1f) * 255f), (byte)255);
