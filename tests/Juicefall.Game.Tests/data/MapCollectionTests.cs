@@ -15,6 +15,7 @@ public class MapCollectionTests
         fixture.Write(folder + "SpawnItemData",
             "zone_id,time_start,time_end,type_id,number,interval,rate_per_interval,duration",
             $"1,0,{end},1,1,5,0.5,3");
+        fixture.Write(folder + "PoolSkillStageData", "tier,id", "COMMON,1", "RARE,9");
     }
 
     [Fact]
@@ -36,6 +37,7 @@ public class MapCollectionTests
         Assert.Equal(5f, stage2.spawnItemData.dataSpawnItems[0].interval);
         Assert.Equal(120f, maps.GetMapDataById(3)!.GetStageById(1)!.spawnEnemyData.restrictTimeEnd);
         Assert.Null(maps.GetMapDataById(1));
+        Assert.Equal(new[] { 1, 9 }, stage2.poolSkillStageData.cardInfos.Select(c => c.cardId));
         Assert.Null(world.GetStageById(3));
     }
 
