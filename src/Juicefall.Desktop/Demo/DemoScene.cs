@@ -19,6 +19,7 @@ internal static class DemoScene
     {
         BuildGround(engine);
         BuildHero(engine);
+        DemoUi.Build(engine);
     }
 
     static void BuildGround(Engine.Engine engine)

@@ -66,6 +66,9 @@ public sealed class CSVRow : IReadOnlyDictionary<string, string>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>Position of the column from 1, or 0 when the line has no such column.</summary>
+    public int ColumnNumber(string column) => positions.TryGetValue(column, out var position) ? position + 1 : 0;
+
     int Number(string column) => positions[column] + 1;
 
     CSVFormatException Missing(string column) => new(FileName, Line, 0, column, "the line has no cell for this column");

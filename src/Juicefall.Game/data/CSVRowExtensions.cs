@@ -32,15 +32,15 @@ public static class CSVRowExtensions
     {
         var pieces = row[column].Split('~');
         if (pieces.Length < atLeast)
-            throw new CSVFormatException(row.FileName, row.Line, 0, column, $"the cell holds {pieces.Length} of {atLeast} values separated by \"~\"");
+            throw new CSVFormatException(row.FileName, row.Line, row.ColumnNumber(column), column, $"the cell holds {pieces.Length} of {atLeast} values separated by \"~\"");
         return pieces;
     }
 
     public static int ParsePieceInt(this CSVRow row, string column, string piece) =>
-        CSVCellParser.ParseInt(piece, row.FileName, row.Line, 0, column);
+        CSVCellParser.ParseInt(piece, row.FileName, row.Line, row.ColumnNumber(column), column);
 
     public static float ParsePieceFloat(this CSVRow row, string column, string piece) =>
-        CSVCellParser.ParseFloat(piece, row.FileName, row.Line, 0, column);
+        CSVCellParser.ParseFloat(piece, row.FileName, row.Line, row.ColumnNumber(column), column);
 
     /// <summary>Items in the text form separated by "~"; an empty cell holds none.</summary>
     public static List<Item> GetItems(this CSVRow row, string column)
@@ -52,7 +52,7 @@ public static class CSVRowExtensions
         }
         catch (FormatException e) when (e is not CSVFormatException)
         {
-            throw new CSVFormatException(row.FileName, row.Line, 0, column, e.Message);
+            throw new CSVFormatException(row.FileName, row.Line, row.ColumnNumber(column), column, e.Message);
         }
     }
 }

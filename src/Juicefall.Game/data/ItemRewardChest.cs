@@ -20,7 +20,7 @@ public sealed class ItemRewardChest
         var text = row[column];
         var parts = text.Split(':');
         if (parts.Length != 3) throw TableCells.Error(row, column, $"\"{text}\" is not group:id:amount");
-        type = CSVCellParser.ParseEnum<TypeResources>(parts[0], row.FileName, row.Line, 0, column);
+        type = CSVCellParser.ParseEnum<TypeResources>(parts[0], row.FileName, row.Line, row.ColumnNumber(column), column);
         id = row.ParsePieceInt(column, parts[1]);
         var amount = parts[2];
         var tilde = amount.IndexOf(TableCells.ListSeparator);

@@ -11,7 +11,7 @@ internal static class TableCells
     public const char ListSeparator = '~';
 
     public static TEnum GetEnumIgnoreCase<TEnum>(CSVRow row, string column) where TEnum : struct, Enum =>
-        CSVCellParser.ParseEnum<TEnum>(MemberName<TEnum>(row[column]), row.FileName, row.Line, 0, column);
+        CSVCellParser.ParseEnum<TEnum>(MemberName<TEnum>(row[column]), row.FileName, row.Line, row.ColumnNumber(column), column);
 
     public static TEnum GetEnumIgnoreCase<TEnum>(CSVColumn column, int index) where TEnum : struct, Enum =>
         CSVCellParser.ParseEnum<TEnum>(MemberName<TEnum>(column[index]), column.FileName, column.LineOf(index),
@@ -36,7 +36,7 @@ internal static class TableCells
         var pieces = row[column].Split(ListSeparator);
         var values = new List<long>(pieces.Length);
         foreach (var piece in pieces)
-            values.Add(CSVCellParser.ParseLong(piece, row.FileName, row.Line, 0, column));
+            values.Add(CSVCellParser.ParseLong(piece, row.FileName, row.Line, row.ColumnNumber(column), column));
         return values;
     }
 
@@ -57,7 +57,7 @@ internal static class TableCells
     public static Item? GetItemOrNone(CSVRow row, string column) => row[column].Length == 0 ? null : GetItem(row, column);
 
     public static CSVFormatException Error(CSVRow row, string column, string problem) =>
-        new(row.FileName, row.Line, 0, column, problem);
+        new(row.FileName, row.Line, row.ColumnNumber(column), column, problem);
 
     // The member spelled like the text apart from case; otherwise the text itself, which then fails to parse.
     static string MemberName<TEnum>(string text) where TEnum : struct, Enum

@@ -46,7 +46,7 @@ public class CardTableTests
 
     [Theory]
     [InlineData("1,rare,x,0,0", 3, "rate_tier")]
-    [InlineData("1,golden,1,0,0", 0, "tier")]
+    [InlineData("1,golden,1,0,0", 2, "tier")]
     [InlineData("1,rare,1,0", 0, "buff_rate_for_non_select")]
     public void ABadRateCellStopsTheTable(string badRow, int columnNumber, string column)
     {
