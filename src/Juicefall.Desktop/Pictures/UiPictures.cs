@@ -6,6 +6,9 @@ namespace Juicefall.Desktop.Pictures;
 public static class UiPictures
 {
     public const string Panel = "ui_panel";
+
+    /// <summary>A panel drawn at the size of a wide window, so its corners and outline keep their shape.</summary>
+    public const string WidePanel = "ui_panel_wide";
     public const string Button = "ui_button";
     public const string JoystickBase = "ui_joystick_base";
     public const string JoystickKnob = "ui_joystick_knob";
@@ -15,17 +18,20 @@ public static class UiPictures
 
     public static void AddTo(PictureBook book)
     {
-        book.Add(Panel, 192, 192, PaintPanel);
+        book.Add(Panel, 192, 192, c => PaintPanel(c, 192, 192));
+        book.Add(WidePanel, 672, 300, c => PaintPanel(c, 672, 300));
         book.Add(Button, 256, 104, PaintButton);
         book.Add(JoystickBase, 220, 220, PaintJoystickBase);
         book.Add(JoystickKnob, 100, 100, PaintJoystickKnob);
         book.Add(White, 4, 4, c => c.Fill((_, _) => -1f, Color.White));
     }
 
-    static void PaintPanel(PixelCanvas c)
+    // Thick outline, rounded corners and a soft drop shadow below.
+    static void PaintPanel(PixelCanvas c, int width, int height)
     {
-        c.Fill(Shapes.RoundRect(10, 16, 172, 172, 34), new Color(0.2f, 0.1f, 0.2f, 0.35f), 8f);
-        c.FillOutlined(Shapes.RoundRect(10, 6, 172, 172, 30), Ink.Vertical(Ink.Hex("#fffaf0"), Ink.Hex("#ffe9c7"), 6, 178), Ink.Outline, 6f);
+        float w = width - 20, h = height - 20;
+        c.Fill(Shapes.RoundRect(10, 16, w, h, 34), new Color(0.2f, 0.1f, 0.2f, 0.35f), 8f);
+        c.FillOutlined(Shapes.RoundRect(10, 6, w, h, 30), Ink.Vertical(Ink.Hex("#fffaf0"), Ink.Hex("#ffe9c7"), 6, 6 + h), Ink.Outline, 6f);
     }
 
     static void PaintButton(PixelCanvas c)
