@@ -12,8 +12,6 @@ public sealed class Synth
 
     public float[] Samples { get; }
 
-    public float Seconds => Samples.Length / (float)SampleRate;
-
     /// <summary>A tone gliding from <paramref name="fromHz"/> to <paramref name="toHz"/> (evenly in pitch).</summary>
     public void Tone(float start, float duration, float fromHz, float toHz, Waveform wave, float volume,
         float attack = 0.005f, float release = 1f)

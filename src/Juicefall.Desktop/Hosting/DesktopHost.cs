@@ -29,6 +29,7 @@ internal static class DesktopHost
         var log = new ConsoleLogSink();
         using var window = new DesktopWindow(paced: options.Frames == null);
         using var graphics = new DesktopGraphics();
+        log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
         var sounds = StandardSounds.Create();
         using var device = RaylibAudioBackend.TryCreate(sounds);
         if (device == null) log.Write(LogLevel.Info, "No audio device: playing in silence.");

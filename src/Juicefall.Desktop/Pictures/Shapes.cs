@@ -43,40 +43,6 @@ public static class Shapes
         return (pa - ba * h).Length() - radius;
     };
 
-    /// <summary>A star with <paramref name="points"/> tips, point up, its corners rounded by <paramref name="rounding"/>.</summary>
-    public static DistanceField Star(float cx, float cy, float outer, float inner, int points, float rounding)
-    {
-        var corners = new Vector2[points * 2];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var angle = -MathF.PI / 2f + i * MathF.PI / points;
-            var r = (i % 2 == 0 ? outer : inner) - rounding;
-            corners[i] = new Vector2(cx + MathF.Cos(angle) * r, cy + MathF.Sin(angle) * r);
-        }
-        var polygon = Polygon(corners);
-        return (x, y) => polygon(x, y) - rounding;
-    }
-
-    /// <summary>A closed polygon through the corners, in either winding.</summary>
-    public static DistanceField Polygon(Vector2[] corners) => (x, y) =>
-    {
-        var p = new Vector2(x, y);
-        var best = float.MaxValue;
-        var inside = false;
-        for (int i = 0, j = corners.Length - 1; i < corners.Length; j = i++)
-        {
-            var a = corners[j];
-            var b = corners[i];
-            var e = b - a;
-            var w = p - a;
-            var t = Math.Clamp(Vector2.Dot(w, e) / MathF.Max(e.LengthSquared(), 1e-6f), 0f, 1f);
-            best = MathF.Min(best, (w - e * t).LengthSquared());
-            if ((a.Y > y) != (b.Y > y) && x < a.X + (y - a.Y) * e.X / e.Y) inside = !inside;
-        }
-        var d = MathF.Sqrt(best);
-        return inside ? -d : d;
-    };
-
     /// <summary>The shape turned by <paramref name="degrees"/> (clockwise on screen) about (cx, cy).</summary>
     public static DistanceField Rotate(DistanceField shape, float cx, float cy, float degrees)
     {
@@ -90,12 +56,7 @@ public static class Shapes
         };
     }
 
-    public static DistanceField Union(DistanceField a, DistanceField b) => (x, y) => MathF.Min(a(x, y), b(x, y));
-
     public static DistanceField Intersect(DistanceField a, DistanceField b) => (x, y) => MathF.Max(a(x, y), b(x, y));
-
-    /// <summary>The part of a outside b.</summary>
-    public static DistanceField Subtract(DistanceField a, DistanceField b) => (x, y) => MathF.Max(a(x, y), -b(x, y));
 
     /// <summary>The shape grown outward by <paramref name="amount"/> pixels (shrunk when negative).</summary>
     public static DistanceField Grow(DistanceField shape, float amount) => (x, y) => shape(x, y) - amount;
