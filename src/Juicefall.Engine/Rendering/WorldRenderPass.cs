@@ -12,8 +12,9 @@ public sealed class WorldRenderPass
     SpriteRenderer?[] renderers = new SpriteRenderer?[256];
     int count;
     int holes;
+    const long IndexMask = 0x3FFFFFFF;
+
     long[] keys = new long[256];
-    int[] order = new int[256];
 
     public int Count => count - holes;
 
@@ -39,34 +40,31 @@ public sealed class WorldRenderPass
     internal void Build(RenderQueue queue, Camera camera)
     {
         Compact();
-        if (keys.Length < count)
-        {
-            keys = new long[renderers.Length];
-            order = new int[renderers.Length];
-        }
+        if (keys.Length < count) keys = new long[renderers.Length];
         var view = camera.VisibleWorldRect(margin: 1.5f);
         var visible = 0;
         for (var i = 0; i < count; i++)
         {
             var r = renderers[i]!;
             if (r.Sprite == null && r.Size == null) continue;
-            var p = r.Transform.Position2D;
-            var half = HalfExtent(r);
-            if (p.X + half < view.X || p.X - half > view.Z || p.Y + half < view.Y || p.Y - half > view.W) continue;
-            keys[visible] = SortKey(r, p.Y, i);
-            order[visible] = i;
-            visible++;
+            var m = r.Transform.LocalToWorld;
+            var half = HalfExtent(r, m);
+            if (m.M31 + half < view.X || m.M31 - half > view.Z || m.M32 + half < view.Y || m.M32 - half > view.W) continue;
+            keys[visible++] = SortKey(r, m.M32, i);
         }
-        Array.Sort(keys, order, 0, visible);
-        for (var k = 0; k < visible; k++) Emit(queue, camera, renderers[order[k]]!);
+        // The key ends in the renderer's index, so sorting the keys alone gives the order.
+        Array.Sort(keys, 0, visible);
+        var toCanvas = camera.WorldToCanvas;
+        for (var k = 0; k < visible; k++) Emit(queue, toCanvas, renderers[keys[k] & IndexMask]!);
         LastDrawn = visible;
     }
 
-    static float HalfExtent(SpriteRenderer r)
+    // A cheap bound of the sprite's reach from its origin; only used to cull, so it may be generous.
+    static float HalfExtent(SpriteRenderer r, in Matrix3x2 m)
     {
         var size = r.Size ?? r.Sprite!.WorldSize;
-        var s = r.Transform.LossyScale;
-        return MathF.Max(MathF.Abs(size.X * s.X), MathF.Abs(size.Y * s.Y));
+        var reach = MathF.Max(MathF.Abs(m.M11) + MathF.Abs(m.M21), MathF.Abs(m.M12) + MathF.Abs(m.M22));
+        return MathF.Max(MathF.Abs(size.X), MathF.Abs(size.Y)) * reach;
     }
 
     // Layer, then order in layer, then (body layer only) height from top to bottom, then insertion order.
@@ -75,10 +73,10 @@ public sealed class WorldRenderPass
         long layer = (long)r.SortingLayer & 0xF;
         long inLayer = Math.Clamp(r.OrderInLayer + 512, 0, 1023);
         long height = r.SortingLayer == SortingLayer.Body ? (long)Math.Clamp((1000f - y) * 64f, 0f, 262143f) : 0;
-        return (layer << 58) | (inLayer << 48) | (height << 30) | (uint)index & 0x3FFFFFFF;
+        return (layer << 58) | (inLayer << 48) | (height << 30) | (index & IndexMask);
     }
 
-    static void Emit(RenderQueue queue, Camera camera, SpriteRenderer r)
+    static void Emit(RenderQueue queue, in Matrix3x2 toCanvas, SpriteRenderer r)
     {
         var sprite = r.Sprite;
         var size = r.Size ?? sprite!.WorldSize;
@@ -88,7 +86,7 @@ public sealed class WorldRenderPass
         var x1 = x0 + size.X * fill;
         var y0 = -pivot.Y * size.Y;
         var y1 = y0 + size.Y;
-        var m = r.Transform.LocalToWorld * camera.WorldToCanvas;
+        var m = r.Transform.LocalToWorld * toCanvas;
         // Sprite v runs downward, world y upward: the top edge (y1) takes v0.
         var uv = new Vector4(r.FlipX ? fill : 0f, r.FlipY ? 1f : 0f, r.FlipX ? 0f : fill, r.FlipY ? 0f : 1f);
         var color = r.Flash > 0f ? Color.Lerp(r.Color, Color.White.WithAlpha(r.Color.A), Math.Clamp(r.Flash, 0f, 1f)) : r.Color;

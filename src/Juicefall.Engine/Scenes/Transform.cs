@@ -164,9 +164,10 @@ public class Transform
         get
         {
             const float deg = MathF.PI / 180f;
-            var tiltX = MathF.Cos(localEuler.X * deg);
-            var mirrorY = MathF.Cos(localEuler.Y * deg);
-            var (sin, cos) = MathF.SinCos(localEuler.Z * deg);
+            // Most objects never turn: skip the trigonometry for them.
+            var tiltX = localEuler.X == 0f ? 1f : MathF.Cos(localEuler.X * deg);
+            var mirrorY = localEuler.Y == 0f ? 1f : MathF.Cos(localEuler.Y * deg);
+            var (sin, cos) = localEuler.Z == 0f ? (0f, 1f) : MathF.SinCos(localEuler.Z * deg);
             // Row vectors: p' = p * S * Rz * P + T, with P = diag(mirrorY, tiltX).
             float sx = localScale.X, sy = localScale.Y;
             return new Matrix3x2(
