@@ -9,6 +9,7 @@ public class CommandLineParserTests
         { "", new CommandLineOptions() },
         { "--data-dir /tmp/x --frames 3 --screenshot a.png", new CommandLineOptions { DataDir = "/tmp/x", Frames = 3, Screenshot = "a.png" } },
         { "--script s.txt", new CommandLineOptions { Script = "s.txt" } },
+        { "--demo --frames 5", new CommandLineOptions { Demo = true, Frames = 5 } },
         { "--frames 10 --help", new CommandLineOptions { Command = CommandKind.Help } },
         { "bench physics --bodies 50 --steps 7", new CommandLineOptions { Command = CommandKind.BenchPhysics, Bodies = 50, Steps = 7 } },
         { "bench render --sprites 2000 --frames 60", new CommandLineOptions { Command = CommandKind.BenchRender, Sprites = 2000, BenchFrames = 60 } },

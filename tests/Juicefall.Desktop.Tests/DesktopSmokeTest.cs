@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Juicefall.Desktop.Tests;
 
 /// <summary>
-/// Opens the real program in a window on the (virtual) X display, plays scripted input and reads back the
+/// Opens the real program (its demo scene) in a window on the (virtual) X display, plays scripted input and reads back the
 /// screenshot: the frame must be drawn, and holding D must walk the hero to the right.
 /// </summary>
 public class DesktopSmokeTest
@@ -42,7 +42,7 @@ public class DesktopSmokeTest
         var png = Path.Combine(folder, name);
         var program = Path.Combine(AppContext.BaseDirectory, "juicefall.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in new[] { program, "--data-dir", Path.Combine(folder, "data"), "--frames", Frames.ToString(), "--screenshot", png })
+        foreach (var arg in new[] { program, "--demo", "--data-dir", Path.Combine(folder, "data"), "--frames", Frames.ToString(), "--screenshot", png })
             start.ArgumentList.Add(arg);
         foreach (var arg in extra) start.ArgumentList.Add(arg);
         using var process = Process.Start(start)!;

@@ -17,6 +17,9 @@ public sealed record CommandLineOptions
     /// <summary>File of timed inputs to play instead of the keyboard and mouse.</summary>
     public string? Script { get; init; }
 
+    /// <summary>Open the desktop's demo scene instead of the game.</summary>
+    public bool Demo { get; init; }
+
     public int Bodies { get; init; } = 2000;
     public int Steps { get; init; } = 500;
     public int Sprites { get; init; } = 5000;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
+/// Reads <c>juicefall [--demo] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>
 /// and <c>--help</c>.
 /// </summary>
@@ -25,6 +25,7 @@ public static class CommandLineParser
                 "--frames" => options with { Frames = Count(args, ref i) },
                 "--screenshot" => options with { Screenshot = Value(args, ref i) },
                 "--script" => options with { Script = Value(args, ref i) },
+                "--demo" => options with { Demo = true },
                 _ => throw Unknown(args[i]),
             };
         }

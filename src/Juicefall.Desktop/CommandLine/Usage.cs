@@ -1,9 +1,11 @@
+using Juicefall.Game.Services;
+
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>The text of <c>juicefall --help</c>.</summary>
 public static class Usage
 {
-    public const string Text = """
+    public const string Text = $"""
         Juicefall: a portrait survival shooter. Fruit fall on you; bubbles are your answer.
 
         Usage:
@@ -13,6 +15,7 @@ public static class Usage
           juicefall --help
 
         Options:
+          --demo              open the demo scene (ground, a walking hero, widgets) instead of the game
           --data-dir DIR      folder of the profile and other files
                               (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)
           --frames N          stop after N frames; each frame then counts as 1/60 s
@@ -20,6 +23,10 @@ public static class Usage
           --script FILE       play timed inputs from FILE instead of the keyboard and mouse;
                               lines: "<seconds> keydown|keyup <Key>", "<seconds> pointerdown|pointermove <x> <y>",
                               "<seconds> pointerup"
+
+        Environment:
+          {TrackingSettings.DevKeyVariable}   the attribution developer key; without it a per-install key
+                                          is kept in settings.json in the data folder
 
         Benchmarks print one JSON object as their last line.
           bench physics       steps N moving bodies S times (default 2000 bodies, 500 steps)

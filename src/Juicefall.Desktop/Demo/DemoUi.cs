@@ -1,10 +1,11 @@
-using Juicefall.Desktop.Audio;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
+using Juicefall.Game.Core;
+using Juicefall.Game.Core.GameScenes;
 
 namespace Juicefall.Desktop.Demo;
 
@@ -32,7 +33,7 @@ internal static class DemoUi
         scroll.Source = new FruitListSource(engine);
 
         var button = UiBox.Make(canvas, "PopButton", 230f, 1150f, 260f, 104f).AddComponent<Image>();
-        button.Sprite = engine.Resources.LoadSprite(UiPictures.Button);
+        button.Sprite = engine.Resources.LoadSprite(UiSprites.Button);
         var caption = UiBox.Make(button.SceneObject, "Caption", 0f, 8f, 260f, 72f).AddComponent<Label>();
         caption.Text = "<uppercase>Pop!</uppercase>";
         caption.FontSize = 44f;
@@ -45,7 +46,7 @@ internal static class DemoUi
         {
             pops++;
             caption.Text = $"<uppercase>Pop!</uppercase> <size=70%>×{pops}</size>";
-            engine.Audio.PlayOneShot(StandardSounds.Pop);
+            engine.Audio.PlayOneShot(GameSounds.BubbleGunImpact0);
         };
     }
 }

@@ -15,9 +15,10 @@ internal sealed class DesktopGraphics : IDisposable
     readonly PictureBook book;
     readonly IReadOnlyDictionary<string, AtlasPlacement> placements;
 
-    public DesktopGraphics()
+    /// <param name="resourceRoot">The resource folder whose tables name the game's icons, or null.</param>
+    public DesktopGraphics(string? resourceRoot)
     {
-        book = StandardPictures.Create();
+        book = StandardPictures.Create(resourceRoot);
         var (glyphs, image, source) = FontLoader.Load();
         FontSource = source;
         var baked = PictureBaker.Bake(book, new Dictionary<string, PixelCanvas> { [FontImage] = image });

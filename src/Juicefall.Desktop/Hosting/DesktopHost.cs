@@ -7,13 +7,17 @@ using Juicefall.Engine.Audio;
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Input;
 using Juicefall.Engine.Storage;
+using Juicefall.Game;
+using Juicefall.Game.Profile;
+using Juicefall.Game.Services;
 using Raylib_cs;
 
 namespace Juicefall.Desktop.Hosting;
 
 /// <summary>
-/// Plays the game in a window: each frame reads the keyboard and mouse (or the input script), ticks the engine,
-/// which draws into the canvas, and shows the canvas letter-boxed. With a frame count every frame is 1/60 s.
+/// Plays the game (or the demo scene) in a window: each frame reads the keyboard and mouse (or the input
+/// script), ticks the engine, which draws into the canvas, and shows the canvas letter-boxed. With a frame
+/// count every frame is 1/60 s. The game hears when the window goes to the background and comes back.
 /// </summary>
 internal static class DesktopHost
 {
@@ -28,7 +32,8 @@ internal static class DesktopHost
         var dataDir = DataDirectory.Resolve(options.DataDir);
         var log = new ConsoleLogSink();
         using var window = new DesktopWindow(paced: options.Frames == null);
-        using var graphics = new DesktopGraphics();
+        var resourceRoot = EngineOptions.DefaultResourceRoot();
+        using var graphics = new DesktopGraphics(resourceRoot);
         log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
         var sounds = StandardSounds.Create();
         using var device = RaylibAudioBackend.TryCreate(sounds);
@@ -37,7 +42,7 @@ internal static class DesktopHost
         using var engine = new Engine.Engine(new EngineOptions
         {
             Seed = Environment.TickCount,
-            ResourceRoot = EngineOptions.DefaultResourceRoot(),
+            ResourceRoot = resourceRoot,
             LogSink = log,
             Clock = new SystemClock(),
             Renderer = graphics.Backend,
@@ -45,8 +50,7 @@ internal static class DesktopHost
             Preferences = new FilePreferences(dataDir, log),
         });
         graphics.RegisterSprites(engine.Resources);
-        DemoScene.Register(engine);
-        engine.SceneManager.LoadScene(DemoScene.Name);
+        var focus = Open(engine, options, dataDir, log);
 
         var player = script != null ? new InputScriptPlayer(script) : null;
         var elapsed = 0.0;
@@ -54,6 +58,7 @@ internal static class DesktopHost
         while (!window.CloseRequested)
         {
             window.HandleFullScreenKey();
+            focus?.Observe(window.InBackground);
             var box = graphics.Canvas.Fit(window.Width, window.Height);
             if (player != null) player.Apply(engine.Input, elapsed);
             else RaylibInputFeed.Feed(engine.Input, box);
@@ -71,5 +76,23 @@ internal static class DesktopHost
             return 1;
         }
         return 0;
+    }
+
+    /// <summary>Opens the first scene; for the game, also the watch that tells it about going to the background.</summary>
+    static FocusWatch? Open(Engine.Engine engine, CommandLineOptions options, string dataDir, ILogSink log)
+    {
+        if (options.Demo)
+        {
+            DemoScene.Register(engine);
+            engine.SceneManager.LoadScene(DemoScene.Name);
+            return null;
+        }
+        var tracking = AttributionKeyFile.Resolve(dataDir, Environment.GetEnvironmentVariable, log);
+        GameSetup.Register(engine,
+            new JsonLinesAnalyticsSink(dataDir, engine.Log, engine.SystemClock),
+            new JsonLinesAttributionSink(dataDir, engine.Log, engine.SystemClock),
+            tracking);
+        engine.SceneManager.LoadScene(GameManager.SCENE_MAIN_MENU);
+        return new FocusWatch(pause => GameManager.Instance?.OnApplicationPause(pause));
     }
 }

@@ -31,6 +31,9 @@ internal sealed class DesktopWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>Whether the window has lost the keyboard focus or is minimised.</summary>
+    public bool InBackground => !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+
     /// <summary>F11: borderless full screen and back (keeps the desktop's resolution).</summary>
     public void HandleFullScreenKey()
     {

@@ -17,6 +17,31 @@ public static class Ink
     public static Color Hex(string hex) =>
         Color.TryParseHex(hex, out var color) ? color : throw new ArgumentException($"'{hex}' is not a colour.", nameof(hex));
 
+    /// <summary>The colour mixed towards black by <paramref name="amount"/> (0..1).</summary>
+    public static Color Darker(Color color, float amount) => Color.Lerp(color, Color.Black with { A = color.A }, amount);
+
+    /// <summary>The colour mixed towards white by <paramref name="amount"/> (0..1).</summary>
+    public static Color Lighter(Color color, float amount) => Color.Lerp(color, Color.White with { A = color.A }, amount);
+
+    /// <summary>A colour from hue (turns, 0..1), saturation and value.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        var h = (hue - MathF.Floor(hue)) * 6f;
+        var c = value * saturation;
+        var x = c * (1f - MathF.Abs(h % 2f - 1f));
+        var m = value - c;
+        var (r, g, b) = (int)h switch
+        {
+            0 => (c, x, 0f),
+            1 => (x, c, 0f),
+            2 => (0f, c, x),
+            3 => (0f, x, c),
+            4 => (x, 0f, c),
+            _ => (c, 0f, x),
+        };
+        return new Color(r + m, g + m, b + m);
+    }
+
     /// <summary>A vertical blend from <paramref name="top"/> at y0 to <paramref name="bottom"/> at y1.</summary>
     public static Func<float, float, Color> Vertical(Color top, Color bottom, float y0, float y1) =>
         (_, y) => Color.Lerp(top, bottom, Math.Clamp((y - y0) / (y1 - y0), 0f, 1f));

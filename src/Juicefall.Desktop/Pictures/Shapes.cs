@@ -56,6 +56,45 @@ public static class Shapes
         };
     }
 
+    /// <summary>A closed polygon through the points, in either winding.</summary>
+    public static DistanceField Polygon(params Vector2[] points) => (x, y) =>
+    {
+        var p = new Vector2(x, y);
+        var nearest = Vector2.DistanceSquared(p, points[0]);
+        var sign = 1f;
+        for (int i = 0, j = points.Length - 1; i < points.Length; j = i, i++)
+        {
+            var edge = points[j] - points[i];
+            var w = p - points[i];
+            var onEdge = w - edge * Math.Clamp(Vector2.Dot(w, edge) / MathF.Max(edge.LengthSquared(), 1e-6f), 0f, 1f);
+            nearest = MathF.Min(nearest, onEdge.LengthSquared());
+            // Crossing count along a horizontal ray decides inside or out.
+            var above = p.Y >= points[i].Y;
+            var below = p.Y < points[j].Y;
+            var left = edge.X * w.Y > edge.Y * w.X;
+            if (above == below && above == left) sign = -sign;
+        }
+        return sign * MathF.Sqrt(nearest);
+    };
+
+    /// <summary>A star of <paramref name="points"/> tips; the first tip points up, turned by <paramref name="degrees"/>.</summary>
+    public static DistanceField Star(float cx, float cy, float outer, float inner, int points, float degrees = 0f)
+    {
+        var corners = new Vector2[points * 2];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var angle = (degrees - 90f) * MathF.PI / 180f + i * MathF.PI / points;
+            var r = i % 2 == 0 ? outer : inner;
+            corners[i] = new Vector2(cx + MathF.Cos(angle) * r, cy + MathF.Sin(angle) * r);
+        }
+        return Polygon(corners);
+    }
+
+    public static DistanceField Union(DistanceField a, DistanceField b) => (x, y) => MathF.Min(a(x, y), b(x, y));
+
+    /// <summary>The first shape with the second cut out of it.</summary>
+    public static DistanceField Subtract(DistanceField a, DistanceField b) => (x, y) => MathF.Max(a(x, y), -b(x, y));
+
     public static DistanceField Intersect(DistanceField a, DistanceField b) => (x, y) => MathF.Max(a(x, y), b(x, y));
 
     /// <summary>The shape grown outward by <paramref name="amount"/> pixels (shrunk when negative).</summary>

@@ -1,14 +1,20 @@
+using Juicefall.Desktop.Pictures.Catalog;
+using Juicefall.Desktop.Pictures.Menu;
+
 namespace Juicefall.Desktop.Pictures;
 
-/// <summary>Every picture the game bakes at start-up.</summary>
+/// <summary>Every picture baked at start-up.</summary>
 public static class StandardPictures
 {
-    public static PictureBook Create()
+    /// <param name="resourceRoot">The resource folder whose tables name the game's icons; null: only the fixed pictures.</param>
+    public static PictureBook Create(string? resourceRoot)
     {
         var book = new PictureBook();
         WorldPictures.AddTo(book);
         CharacterPictures.AddTo(book);
         UiPictures.AddTo(book);
+        MenuPictures.AddTo(book);
+        if (resourceRoot != null) GamePictures.AddTo(book, ShippedTables.Read(resourceRoot));
         return book;
     }
 }

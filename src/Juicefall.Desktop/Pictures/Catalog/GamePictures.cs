@@ -1,0 +1,69 @@
+using Juicefall.Desktop.Pictures.Icons;
+using Juicefall.Game.Data;
+using Juicefall.Game.Profile;
+
+namespace Juicefall.Desktop.Pictures.Catalog;
+
+/// <summary>
+/// A picture for every name the asset loader can be asked for by the shipped data: each skill's card icon,
+/// each artifact's icon, the gold and gem packs of the shop, and the currency icons.
+/// </summary>
+public static class GamePictures
+{
+    public const int IconSize = 128;
+    public const int PackWidth = 192;
+    public const int PackHeight = 160;
+    public const int CurrencySize = 96;
+
+    static readonly TypeResourcesValue[] Currencies =
+        [TypeResourcesValue.Gold, TypeResourcesValue.Gem, TypeResourcesValue.Stamina, TypeResourcesValue.Exp];
+
+    public static void AddTo(PictureBook book, ShippedTables tables)
+    {
+        foreach (var skill in tables.Skills)
+        {
+            var style = SkillIconStyles.For(skill.id, skill.tier);
+            book.Add(GamePictureNames.CardIcon(skill.id), IconSize, IconSize, c => CardIconPainter.Paint(c, style));
+        }
+        foreach (var artifact in tables.Artifacts) AddArtifact(book, artifact);
+        AddPacks(book, TypeResourcesValue.Gold, tables.Shop.dataGoldPacks, tables.Shop.dataAdsPackGold);
+        AddPacks(book, TypeResourcesValue.Gem, tables.Shop.dataGemPacks, tables.Shop.dataAdsPackGem);
+        foreach (var currency in Currencies)
+            book.Add(GamePictureNames.Currency(currency), CurrencySize, CurrencySize, c => CurrencyPainter.PaintWhole(c, currency));
+    }
+
+    static void AddArtifact(PictureBook book, ArtifactData artifact)
+    {
+        Glyph? raised = null;
+        foreach (var bonus in artifact.listSkillIdBonusLevel)
+        {
+            raised = SkillIconStyles.GlyphOf(bonus.skillId);
+            if (raised != null) break;
+        }
+        var glyph = raised ?? Glyphs.ForStat(artifact.artifactProperties.Count > 0 ? artifact.artifactProperties[0].statType : default);
+        // The golden angle spreads neighbouring ids far apart on the colour wheel.
+        var field = Ink.FromHsv(artifact.id * 0.381966f, 0.42f, 0.97f);
+        var frame = TierColours.Of(artifact.tier);
+        var pips = Math.Max(1, (int)artifact.tier);
+        book.Add(GamePictureNames.Artifact(artifact.id), IconSize, IconSize, c => ArtifactIconPainter.Paint(c, frame, pips, field, glyph));
+    }
+
+    // Bigger rewards make bigger piles; the advertisement pack shares a name with the pack of its id, if any.
+    static void AddPacks(PictureBook book, TypeResourcesValue reward, List<DataPack> packs, DataPack? advertised)
+    {
+        var amounts = new List<int>();
+        foreach (var pack in packs)
+            if (!amounts.Contains(pack.reward.value)) amounts.Add(pack.reward.value);
+        amounts.Sort();
+        var added = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var pack in packs) Add(pack, amounts.IndexOf(pack.reward.value));
+        if (advertised != null) Add(advertised, 0);
+
+        void Add(DataPack pack, int size)
+        {
+            var name = GamePictureNames.Pack(reward, pack.id);
+            if (name == null || !added.Add(name)) return;
+            book.Add(name, PackWidth, PackHeight, c => PackPainter.Paint(c, reward, size));
+        }
+    }
+}

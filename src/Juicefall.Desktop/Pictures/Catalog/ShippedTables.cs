@@ -1,0 +1,46 @@
+using Juicefall.Engine.Content;
+using Juicefall.Game.Data;
+
+namespace Juicefall.Desktop.Pictures.Catalog;
+
+/// <summary>
+/// The shipped tables that decide which pictures the game can ask for, read with the game's own readers
+/// from the resource folder: the skills, the artifacts and the shop's packs.
+/// </summary>
+public sealed class ShippedTables
+{
+    ShippedTables(IReadOnlyList<Skill> skills, IReadOnlyList<ArtifactData> artifacts, ShopData shop)
+    {
+        Skills = skills;
+        Artifacts = artifacts;
+        Shop = shop;
+    }
+
+    public IReadOnlyList<Skill> Skills { get; }
+    public IReadOnlyList<ArtifactData> Artifacts { get; }
+    public ShopData Shop { get; }
+
+    /// <summary>Reads the tables under <paramref name="resourceRoot"/> (…/content/Resources); a missing one throws.</summary>
+    public static ShippedTables Read(string resourceRoot)
+    {
+        TextAsset Text(string path)
+        {
+            var file = Path.Combine(resourceRoot, path + ".csv");
+            if (!File.Exists(file)) throw new FileNotFoundException($"The table {file} is missing; the pictures cannot be chosen.", file);
+            return new TextAsset(path, File.ReadAllText(file));
+        }
+
+        var skills = new SkillCollection();
+        skills.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_CONFIGURATION + "SkillCollection"), id =>
+        {
+            var skill = SkillKinds.New(id);
+            skill.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_CONFIG_SKILL + "Skill" + id + "_Data"));
+            return skill;
+        });
+        var artifacts = new ArtifactDataTable();
+        artifacts.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_CONFIGURATION + "ArtifactData"));
+        var shop = new ShopData();
+        shop.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_SHOP_DATA + "ShopData"));
+        return new ShippedTables(skills.listSkills, artifacts.artifacts, shop);
+    }
+}

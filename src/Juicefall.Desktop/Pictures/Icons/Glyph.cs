@@ -1,0 +1,25 @@
+namespace Juicefall.Desktop.Pictures.Icons;
+
+/// <summary>The drawn sign at the heart of an icon: one per skill family, one per stat.</summary>
+public enum Glyph
+{
+    Bubbles,
+    Ricochet,
+    SplitShot,
+    Shield,
+    FireRing,
+    Wheel,
+    Snowflake,
+    Rain,
+    Swirl,
+    Bomb,
+    Beam,
+    Cat,
+    Sword,
+    Chevrons,
+    Target,
+    Burst,
+    Heart,
+    Boot,
+    Star,
+}
