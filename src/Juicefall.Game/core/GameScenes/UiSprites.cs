@@ -23,7 +23,7 @@ public static class UiSprites
         (Button, 320, 130),
         (Chip, 210, 76),
         (BarBack, 560, 56),
-        (BarFill, 560, 56),
+        (BarFill, 548, 44),
         (IconGold, 64, 64),
         (IconGem, 64, 64),
         (IconStamina, 64, 64),
