@@ -1,0 +1,43 @@
+using Juicefall.Engine.Input;
+using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core;
+
+namespace Juicefall.Game.Battle;
+
+/// <summary>
+/// The player's pause: Esc, the HUD's pause button and the window losing focus pause a running battle and open
+/// the pause window; Esc again, or the window's resume, goes on. A battle already paused by another window
+/// (cards, revive, end) is left to that window.
+/// </summary>
+public sealed class BattlePause : Behaviour
+{
+    public WindowLayer? layer;
+
+    /// <summary>The game is paused by this pause (not by another window).</summary>
+    public bool IsPaused { get; private set; }
+
+    protected override void Update()
+    {
+        if (IsPaused && !UtilityGame.IsGamePause) IsPaused = false; // the pause window resumed
+        if (!Engine.Input.GetKeyDown(Key.Escape)) return;
+        if (IsPaused) Resume();
+        else PauseBattle();
+    }
+
+    public void PauseBattle()
+    {
+        if (UtilityGame.IsGamePause) return;
+        UtilityGame.PauseGame();
+        IsPaused = true;
+        layer?.OpenWindow(BattleScreens.PauseWindow, new BaseStatisticProperties());
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused) return;
+        if (layer != null && layer.IsVisible(BattleScreens.PauseWindow)) layer.CloseWindow(BattleScreens.PauseWindow);
+        UtilityGame.UnPauseGame();
+        IsPaused = false;
+    }
+}

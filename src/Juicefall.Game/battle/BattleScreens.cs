@@ -1,0 +1,9 @@
+namespace Juicefall.Game.Battle;
+
+/// <summary>Screen ids of the battle's windows.</summary>
+public static class BattleScreens
+{
+    public const string EndGameWindow = "Prefabs/Screens/EndGameWindow";
+    public const string ReviveWindow = "Prefabs/Screens/ReviveWindow";
+    public const string PauseWindow = "Prefabs/Screens/PauseWindow";
+}

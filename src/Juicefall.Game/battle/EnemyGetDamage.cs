@@ -1,0 +1,7 @@
+namespace Juicefall.Game.Battle;
+
+/// <summary>An enemy's contact attack: its own attack record; an area without an owner deals nothing.</summary>
+public sealed class EnemyGetDamage : IGetDamage
+{
+    public DamageAttack? GetDamage(DamageControllerBase controller) => controller.characterController?.GetDamage(0f);
+}

@@ -1,0 +1,37 @@
+using Juicefall.Engine.Scenes;
+using Juicefall.Game.Battle.Templates;
+using Juicefall.Game.Core;
+using Juicefall.Game.Core.GameScenes;
+
+namespace Juicefall.Game.Battle;
+
+/// <summary>
+/// The "Gameplay" scene: a camera that follows the player, the player's spawn point, the zone container, the
+/// endless ground, the battle screen over a window layer, the pause, and the battle mode, which starts the stage
+/// on the scene's first frame.
+/// </summary>
+public static class GameplayScene
+{
+    public static void Register(Juicefall.Engine.Engine engine) =>
+        engine.SceneManager.Register(SceneLoader.SCENE_BATTLE, _ => Build(engine));
+
+    public static ModeManager Build(Juicefall.Engine.Engine engine)
+    {
+        var layer = ScreenRoot.Create(engine, "GameplayCanvas");
+        var hud = new SceneObject(engine, nameof(BattleHud)).AddComponent(new BattleHud { layer = layer });
+        var pause = new SceneObject(engine, nameof(BattlePause)).AddComponent(new BattlePause { layer = layer });
+        var spawnPoint = new SceneObject(engine, "SpawnPoint");
+        var zoneParents = new SceneObject(engine, "ZoneParents");
+        var ground = new SceneObject(engine, nameof(ProceduralWorld)).AddComponent<ProceduralWorld>();
+        return new SceneObject(engine, nameof(ModeManager)).AddComponent(new ModeManager
+        {
+            spawnPoint = spawnPoint.Transform,
+            zoneParents = zoneParents,
+            zoneSpawnEnemy = engine.Resources.LoadTemplate(BattleTemplates.ZoneSpawnPath),
+            proceduralWorld = ground,
+            followCamera = engine.Camera.Follow,
+            hud = hud,
+            battlePause = pause,
+        });
+    }
+}

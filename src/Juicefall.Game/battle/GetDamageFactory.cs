@@ -1,0 +1,7 @@
+namespace Juicefall.Game.Battle;
+
+public static class GetDamageFactory
+{
+    public static IGetDamage GetDamage(TypeCharacter type) =>
+        type == TypeCharacter.Enemy ? new EnemyGetDamage() : new ActorGetDamage();
+}
