@@ -34,6 +34,8 @@ public static class Program
                 case CommandKind.BenchRender:
                     Console.WriteLine(RenderBenchmark.Run(options.Sprites, options.BenchFrames).ToJson());
                     return 0;
+                case CommandKind.PictureSheet:
+                    return PictureSheetCommand.Run(options.PictureSheet!);
                 default:
                     return DesktopHost.Run(options);
             }

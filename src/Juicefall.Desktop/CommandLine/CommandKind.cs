@@ -6,4 +6,5 @@ public enum CommandKind
     Help,
     BenchPhysics,
     BenchRender,
+    PictureSheet,
 }

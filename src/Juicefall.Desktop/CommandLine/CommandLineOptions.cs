@@ -20,6 +20,9 @@ public sealed record CommandLineOptions
     /// <summary>Open the desktop's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 
+    /// <summary>PNG file the battle pictures are written to, side by side.</summary>
+    public string? PictureSheet { get; init; }
+
     public int Bodies { get; init; } = 2000;
     public int Steps { get; init; } = 500;
     public int Sprites { get; init; } = 5000;

@@ -4,8 +4,8 @@ namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
 /// Reads <c>juicefall [--demo] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
-/// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>
-/// and <c>--help</c>.
+/// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
+/// <c>juicefall --picture-sheet FILE</c> and <c>--help</c>.
 /// </summary>
 public static class CommandLineParser
 {
@@ -13,6 +13,7 @@ public static class CommandLineParser
     {
         if (args.Contains("--help") || args.Contains("-h")) return new CommandLineOptions { Command = CommandKind.Help };
         if (args.Count > 0 && args[0] == "bench") return ParseBench(args);
+        if (args.Count > 0 && args[0] == "--picture-sheet") return ParsePictureSheet(args);
         if (args.Count > 0 && !args[0].StartsWith('-'))
             throw new CommandLineException($"unknown command '{args[0]}'");
 
@@ -54,6 +55,14 @@ public static class CommandLineParser
                 _ => throw Unknown(args[i]),
             };
         }
+        return options;
+    }
+
+    static CommandLineOptions ParsePictureSheet(IReadOnlyList<string> args)
+    {
+        var i = 0;
+        var options = new CommandLineOptions { Command = CommandKind.PictureSheet, PictureSheet = Value(args, ref i) };
+        if (args.Count > 2) throw Unknown(args[2]);
         return options;
     }
 

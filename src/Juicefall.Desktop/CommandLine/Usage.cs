@@ -12,6 +12,7 @@ public static class Usage
           juicefall [options]                         play
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
+          juicefall --picture-sheet FILE              write every battle picture side by side as PNG
           juicefall --help
 
         Options:

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Juicefall.Desktop.Pictures;
 
-/// <summary>The cute face every body wears: two shiny eyes, blushing cheeks, a smile; <paramref name="angry"/> adds frowning brows.</summary>
+/// <summary>
+/// The cute face every body wears: two shiny eyes, blushing cheeks, a smile; <paramref name="angry"/> turns the
+/// brows down towards the nose and clenches the smile into gritted teeth.
+/// </summary>
 public static class Faces
 {
     /// <param name="cx">Centre between the eyes (pixels).</param>
@@ -25,9 +28,28 @@ public static class Faces
                 canvas.Fill(Shapes.Capsule(inner, outer, size * 0.07f), Ink.Outline);
             }
         }
-        // The smile: the lower part of a ring.
         var mouthY = cy + size * 0.45f;
+        if (angry)
+        {
+            PaintGrittedTeeth(canvas, cx, mouthY + size * 0.08f, size);
+            return;
+        }
+        // The smile: the lower part of a ring.
         var ring = Shapes.Ring(Shapes.Circle(cx, mouthY, size * 0.28f), size * 0.09f);
         canvas.Fill(Shapes.Intersect(ring, (_, y) => mouthY + size * 0.02f - y), Ink.Outline);
+    }
+
+    static void PaintGrittedTeeth(PixelCanvas canvas, float cx, float cy, float size)
+    {
+        float w = size * 0.78f, h = size * 0.3f;
+        var mouth = Shapes.RoundRect(cx - w * 0.5f, cy - h * 0.5f, w, h, h * 0.45f);
+        canvas.FillOutlined(mouth, Ink.EyeWhite, Ink.Outline, MathF.Max(1.5f, size * 0.08f));
+        var line = MathF.Max(0.7f, size * 0.03f);
+        canvas.Fill(Shapes.Intersect(mouth, Shapes.Capsule(new Vector2(cx - w, cy), new Vector2(cx + w, cy), line)), Ink.Outline);
+        for (var i = -1; i <= 1; i++)
+        {
+            var x = cx + i * w * 0.25f;
+            canvas.Fill(Shapes.Intersect(mouth, Shapes.Capsule(new Vector2(x, cy - h), new Vector2(x, cy + h), line)), Ink.Outline);
+        }
     }
 }

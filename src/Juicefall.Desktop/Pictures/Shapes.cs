@@ -43,6 +43,28 @@ public static class Shapes
         return (pa - ba * h).Length() - radius;
     };
 
+    /// <summary>
+    /// A stroke along a circle of radius <paramref name="r"/> from angle <paramref name="from"/> to <paramref name="to"/>
+    /// (degrees, clockwise on screen from +x), with round ends, <paramref name="width"/> thick on each side.
+    /// </summary>
+    public static DistanceField Arc(float cx, float cy, float r, float from, float to, float width)
+    {
+        var a0 = from * MathF.PI / 180f;
+        var span = (to - from) * MathF.PI / 180f;
+        var start = new Vector2(cx + MathF.Cos(a0) * r, cy + MathF.Sin(a0) * r);
+        var end = new Vector2(cx + MathF.Cos(a0 + span) * r, cy + MathF.Sin(a0 + span) * r);
+        return (x, y) =>
+        {
+            var dx = x - cx;
+            var dy = y - cy;
+            var turn = MathF.Atan2(dy, dx) - a0;
+            turn -= MathF.Floor(turn / (2f * MathF.PI)) * 2f * MathF.PI;
+            if (turn <= span) return MathF.Abs(MathF.Sqrt(dx * dx + dy * dy) - r) - width;
+            var p = new Vector2(x, y);
+            return MathF.Min(Vector2.Distance(p, start), Vector2.Distance(p, end)) - width;
+        };
+    }
+
     /// <summary>The shape turned by <paramref name="degrees"/> (clockwise on screen) about (cx, cy).</summary>
     public static DistanceField Rotate(DistanceField shape, float cx, float cy, float degrees)
     {

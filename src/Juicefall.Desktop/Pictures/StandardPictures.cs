@@ -1,3 +1,4 @@
+using Juicefall.Desktop.Pictures.Battle;
 using Juicefall.Desktop.Pictures.Catalog;
 using Juicefall.Desktop.Pictures.Menu;
 
@@ -14,6 +15,7 @@ public static class StandardPictures
         CharacterPictures.AddTo(book);
         UiPictures.AddTo(book);
         MenuPictures.AddTo(book);
+        BattlePictures.AddTo(book);
         if (resourceRoot != null) GamePictures.AddTo(book, ShippedTables.Read(resourceRoot));
         return book;
     }

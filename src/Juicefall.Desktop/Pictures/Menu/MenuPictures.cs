@@ -22,7 +22,7 @@ public static class MenuPictures
         UiSprites.Chip => c => MenuPieces.Pill(c, new Color(0.23f, 0.14f, 0.2f, 0.55f), new Color(0.23f, 0.14f, 0.2f, 0.7f), 0f,
             new Color(1f, 1f, 1f, 0.85f), 3f),
         UiSprites.BarBack => MenuPieces.BarTrack,
-        UiSprites.BarFill => MenuPieces.BarFill,
+        UiSprites.BarFill => c => MenuPieces.BarFill(c, Ink.Vertical(Ink.Hex("#9af27a"), Ink.Hex("#3fb84a"), 2, c.Height - 2)),
         UiSprites.IconGold => c => CurrencyPainter.PaintWhole(c, TypeResourcesValue.Gold),
         UiSprites.IconGem => c => CurrencyPainter.PaintWhole(c, TypeResourcesValue.Gem),
         UiSprites.IconStamina => c => CurrencyPainter.PaintWhole(c, TypeResourcesValue.Stamina),

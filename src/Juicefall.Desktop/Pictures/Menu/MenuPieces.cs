@@ -46,11 +46,11 @@ public static class MenuPieces
         c.Fill(Shapes.Intersect(track, Shapes.Subtract(track, Shapes.RoundRect(4, 10, w, h, h * 0.5f))), new Color(0f, 0f, 0f, 0.3f), 3f);
     }
 
-    /// <summary>A bar's filling: a bright green pill with a shine along its top.</summary>
-    public static void BarFill(PixelCanvas c)
+    /// <summary>A bar's filling: a pill in the colours of <paramref name="colorAt"/> with a shine along its top.</summary>
+    public static void BarFill(PixelCanvas c, Func<float, float, Color> colorAt)
     {
         float w = c.Width - 4, h = c.Height - 4;
-        c.Fill(Shapes.RoundRect(2, 2, w, h, h * 0.5f), Ink.Vertical(Ink.Hex("#9af27a"), Ink.Hex("#3fb84a"), 2, 2 + h));
+        c.Fill(Shapes.RoundRect(2, 2, w, h, h * 0.5f), colorAt);
         c.Fill(Shapes.RoundRect(2 + h * 0.4f, 2 + h * 0.14f, w - h * 0.8f, h * 0.22f, h * 0.11f), new Color(1f, 1f, 1f, 0.5f), 2f);
     }
 

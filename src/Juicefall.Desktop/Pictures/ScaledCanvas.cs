@@ -1,0 +1,59 @@
+using Juicefall.Engine.Rendering;
+
+namespace Juicefall.Desktop.Pictures;
+
+/// <summary>
+/// A canvas seen through a design grid: painters place shapes in their own units, scaled and moved onto the
+/// pixels, so one painter serves every size. Edge softness and outline widths stay in pixels, so outlines keep
+/// the same weight at every size.
+/// </summary>
+public sealed class ScaledCanvas
+{
+    readonly float left;
+    readonly float top;
+
+    /// <param name="scale">Pixels per design unit.</param>
+    /// <param name="left">Pixel column of the design origin.</param>
+    /// <param name="top">Pixel row of the design origin.</param>
+    public ScaledCanvas(PixelCanvas pixels, float scale, float left = 0f, float top = 0f)
+    {
+        Pixels = pixels;
+        Scale = scale;
+        this.left = left;
+        this.top = top;
+    }
+
+    /// <summary>A design grid <paramref name="designWidth"/> units across the whole canvas.</summary>
+    public static ScaledCanvas Across(PixelCanvas pixels, float designWidth) => new(pixels, pixels.Width / designWidth);
+
+    public PixelCanvas Pixels { get; }
+    public float Scale { get; }
+
+    public void Fill(DistanceField shape, Color color, float softness = 1f) => Pixels.Fill(ToPixels(shape), color, softness);
+
+    public void Fill(DistanceField shape, Func<float, float, Color> colorAt, float softness = 1f) =>
+        Pixels.Fill(ToPixels(shape), ToPixels(colorAt), softness);
+
+    public void FillOutlined(DistanceField shape, Color fill, Color outline, float outlineWidth = 3f) =>
+        Pixels.FillOutlined(ToPixels(shape), fill, outline, outlineWidth);
+
+    public void FillOutlined(DistanceField shape, Func<float, float, Color> fill, Color outline, float outlineWidth = 3f) =>
+        Pixels.FillOutlined(ToPixels(shape), ToPixels(fill), outline, outlineWidth);
+
+    /// <summary>The cute face, eyes centred on (cx, cy) design units, <paramref name="size"/> units between the eyes.</summary>
+    public void Face(float cx, float cy, float size, bool angry = false) =>
+        Faces.Paint(Pixels, left + cx * Scale, top + cy * Scale, size * Scale, angry);
+
+    DistanceField ToPixels(DistanceField shape)
+    {
+        var k = Scale;
+        var inverse = 1f / k;
+        return (x, y) => shape((x - left) * inverse, (y - top) * inverse) * k;
+    }
+
+    Func<float, float, Color> ToPixels(Func<float, float, Color> colorAt)
+    {
+        var inverse = 1f / Scale;
+        return (x, y) => colorAt((x - left) * inverse, (y - top) * inverse);
+    }
+}
