@@ -27,8 +27,6 @@ public sealed class AdvertisementService : AdvertisementManager
         this.appKey = appKey;
     }
 
-    public bool IsInit => isInit;
-
     /// <summary>The network this service talks to.</summary>
     public AdvertisementNetwork Network => network;
 

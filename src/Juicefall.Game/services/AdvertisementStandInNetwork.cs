@@ -27,9 +27,6 @@ public sealed class AdvertisementStandInNetwork : AdvertisementNetwork
     /// <summary>Size of the banner asked for, or null while there is none.</summary>
     public (int Width, int Height)? Banner { get; private set; }
 
-    /// <summary>The placement name the latest video was shown with.</summary>
-    public string? LastPlacement { get; private set; }
-
     public override bool IsRewardedVideoAvailable => engine != null;
 
     public override bool IsInterstitialReady => interstitialReady;
@@ -41,10 +38,9 @@ public sealed class AdvertisementStandInNetwork : AdvertisementNetwork
 
     public override void ShowRewardedVideo(string? placementName)
     {
-        LastPlacement = placementName ?? DefaultPlacement;
         var request = new AdvertisementOverlayRequest
         {
-            placementName = LastPlacement,
+            placementName = placementName ?? DefaultPlacement,
             seconds = videoSeconds,
             rewarded = OnRewardedVideoRewarded,
             closed = OnRewardedVideoClosed,
