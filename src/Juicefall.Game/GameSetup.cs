@@ -22,7 +22,9 @@ public static class GameSetup
         DataTemplates.Register(engine);
         ProfileTemplates.Register(engine);
         ServicesTemplates.Register(engine, analytics, attribution, tracking);
+        AdsTemplates.Register(engine);
         HomeTemplates.Register(engine);
+        PopupTemplates.Register(engine);
         MainMenuScene.Register(engine);
         GameplayStandInScene.Register(engine);
     }

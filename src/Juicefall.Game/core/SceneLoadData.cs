@@ -28,9 +28,11 @@ public sealed class SceneLoadData : Behaviour
         Progress();
         yield return null;
 
-        // Advertisements: the service, then the interstitial placement.
+        AdvertisementManager.Instance?.Init();
         Progress();
         yield return null;
+
+        AdsManager.Instance?.Init(AdsSource.SceneLoadData);
         Progress();
         yield return null;
 
@@ -42,9 +44,11 @@ public sealed class SceneLoadData : Behaviour
         Progress();
         yield return null;
 
-        // Loading the first advertisements, then the time service client.
+        AdvertisementManager.Instance?.LoadAds();
         Progress();
         yield return null;
+
+        // The time service client comes with the server clock.
         Progress();
         yield return null;
 

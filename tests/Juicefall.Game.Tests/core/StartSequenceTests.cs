@@ -19,6 +19,8 @@ public class StartSequenceTests
         {
             ("GameManager", 0),
             ("ResourcesUtil", 0),
+            ("AdvertisementManager", 1),
+            ("AdsManager", 2),
             ("AudioManager", 4),
             ("DataSceneManager", 7),
         };
