@@ -1,4 +1,5 @@
 using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Core.GameScenes;
 using Juicefall.Game.Core.Templates;
 using Juicefall.Game.Data.Templates;
@@ -24,6 +25,7 @@ public static class GameSetup
         ServicesTemplates.Register(engine, analytics, attribution, tracking);
         AdsTemplates.Register(engine);
         HomeTemplates.Register(engine);
+        BattleTemplates.Register(engine);
         PopupTemplates.Register(engine);
         MainMenuScene.Register(engine);
         GameplayStandInScene.Register(engine);
