@@ -62,8 +62,8 @@ public static class EffectPainters
             var t = i / 12f;
             wisp = Shapes.Union(wisp, Shapes.Circle(24f + 9f * MathF.Sin(t * MathF.PI * 1.3f), 44f - 36f * t, 14f * MathF.Pow(1f - t, 0.9f) + 1.2f));
         }
-        c.FillOutlined(wisp, Ink.Vertical(new Color(1f, 1f, 1f, 0.55f), new Color(1f, 1f, 1f, 0.97f), 8, 50), Ink.Hex("#b8c0d2"), 2f);
-        var eye = Ink.Hex("#5e6070");
+        c.FillOutlined(wisp, Ink.Vertical(new Color(1f, 1f, 1f, 0.55f), new Color(1f, 1f, 1f, 0.97f), 8, 50), Ink.Hex("#bcbcbc"), 2f);
+        var eye = Ink.Hex("#5e5e5e");
         for (var side = -1; side <= 1; side += 2)
             c.Fill(Shapes.Ellipse(24 + side * 5.5f, 44, 2f, 3f), eye);
         c.Fill(Shapes.Intersect(Shapes.Ring(Shapes.Circle(24, 47, 3f), 1.4f), (_, y) => 48f - y), eye);

@@ -32,8 +32,8 @@ internal static class FruitBodies
         for (var row = 0; row < 6; row++)
         for (var col = -3; col <= 3; col++)
         {
-            var p = new Vector2(50f + col * 13f + (row % 2) * 6.5f, 32f + row * 11.5f);
-            var q = (p - new Vector2(50f, 60f)) / new Vector2(30f, 28f);
+            var p = new Vector2(50f + col * 13f + (row % 2) * 6.5f, 37f + row * 11.5f);
+            var q = (p - new Vector2(50f, 63f)) / new Vector2(30f, 28f);
             if (q.LengthSquared() <= 1f) centres.Add(p);
         }
         const float bead = 9f;
@@ -48,17 +48,17 @@ internal static class FruitBodies
             c.Fill(Shapes.Ring(b, 1.2f), rim.WithAlpha(0.6f));
             c.Fill(Shapes.Circle(p.X - 3f, p.Y - 3.5f, 1.8f), Ink.Shine);
         }
-        var leaf = Ink.Vertical(Ink.Hex("#8ee86a"), Ink.Hex("#36a33c"), 6, 30);
+        var leaf = Ink.Vertical(Ink.Hex("#8ee86a"), Ink.Hex("#36a33c"), 10, 34);
         for (var i = -2; i <= 2; i++)
         {
             var angle = -90f + i * 32f;
-            var tip = OnCircle(50f, 27f, 14f, angle);
-            var blade = Shapes.Rotate(Shapes.Ellipse((50f + tip.X) * 0.5f, (27f + tip.Y) * 0.5f, 9f, 4f),
-                (50f + tip.X) * 0.5f, (27f + tip.Y) * 0.5f, angle);
+            var tip = OnCircle(50f, 31f, 14f, angle);
+            var blade = Shapes.Rotate(Shapes.Ellipse((50f + tip.X) * 0.5f, (31f + tip.Y) * 0.5f, 9f, 4f),
+                (50f + tip.X) * 0.5f, (31f + tip.Y) * 0.5f, angle);
             c.FillOutlined(blade, leaf, Ink.Outline, 2.5f);
         }
-        c.FillOutlined(Shapes.Capsule(new Vector2(50f, 22f), new Vector2(52f, 10f), 2.5f), Ink.Hex("#4f9a2f"), Ink.Outline, 2f);
-        return new FaceSpot(50f, 58f, 24f);
+        c.FillOutlined(Shapes.Capsule(new Vector2(50f, 26f), new Vector2(52f, 14f), 2.5f), Ink.Hex("#4f9a2f"), Ink.Outline, 2f);
+        return new FaceSpot(50f, 62f, 24f);
     }
 
     public static FaceSpot Orange(ScaledCanvas c)
@@ -112,7 +112,7 @@ internal static class FruitBodies
             Scale(c, OnEllipse(cx, cy, 25f, 29f, angle), angle, 15f, 6.5f, magenta, green);
         c.FillOutlined(Shapes.Ellipse(cx, cy, 33f, 37f), Ink.Radial(Ink.Hex("#ff7cc6"), Ink.Hex("#d61b7c"), 40, 46, 50), Ink.Outline, Edge);
         // Flat scales on the skin point up, leaving the face clear.
-        foreach (var (x, y) in new[] { (28f, 80f), (50f, 88f), (72f, 80f), (24f, 56f), (76f, 56f) })
+        foreach (var (x, y) in new[] { (28f, 76f), (50f, 83f), (72f, 76f), (24f, 54f), (76f, 54f) })
             Scale(c, new Vector2(x, y + 6f), -90f, 11f, 4.5f, Ink.Lighter(magenta, 0.2f), green);
         c.Fill(Shapes.Ellipse(37, 36, 10, 6), Ink.Shine, 2f);
         return new FaceSpot(cx, 58f, 24f);
