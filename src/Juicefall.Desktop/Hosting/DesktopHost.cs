@@ -8,6 +8,7 @@ using Juicefall.Engine.Core;
 using Juicefall.Engine.Input;
 using Juicefall.Engine.Storage;
 using Juicefall.Game;
+using Juicefall.Game.Battle;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services;
 using Raylib_cs;
@@ -93,6 +94,10 @@ internal static class DesktopHost
             new JsonLinesAttributionSink(dataDir, engine.Log, engine.SystemClock),
             tracking);
         engine.SceneManager.LoadScene(GameManager.SCENE_MAIN_MENU);
-        return new FocusWatch(pause => GameManager.Instance?.OnApplicationPause(pause));
+        return new FocusWatch(pause =>
+        {
+            GameManager.Instance?.OnApplicationPause(pause);
+            if (!ModeManager.IsNull) ModeManager.Instance.OnApplicationPause(pause);
+        });
     }
 }
