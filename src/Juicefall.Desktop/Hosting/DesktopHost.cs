@@ -9,6 +9,7 @@ using Juicefall.Engine.Input;
 using Juicefall.Engine.Storage;
 using Juicefall.Game;
 using Juicefall.Game.Battle;
+using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services;
 using Raylib_cs;
@@ -51,7 +52,15 @@ internal static class DesktopHost
             Preferences = new FilePreferences(dataDir, log),
         });
         graphics.RegisterSprites(engine.Resources);
-        var focus = Open(engine, options, dataDir, log);
+        var focus = Open(engine, options, dataDir, log, out var dataProblems);
+        if (dataProblems.Count > 0)
+        {
+            // Nothing of the profile has been read or written yet: report and stop before anything can be lost.
+            Console.Error.WriteLine("juicefall: the game data cannot be read:");
+            foreach (var problem in dataProblems) Console.Error.WriteLine("  " + problem);
+            ErrorScreen.Show(window, "Juicefall cannot read its game data", dataProblems, options.Frames);
+            return 1;
+        }
 
         var player = script != null ? new InputScriptPlayer(script) : null;
         var elapsed = 0.0;
@@ -80,8 +89,10 @@ internal static class DesktopHost
     }
 
     /// <summary>Opens the first scene; for the game, also the watch that tells it about going to the background.</summary>
-    static FocusWatch? Open(Engine.Engine engine, CommandLineOptions options, string dataDir, ILogSink log)
+    static FocusWatch? Open(Engine.Engine engine, CommandLineOptions options, string dataDir, ILogSink log,
+        out List<string> dataProblems)
     {
+        dataProblems = [];
         if (options.Demo)
         {
             DemoScene.Register(engine);
@@ -93,6 +104,13 @@ internal static class DesktopHost
             new JsonLinesAnalyticsSink(dataDir, engine.Log, engine.SystemClock),
             new JsonLinesAttributionSink(dataDir, engine.Log, engine.SystemClock),
             tracking);
+        if (engine.Resources.ResourceRoot == null)
+        {
+            dataProblems = [$"the game data folder content/Resources is not beside the program in {AppContext.BaseDirectory}"];
+            return null;
+        }
+        dataProblems = GameDataCheck.Run();
+        if (dataProblems.Count > 0) return null;
         engine.SceneManager.LoadScene(GameManager.SCENE_MAIN_MENU);
         return new FocusWatch(pause =>
         {

@@ -59,6 +59,7 @@ public class ShippedDataTests : IDisposable
     [Fact]
     public void LevelsSkillsCardsArtifactsEconomyAndGoalsLoad()
     {
+        Assert.Empty(GameDataCheck.Run());
         Assert.True(Registry.LevelData!.dataLevels.Count >= 30);
         Assert.NotNull(Registry.GeneralConfig);
         Assert.Equal(18, Registry.SkillCollection!.listSkills.Count);
