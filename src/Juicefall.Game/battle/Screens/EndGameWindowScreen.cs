@@ -1,0 +1,65 @@
+using System.Numerics;
+using Juicefall.Engine.Content;
+using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
+using Juicefall.Engine.UI.Widgets;
+using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Home;
+
+namespace Juicefall.Game.Battle.Screens;
+
+/// <summary>Builds the end window: the statistics, the result line, the rewards row, the multiply pill and the three exits.</summary>
+public static class EndGameWindowScreen
+{
+    public const string CoinPath = "Prefabs/UI/AnimatedCoin";
+
+    public static SceneObject Build(Juicefall.Engine.Engine engine)
+    {
+        var ui = new UiBuilder(engine);
+        var root = StatisticWindowLayout.Root(ui, "EndGameWindow");
+        var endText = ui.Text(root, "EndGame", "", new Vector2(0f, 100f), new Vector2(600f, 70f), 34f);
+        var rewards = ui.Rect(root, "PanelReward", new Vector2(0f, -40f), new Vector2(640f, 160f));
+        var grid = rewards.SceneObject.AddComponent<GridLayout>();
+        grid.ColumnCount = PopupRewardScreen.Columns;
+        grid.CellSize = new Vector2(UIItemViewTemplate.Size, UIItemViewTemplate.Size);
+        grid.Spacing = new Vector2(10f, 10f);
+        grid.ChildAlignment = ChildAlignment.MiddleCenter;
+        var multiply = ui.PillButton(root, "MultiplyReward", "", new Vector2(0f, -200f));
+        var multiplyText = multiply.SceneObject.Children[0].GetComponent<Label>()!;
+        multiplyText.Sprites = ui.CurrencyIcons();
+        var home = Small(ui.PillButton(root, "Home", "HOME", new Vector2(-170f, -340f)));
+        var replay = Small(ui.PillButton(root, "Replay", "REPLAY", new Vector2(170f, -340f)));
+        var next = Small(ui.PillButton(root, "NextStage", "NEXT", new Vector2(170f, -340f)));
+        var window = root.AddComponent(new EndGameWindowController
+        {
+            buttonHome = home,
+            buttonReplay = replay,
+            buttonNextStage = next,
+            buttonMutiplyReward = multiply,
+            textMutiplyReward = multiplyText,
+            textEndGame = endText,
+            panelReward = rewards,
+            prefabItemReward = new Template(UIItemView.TemplatePath, UIItemViewTemplate.Build),
+            animatedCoinPrefab = new Template(CoinPath, BuildCoin),
+        });
+        StatisticWindowLayout.Fill(ui, root, window);
+        return root;
+    }
+
+    static Button Small(Button button)
+    {
+        button.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+        return button;
+    }
+
+    static SceneObject BuildCoin(Juicefall.Engine.Engine engine)
+    {
+        var coin = new SceneObject(engine, "AnimatedCoin", new RectTransform { SizeDelta = new Vector2(48f, 48f) });
+        var image = coin.AddComponent<Image>();
+        image.Sprite = engine.Resources.LoadSprite(UiSprites.IconGold);
+        image.Color = image.Sprite != null ? Color.White : Color.FromBytes(0xFF, 0xC8, 0x2E);
+        image.RaycastTarget = false;
+        return coin;
+    }
+}

@@ -1,0 +1,15 @@
+using Juicefall.Game.Battle.Screens;
+
+namespace Juicefall.Game.Battle.Templates;
+
+/// <summary>The battle's revive, end-of-stage and pause windows.</summary>
+public static class ScreenTemplates
+{
+    public static void Register(Juicefall.Engine.Engine engine)
+    {
+        var resources = engine.Resources;
+        resources.RegisterTemplate(BattleScreens.ReviveWindow, ReviveWindowScreen.Build);
+        resources.RegisterTemplate(BattleScreens.EndGameWindow, EndGameWindowScreen.Build);
+        resources.RegisterTemplate(BattleScreens.PauseWindow, PauseWindowScreen.Build);
+    }
+}
