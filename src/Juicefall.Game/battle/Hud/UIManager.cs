@@ -43,12 +43,20 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
         level.OnEntityLevelUp += OnLevelUp;
     }
 
-    public void OnLevelUp(object? sender, LevelChangeEventArgs args) =>
+    /// <summary>The gain notification comes before the level-up carries the rest over, so the bar is redrawn here too.</summary>
+    public void OnLevelUp(object? sender, LevelChangeEventArgs args)
+    {
         textLevel.Text = UtilityGame.Format("Lv.{0}", args.NewLevel + 1);
+        if (sender is BaseLevel level) DrawExp(level);
+    }
 
     public void UpdateExp(object? sender, ExpGainEventArgs args)
     {
-        if (sender is not BaseLevel level) return;
+        if (sender is BaseLevel level) DrawExp(level);
+    }
+
+    void DrawExp(BaseLevel level)
+    {
         var fraction = level.ExpRequired > 0 ? Math.Clamp((float)level.ExpCurrent / level.ExpRequired, 0f, 1f) : 1f;
         textExp.Text = UtilityGame.Format("{0} / {1}", level.ExpCurrent, level.ExpRequired);
         var parent = expBar.Parent as RectTransform;
