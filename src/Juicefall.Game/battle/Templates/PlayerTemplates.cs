@@ -1,0 +1,90 @@
+using System.Numerics;
+using Juicefall.Engine.Animation;
+using Juicefall.Engine.Physics;
+using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Scenes;
+using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Shooting;
+using Juicefall.Game.Data;
+
+namespace Juicefall.Game.Battle.Templates;
+
+/// <summary>
+/// The hero "Prefabs/Player/Player0": body, gun, shadow, shield bubble, direction marker, enemy pointer, hit area,
+/// margin, detection area and the gun's muzzle. Registers the bullet first, which the gun fires.
+/// </summary>
+public static class PlayerTemplates
+{
+    public const string PlayerPath = ResourcesFolderPath.FOLDER_PLAYER + "Player0";
+    public const string DetectionName = "CollectionEnemy";
+    public const float DetectionRadius = 6f;
+
+    public static void Register(Juicefall.Engine.Engine engine)
+    {
+        BulletTemplates.Register(engine);
+        var clips = new AnimationClipSet(
+            new AnimationClip("idle", 1.2f, true, ClipKind.Idle),
+            new AnimationClip("run", 0.5f, true, ClipKind.Run),
+            new AnimationClip("attack", 0.25f, false, ClipKind.Attack),
+            new AnimationClip("get_hurt", 0.3f, false, ClipKind.Hurt),
+            new AnimationClip("happy", 0.6f, false, ClipKind.Happy),
+            new AnimationClip("die", 0.8f, false, ClipKind.Die));
+        engine.Resources.RegisterTemplate(PlayerPath, e => Build(e, clips));
+    }
+
+    static SceneObject Build(Juicefall.Engine.Engine engine, AnimationClipSet clips)
+    {
+        var root = new SceneObject(engine, "Player") { Tag = PlayerController.TagPlayer };
+        Picture(root, ClipPoseDriver.BodyName, BattleSprites.Hero, SortingLayer.Body, Vector3.Zero);
+        Picture(root, "Gun", BattleSprites.HeroGun, SortingLayer.Body, new Vector3(0.35f, -0.1f, 0f));
+        Picture(root, "Shadow", BattleSprites.Shadow, SortingLayer.Shadow, new Vector3(0f, -0.55f, 0f));
+        var shield = Picture(root, "Shield", BattleSprites.ShieldBubble, SortingLayer.Effect, Vector3.Zero);
+        shield.SetActive(false);
+        var marker = Picture(root, "IndicatorMove", BattleSprites.Pointer, SortingLayer.Shadow, Vector3.Zero);
+        marker.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
+        var pointer = Picture(root, "IndicatorDetechEnemy", BattleSprites.Pointer, SortingLayer.Overlay, Vector3.Zero);
+        pointer.SetActive(false);
+
+        var skeleton = root.AddComponent(new SkeletonAnimation { Clips = clips });
+        root.AddComponent<ClipPoseDriver>();
+        var body = root.AddComponent(new Rigidbody2D { IsKinematic = true });
+        var hitArea = Child(root, "HitArea", Vector3.Zero);
+        hitArea.Tag = PlayerController.TagPlayer;
+        var collider = hitArea.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 0.4f });
+        var margin = Child(root, "BoxMargin", Vector3.Zero).AddComponent(new CircleCollider2D { Radius = 0.35f });
+        Child(root, DetectionName, Vector3.Zero).AddComponent(new CircleCollider2D { IsTrigger = true, Radius = DetectionRadius });
+        var cat = Child(root, "Cat", new Vector3(0.6f, -0.1f, 0f)).Transform;
+        var visual = root.AddComponent(new PlayerVisual { shield = shield });
+
+        root.AddComponent(new PlayerShooting { bullet = engine.Resources.LoadTemplate(BulletTemplates.BulletPath), cat = cat });
+        root.AddComponent(new PlayerController
+        {
+            typeCharacter = TypeCharacter.Player,
+            skeletonAnimation = skeleton,
+            myRigidbody = body,
+            myCollider = collider,
+            boxMargin = margin,
+            indicatorMove = marker,
+            indicatorDetechEnemy = pointer,
+            cat = cat,
+            playerVisual = visual,
+        });
+        return root;
+    }
+
+    static SceneObject Child(SceneObject parent, string name, Vector3 at)
+    {
+        var child = new SceneObject(parent.Engine, name);
+        child.SetParent(parent);
+        child.Transform.LocalPosition = at;
+        return child;
+    }
+
+    static SceneObject Picture(SceneObject parent, string name, string sprite, SortingLayer layer, Vector3 at)
+    {
+        var child = Child(parent, name, at);
+        child.AddComponent(new SpriteRenderer { Sprite = parent.Engine.Resources.LoadSprite(sprite), SortingLayer = layer });
+        return child;
+    }
+}
