@@ -18,19 +18,19 @@ public static class EndGameWindowScreen
     {
         var ui = new UiBuilder(engine);
         var root = StatisticWindowLayout.Root(ui, "EndGameWindow");
-        var endText = ui.Text(root, "EndGame", "", new Vector2(0f, 100f), new Vector2(600f, 70f), 34f);
-        var rewards = ui.Rect(root, "PanelReward", new Vector2(0f, -40f), new Vector2(640f, 160f));
+        var endText = ui.Text(root, "EndGame", "", new Vector2(0f, 110f), new Vector2(580f, 60f), 32f);
+        var rewards = ui.Rect(root, "PanelReward", new Vector2(0f, -30f), new Vector2(620f, 150f));
         var grid = rewards.SceneObject.AddComponent<GridLayout>();
         grid.ColumnCount = PopupRewardScreen.Columns;
         grid.CellSize = new Vector2(UIItemViewTemplate.Size, UIItemViewTemplate.Size);
         grid.Spacing = new Vector2(10f, 10f);
         grid.ChildAlignment = ChildAlignment.MiddleCenter;
-        var multiply = ui.PillButton(root, "MultiplyReward", "", new Vector2(0f, -200f));
+        var multiply = ui.PillButton(root, "MultiplyReward", "", new Vector2(0f, -250f));
         var multiplyText = multiply.SceneObject.Children[0].GetComponent<Label>()!;
         multiplyText.Sprites = ui.CurrencyIcons();
-        var home = Small(ui.PillButton(root, "Home", "HOME", new Vector2(-170f, -340f)));
-        var replay = Small(ui.PillButton(root, "Replay", "REPLAY", new Vector2(170f, -340f)));
-        var next = Small(ui.PillButton(root, "NextStage", "NEXT", new Vector2(170f, -340f)));
+        var home = ui.PillButton(root, "Home", "HOME", new Vector2(-165f, -420f));
+        var replay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(165f, -420f));
+        var next = ui.PillButton(root, "NextStage", "NEXT", new Vector2(165f, -420f));
         var window = root.AddComponent(new EndGameWindowController
         {
             buttonHome = home,
@@ -45,12 +45,6 @@ public static class EndGameWindowScreen
         });
         StatisticWindowLayout.Fill(ui, root, window);
         return root;
-    }
-
-    static Button Small(Button button)
-    {
-        button.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
-        return button;
     }
 
     static SceneObject BuildCoin(Juicefall.Engine.Engine engine)

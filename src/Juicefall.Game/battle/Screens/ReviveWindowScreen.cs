@@ -14,15 +14,15 @@ public static class ReviveWindowScreen
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, "ReviveWindow").SceneObject;
         ui.Backdrop(root, UiPalette.Outline with { A = 0.55f });
-        ui.Picture(root, "Panel", UiSprites.PanelLarge, new Vector2(0f, 0f), new Vector2(640f, 620f), UiPalette.LoadingField);
-        ui.Picture(root, "Ribbon", UiSprites.Ribbon, new Vector2(0f, 300f), new Vector2(560f, 120f), UiPalette.Warning);
-        ui.Text(root, "Title", "Revive?", new Vector2(0f, 306f), new Vector2(500f, 96f), 60f);
-        ui.Text(root, "Offer", "Keep juicing where you fell!", new Vector2(0f, 170f), new Vector2(560f, 80f), 38f);
-        var gem = ui.PillButton(root, "ReviveGem", "", new Vector2(0f, 40f));
+        ui.Picture(root, "Panel", UiSprites.PanelLarge, new Vector2(0f, 0f), new Vector2(640f, 520f), UiPalette.LoadingField);
+        ui.Picture(root, "Ribbon", UiSprites.Ribbon, new Vector2(0f, 270f), new Vector2(560f, 120f), UiPalette.Warning);
+        ui.Text(root, "Title", "Revive?", new Vector2(0f, 276f), new Vector2(500f, 96f), 60f);
+        ui.Text(root, "Offer", "Keep juicing where you fell!", new Vector2(0f, 150f), new Vector2(560f, 80f), 38f);
+        var gem = ui.PillButton(root, "ReviveGem", "", new Vector2(0f, 20f));
         var gemText = gem.SceneObject.Children[0].GetComponent<Label>()!;
         gemText.Sprites = ui.CurrencyIcons();
-        var ads = ui.PillButton(root, "ReviveAds", "WATCH AD", new Vector2(0f, -110f));
-        var no = ui.PillButton(root, "NoRevive", "NO THANKS", new Vector2(0f, -250f));
+        var ads = ui.PillButton(root, "ReviveAds", "WATCH AD", new Vector2(0f, -130f));
+        var no = ui.PillButton(root, "NoRevive", "NO THANKS", new Vector2(0f, -340f));
         no.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
         root.AddComponent(new ReviveWindowController
         {

@@ -112,6 +112,31 @@ public class EndGameWindowTests
         Assert.Equal((handedOver, left), (DataSceneManager.Instance!.StageId, (int)screens.Stamina));
     }
 
+    [Theory]
+    [InlineData(false, false)] // no interstitial: away at once
+    [InlineData(true, true)]   // the thanks popup pays its rewards, and closing it goes on
+    public void HomeGoesThroughTheInterstitialStep(bool interstitial, bool waitsForThePopup)
+    {
+        using var screens = new ScreensFixture();
+        var window = Finish(screens, won: true);
+        Juicefall.Game.Data.ObjectDataManager.Instance!.GeneralConfig!.rewardInterstitial = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 30)];
+        var layer = screens.Layer;
+        Juicefall.Game.Services.AdvertisementManager.Instance!.IsLoadedInterstitial = interstitial;
+        var mode = screens.Mode;
+        screens.Battle.RunSeconds(EndGameWindowController.ButtonDelay + 0.1f);
+
+        window.buttonHome.Click();
+        screens.Battle.RunSeconds(0.6f);
+
+        Assert.Equal(waitsForThePopup, layer.IsVisible(PopupRewardController.ScreenPath));
+        Assert.Equal(500 + BattleFixture.WinGold + (interstitial ? 30 : 0), screens.Gold);
+        Assert.Equal(!waitsForThePopup, mode.SceneObject.IsDestroyed);
+        if (!waitsForThePopup) return;
+        ((PopupRewardController)layer.GetScreen(PopupRewardController.ScreenPath)!).buttonClose.Click();
+        screens.Battle.RunSeconds(1f);
+        Assert.True(mode.SceneObject.IsDestroyed);
+    }
+
     static int[] Values(EndGameWindowController window)
     {
         var values = new List<int>();
