@@ -126,7 +126,8 @@ public sealed class PlayerShooting : Behaviour
         for (var i = 0; i < n; i++)
         {
             var d = Direction(aim - new Vector2(start.X, start.Y));
-            var fan = -limit / 2f + limit / (n - 1) * i;
+            // A fan of one would divide by zero: it flies straight.
+            var fan = n > 1 ? -limit / 2f + limit / (n - 1) * i : 0f;
             var end = GetEndPoint(d * bulletMoveRange, fan, Transform.Position2D);
             Fire(start, Degrees(d) - fan, end, multiShotIndex);
         }

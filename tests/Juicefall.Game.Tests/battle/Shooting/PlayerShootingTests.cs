@@ -80,21 +80,23 @@ public class PlayerShootingTests
         Assert.Equal(6.4f, damages[2], 3);
     }
 
-    [Fact]
-    public void ASplitShotFanOfThreeOverThirtyDegreesTurnsItsBulletsByMinusFifteenZeroAndFifteen()
+    [Theory]
+    [InlineData(3, 30f, new[] { -15f, 0f, 15f })]
+    [InlineData(2, 60f, new[] { -30f, 30f })]
+    [InlineData(1, 30f, new[] { 0f })]
+    [InlineData(0, 30f, new float[0])]
+    public void ASplitShotFanTurnsItsBulletsEvenlyAcrossItsWidth(int bullets, float width, float[] turns)
     {
         using var arena = new PlayerArena();
-        arena.Skills.splitShot = (3, 30f);
+        arena.Skills.splitShot = (bullets, width);
         var muzzle = arena.Shooting.cat!.Position;
         arena.SpawnEnemy(new Vector3(muzzle.X + 20f, muzzle.Y, 0f));
         arena.RestartGun();
 
-        var turns = arena.Bullets().Select(b => b.Transform.Rotation).OrderBy(r => r).ToArray();
+        var actual = arena.Bullets().Select(b => b.Transform.Rotation).OrderBy(r => r).ToArray();
 
-        Assert.Equal(3, turns.Length);
-        Assert.Equal(-15f, turns[0], 2);
-        Assert.Equal(0f, turns[1], 2);
-        Assert.Equal(15f, turns[2], 2);
+        Assert.Equal(turns.Length, actual.Length);
+        for (var i = 0; i < turns.Length; i++) Assert.Equal(turns[i], actual[i], 2);
     }
 
     [Theory]
