@@ -39,6 +39,8 @@ public sealed class EndGameWindowController : BaseStatisticWindowController
     public List<Item> listReward = new();
     public ScheduleHandle IDelayShowButton;
 
+    object? shownWith;
+
     public float Multiply => ModeManager.Instance.DataRewardStage.multiplyReward;
 
     public bool CanNextStage => BattleExits.CanNextStage(ModeManager.Instance);
@@ -54,6 +56,9 @@ public sealed class EndGameWindowController : BaseStatisticWindowController
     protected override void OnPropertiesSet()
     {
         base.OnPropertiesSet();
+        // Shown again from the history when a popup over it closes: the rewards, the multiplier and the exits stay as they are.
+        if (ReferenceEquals(Properties, shownWith)) return;
+        shownWith = Properties;
         var mode = ModeManager.Instance;
         listReward = (Properties as BaseStatisticProperties)?.itemRewards ?? new List<Item>();
         textEndGame.Text = mode.IsWin ? "sweet sweet little candy rules the world!" : "the fruit has taken over your kitchen";

@@ -137,6 +137,27 @@ public class EndGameWindowTests
         Assert.True(mode.SceneObject.IsDestroyed);
     }
 
+    [Fact]
+    public void ClosingAPopupOverTheWindowKeepsTheMultipliedRewardsAndTheExits()
+    {
+        using var screens = new ScreensFixture();
+        var window = Finish(screens, won: false);
+        screens.Battle.RunSeconds(EndGameWindowController.ButtonDelay + 1.1f);
+        screens.VideoReady(true);
+        window.buttonMutiplyReward.Click();
+        screens.Battle.Host.RunFrames(3);
+        screens.Resources.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, screens.Stamina, false);
+
+        window.buttonReplay.Click();
+        screens.Window<PopupConfirmController>(PopupConfirmController.ScreenPath).buttonConfirm.Click();
+
+        Assert.True(screens.IsOpen(BattleScreens.EndGameWindow));
+        Assert.Equal([2 * BattleFixture.LoseGold], Values(window));
+        Assert.False(Shown(window.buttonMutiplyReward));
+        Assert.True(Shown(window.buttonHome) && Shown(window.buttonReplay));
+        Assert.True(UtilityGame.IsGamePause);
+    }
+
     static int[] Values(EndGameWindowController window)
     {
         var values = new List<int>();
