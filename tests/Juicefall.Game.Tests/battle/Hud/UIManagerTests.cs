@@ -14,7 +14,8 @@ public class UIManagerTests
     static UIManager Hud(ScreensFixture screens)
     {
         screens.Enter();
-        var hud = UIManagerScreen.Build(screens.Engine, screens.Layer);
+        // The scene's own HUD once the battle scene builds one.
+        var hud = UIManager.IsNull ? UIManagerScreen.Build(screens.Engine, screens.Layer) : UIManager.Instance;
         screens.Battle.Host.RunFrames(1);
         hud.SetPlayer(screens.Mode.Player!);
         return hud;

@@ -31,7 +31,7 @@ public sealed class ScreensFixture : IDisposable
     public Juicefall.Engine.Engine Engine => Battle.Engine;
     public ModeManager Mode => Battle.Mode;
     public ResourcesUtil Resources => Battle.Resources;
-    public WindowLayer Layer => Battle.Hud.layer!;
+    public WindowLayer Layer => Engine.SceneManager.ActiveScene.FindComponent<WindowLayer>()!;
 
     public void Enter(int stage = 1) => Battle.Enter(stage);
 
