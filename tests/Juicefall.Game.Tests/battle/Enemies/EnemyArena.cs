@@ -11,7 +11,7 @@ namespace Juicefall.Game.Tests.Battle.Enemies;
 
 /// <summary>
 /// A running battle with the real fruit templates and nothing spawning by itself: enemy 1 chases (speed 1.4,
-/// health 8), enemy 3 wanders (fan 3 · 120° from 90°, new path every 2 s), enemy 5 charges (speed 4). Every
+/// health 8), enemy 3 wanders (fan 3 · 120° from 90°, new path every 2 s), enemy 5 charges (speed 4); pickup 1 heals 0.2, pickup 2 gives 5 experience. Every
 /// EnemyDead pair and KillEnemy is recorded as it is posted.
 /// </summary>
 public sealed class EnemyArena : IDisposable
@@ -25,6 +25,7 @@ public sealed class EnemyArena : IDisposable
     {
         Battle = new BattleFixture(["1,100,200,1,1,5,,,"]);
         Battle.Write("Configuration/DataEnemy/Enemy3", EnemyHeader, "3,2,RandomPath,7,16,2,180,2,1,3~120~90");
+        Battle.Write("Configuration/DataItem/Item2", "id,effect,value", "2,2,5");
         Battle.Write("Configuration/DataEnemy/Enemy5", EnemyHeader, "5,3,LineFollow,10,22,4,180,0,1,1~0~0");
         foreach (var (name, width, height) in BattleSprites.Sizes) Engine.Resources.RegisterSprite(new Sprite(name, width, height));
         EffectTemplates.Register(Engine);
