@@ -26,6 +26,8 @@ public static class GameSetup
         AdsTemplates.Register(engine);
         HomeTemplates.Register(engine);
         BattleTemplates.Register(engine);
+        PlayerTemplates.Register(engine);
+        ScreenTemplates.Register(engine);
         PopupTemplates.Register(engine);
         MainMenuScene.Register(engine);
         GameplayStandInScene.Register(engine);

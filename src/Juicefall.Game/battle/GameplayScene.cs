@@ -18,7 +18,7 @@ public static class GameplayScene
     public static ModeManager Build(Juicefall.Engine.Engine engine)
     {
         var layer = ScreenRoot.Create(engine, "GameplayCanvas");
-        var hud = new SceneObject(engine, nameof(BattleHud)).AddComponent(new BattleHud { layer = layer });
+        var hud = Hud.UIManagerScreen.Build(engine, layer);
         var pause = new SceneObject(engine, nameof(BattlePause)).AddComponent(new BattlePause { layer = layer });
         var spawnPoint = new SceneObject(engine, "SpawnPoint");
         var zoneParents = new SceneObject(engine, "ZoneParents");

@@ -69,7 +69,7 @@ public sealed class BattleFixture : IDisposable
     public HeadlessHost Host { get; }
     public Juicefall.Engine.Engine Engine => Host.Engine;
     public ModeManager Mode => ModeManager.Instance;
-    public BattleHud Hud => (BattleHud)Mode.hud!;
+    public Juicefall.Game.Battle.Hud.UIManager Hud => (Juicefall.Game.Battle.Hud.UIManager)Mode.hud!;
     public ResourcesUtil Resources => ResourcesUtil.Instance!;
     public DataCreatePlayer Profile => GameManager.Instance!.dataCreatePlayer;
 

@@ -23,7 +23,7 @@ public class ModeManagerTests
         var player = Assert.Single(mode.listPlayers);
         Assert.Equal(TypeCharacter.Player, player.typeCharacter);
         Assert.Same(player.Transform, Assert.Single(battle.Engine.Camera.Follow.Targets).Transform);
-        Assert.Same(player, battle.Hud.player);
+        Assert.Same(player, battle.Hud.playerController);
         Assert.Equal([1, 9], mode.poolCardIngame.Select(card => card.cardId));
         Assert.Equal("BGM_ingame_0", mode.nameSoundPlay);
     }
@@ -33,10 +33,10 @@ public class ModeManagerTests
     {
         using var battle = new BattleFixture(["1,0,60,1,1,100,,,"]);
         battle.Enter();
-        Assert.Equal((59f, "01:00"), (battle.Mode.timePlay, battle.Hud.timeText));
+        Assert.Equal((59f, "01:00"), (battle.Mode.timePlay, battle.Hud.textTime.Text));
 
         battle.RunSeconds(1);
-        Assert.Equal((58f, "00:59"), (battle.Mode.timePlay, battle.Hud.timeText));
+        Assert.Equal((58f, "00:59"), (battle.Mode.timePlay, battle.Hud.textTime.Text));
 
         UtilityGame.PauseGame();
         battle.RunSeconds(5);
@@ -44,7 +44,7 @@ public class ModeManagerTests
 
         UtilityGame.UnPauseGame();
         battle.RunSeconds(2);
-        Assert.Equal((56f, "00:57"), (battle.Mode.timePlay, battle.Hud.timeText));
+        Assert.Equal((56f, "00:57"), (battle.Mode.timePlay, battle.Hud.textTime.Text));
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public class ModeManagerTests
         using var battle = new BattleFixture(["1,0,2,1,1,30,,,"]);
         battle.Enter();
         battle.RunSeconds(2.2f); // the clock is out, one enemy still alive
-        Assert.Equal((0f, false, false), (battle.Mode.timePlay, battle.Hud.IsClockShown, battle.Mode.IsWin));
+        Assert.Equal((0f, false, false), (battle.Mode.timePlay, battle.Hud.textTime.SceneObject.ActiveSelf, battle.Mode.IsWin));
 
         var enemy = Assert.Single(battle.Mode.listEnemies);
         enemy.StatController.ReduceHealth(100f);

@@ -1,11 +1,19 @@
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Tests.Battle;
 
-/// <summary>A window that keeps the properties it was opened with and how often it was opened.</summary>
+/// <summary>
+/// A window that keeps the properties it was opened with and how often it was opened; like the battle's own
+/// end and revive windows, it pauses the game as it opens.
+/// </summary>
 public sealed class RecordingWindow : WindowController
 {
     public int opened;
 
-    protected override void OnPropertiesSet() => opened++;
+    protected override void OnPropertiesSet()
+    {
+        opened++;
+        UtilityGame.PauseGame();
+    }
 }
