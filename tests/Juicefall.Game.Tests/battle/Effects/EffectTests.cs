@@ -104,4 +104,18 @@ public sealed class EffectTests
         arena.RunSeconds(2.1f);
         Assert.False(wave.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void ARotatingObjectTurnsAHundredDegreesASecondAboutItsVerticalAxis()
+    {
+        using var arena = new EnemyArena();
+        var obj = new SceneObject(arena.Engine, "Spinner");
+        obj.Transform.LocalEulerAngles = new Vector3(10f, 20f, 30f);
+        obj.AddComponent<Rotate>();
+        arena.RunSeconds(0.5f);
+        var angles = obj.Transform.LocalEulerAngles;
+        Assert.Equal(10f, angles.X, 3);
+        Assert.InRange(angles.Y, 20f + 45f, 20f + 55f);
+        Assert.Equal(30f, angles.Z, 3);
+    }
 }

@@ -115,4 +115,22 @@ public sealed class EnemyLifeTests
         arena.RunSeconds(1f);
         Assert.Equal(0, arena.Active(EffectTemplates.JuiceWordPath));
     }
+
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(0f, 0)]
+    public void ADyingFruitShowsAWordWhenTheDrawIsBelowAThreshold(float rate, int words)
+    {
+        using var arena = new EnemyArena();
+        var enemy = arena.Spawn(1, new Vector2(3f, 0f));
+        var picture = new Juicefall.Engine.Rendering.Sprite("word", 8, 8);
+        enemy.juiceWord.rateJuiceWords.Clear();
+        enemy.juiceWord.rateJuiceWords.Add(new Juicefall.Game.Data.RateJuiceWord(picture, rate));
+
+        enemy.GiveDamage(8f);
+
+        Assert.Equal(words, arena.Active(EffectTemplates.JuiceWordPath));
+        if (words > 0)
+            Assert.Same(picture, arena.Engine.SceneManager.ActiveScene.FindComponent<Juicefall.Game.Battle.Effects.JuiceWordPopup>()!.spriteRenderer!.Sprite);
+    }
 }
