@@ -18,9 +18,6 @@ public sealed class MoveRandomPath : IMove
 
     public readonly EnemyController control;
     public ScheduleHandle IRandomPath;
-    public Vector2 vectorDirection;
-    public float timeMove;
-    public Vector3 directionFace = new(0f, -1f, 0f);
     public int numberDirectionMove;
     public float angleBetweenLine;
     public float angleBetweenFace;
