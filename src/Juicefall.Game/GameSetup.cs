@@ -27,6 +27,9 @@ public static class GameSetup
         HomeTemplates.Register(engine);
         BattleTemplates.Register(engine);
         PlayerTemplates.Register(engine);
+        EnemyTemplates.Register(engine);
+        PickupTemplates.Register(engine);
+        EffectTemplates.Register(engine);
         ScreenTemplates.Register(engine);
         PopupTemplates.Register(engine);
         MainMenuScene.Register(engine);

@@ -1,5 +1,6 @@
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Battle.Shooting;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Battle.Enemies;
@@ -8,7 +9,7 @@ namespace Juicefall.Game.Battle.Enemies;
 /// The player's detection area: the living enemies inside it, in order of entry. The gun aims at the first.
 /// A dying or leaving enemy drops out through EnemyDead; Revive and disabling the area empty it.
 /// </summary>
-public sealed class CollectionEnemy : Behaviour, ITriggerListener
+public sealed class CollectionEnemy : Behaviour, ITriggerListener, IEnemyDetection
 {
     public readonly List<EnemyController> enemyOnTrigger = new();
     public BaseCharacter? playerController;
@@ -44,6 +45,8 @@ public sealed class CollectionEnemy : Behaviour, ITriggerListener
     }
 
     public EnemyController? GetFirstEnemy() => enemyOnTrigger.Count > 0 ? enemyOnTrigger[0] : null;
+
+    BaseCharacter? IEnemyDetection.GetFirstEnemy() => GetFirstEnemy();
 
     /// <summary>A listed enemy, uniformly; the list must not be empty.</summary>
     public EnemyController GetRandomEnemy() => enemyOnTrigger[RandNumber.Random(0, enemyOnTrigger.Count)];

@@ -1,3 +1,4 @@
+using Juicefall.Game.Battle.Shooting;
 using System.Numerics;
 using Juicefall.Engine.Animation;
 using Juicefall.Engine.Content;
@@ -18,7 +19,7 @@ namespace Juicefall.Game.Battle.Enemies;
 /// player) and per physics step (moves unless dead, attacking or frozen). Death plays out on its animation: the
 /// "die" event spawns its soul and returns it to the pool with the EnemyDead pair (enemy, died).
 /// </summary>
-public sealed class EnemyController : BaseCharacter, IEnemyHitReaction
+public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactSource
 {
     public const int ID_ARTIFACT_AFFECT = 10;
     public const float SlowSeconds = 5f;

@@ -1,3 +1,4 @@
+using Juicefall.Game.Battle.Pickups;
 using System.Numerics;
 using Juicefall.Engine.Input;
 using Juicefall.Engine.Physics;
@@ -17,7 +18,7 @@ namespace Juicefall.Game.Battle.Player;
 /// container, and once the clock has run out points at the last enemies. It earns experience from kills and
 /// pickups, dies into the battle's defeat and revives keeping everything it earned.
 /// </summary>
-public sealed class PlayerController : BaseCharacter, IPlayerCharacter
+public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusReceiver
 {
     public const string TagPlayer = "Player";
     const float ImmortalSeconds = 1f;

@@ -1,3 +1,4 @@
+using Juicefall.Game.Battle.Enemies;
 using System.Numerics;
 using Juicefall.Engine.Animation;
 using Juicefall.Engine.Physics;
@@ -53,12 +54,14 @@ public static class PlayerTemplates
         hitArea.Tag = PlayerController.TagPlayer;
         var collider = hitArea.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 0.4f });
         var margin = Child(root, "BoxMargin", Vector3.Zero).AddComponent(new CircleCollider2D { Radius = 0.35f });
-        Child(root, DetectionName, Vector3.Zero).AddComponent(new CircleCollider2D { IsTrigger = true, Radius = DetectionRadius });
+        var detection = Child(root, DetectionName, Vector3.Zero);
+        detection.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = DetectionRadius });
+        var collection = detection.AddComponent(new CollectionEnemy());
         var cat = Child(root, "Cat", new Vector3(0.6f, -0.1f, 0f)).Transform;
         var visual = root.AddComponent(new PlayerVisual { shield = shield });
 
         root.AddComponent(new PlayerShooting { bullet = engine.Resources.LoadTemplate(BulletTemplates.BulletPath), cat = cat });
-        root.AddComponent(new PlayerController
+        collection.playerController = root.AddComponent(new PlayerController
         {
             typeCharacter = TypeCharacter.Player,
             skeletonAnimation = skeleton,
