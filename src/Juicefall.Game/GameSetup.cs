@@ -33,6 +33,6 @@ public static class GameSetup
         ScreenTemplates.Register(engine);
         PopupTemplates.Register(engine);
         MainMenuScene.Register(engine);
-        GameplayStandInScene.Register(engine);
+        GameplayScene.Register(engine);
     }
 }

@@ -10,7 +10,7 @@ using Juicefall.Game.Services;
 namespace Juicefall.Game.Tests.Core;
 
 /// <summary>
-/// The whole game set up on a headless engine over a temporary resource folder holding the settings table
+/// The whole game set up on a headless engine over a temporary copy of the shipped data with its own settings table
 /// (a stage costs <see cref="StaminaPlay"/>, nothing regenerates) and a stored profile whose stamina clock
 /// is set, so no first regeneration step adds stamina during a test.
 /// </summary>
@@ -24,8 +24,8 @@ public sealed class MenuFixture : IDisposable
     /// <param name="profileMembers">More JSON members of the stored profile, each followed by a comma.</param>
     public MenuFixture(string profileMembers = "", IAudioBackend? audio = null)
     {
+        CopyShippedData(root);
         var file = Path.Combine(root, "Configuration", "WorldMap", "GeneralConfig.csv");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, string.Join("\n",
             "stamina_play,stamina_regen_per_second,reward_interstitial,newbie_gem,newbie_gold,newbie_stamina",
             $"{StaminaPlay},0,,50,1200,{NewbieStamina}"));
@@ -49,12 +49,33 @@ public sealed class MenuFixture : IDisposable
 
     public void OpenMenu() => Engine.SceneManager.LoadScene(SceneLoader.SCENE_MAIN_MENU);
 
-    /// <summary>Clicks Play, waits for the battle scene, and returns its window.</summary>
-    public GameplayStandInWindow Play()
+    /// <summary>Clicks Play, waits for the battle scene and its first frame, and returns the battle.</summary>
+    public ModeManager Play()
     {
         Home.buttonPlay.Click();
         Assert.True(Host.RunUntil(() => Engine.SceneManager.ActiveScene.Name == SceneLoader.SCENE_BATTLE, 60));
-        return (GameplayStandInWindow)Layer.GetScreen(GameplayStandInWindow.ScreenPath)!;
+        Host.RunFrames(1);
+        return ModeManager.Instance;
+    }
+
+    /// <summary>Leaves the battle for the menu as its home button does.</summary>
+    public void LeaveBattle()
+    {
+        BattleExits.GoHome(ModeManager.Instance);
+        Assert.True(Host.RunUntil(() => Engine.SceneManager.ActiveScene.Name == SceneLoader.SCENE_MAIN_MENU, 120));
+    }
+
+    // The battle needs the real worlds and stages; the fixture then replaces the settings table.
+    static void CopyShippedData(string root)
+    {
+        var shipped = EngineOptions.DefaultResourceRoot()
+                      ?? throw new DirectoryNotFoundException("The shipped content folder is not beside the tests.");
+        foreach (var source in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(root, Path.GetRelativePath(shipped, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(source, target);
+        }
     }
 
     /// <summary>Runs frames until the start sequence has filled the bar; fails the test if it never does.</summary>

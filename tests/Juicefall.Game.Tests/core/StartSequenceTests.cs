@@ -56,7 +56,8 @@ public class StartSequenceTests
         Assert.True(GameManager.Instance!.dataCreatePlayer.createdTimestamp > 0);
 
         game.RunUntilLoaded();
-        game.Play().buttonBack.Click();
+        game.Play();
+        game.LeaveBattle();
         game.RunUntilLoaded();
         Assert.Equal(2, game.Attribution.StartCount);
         Assert.Equal(1, FirstOpens(game));
@@ -70,15 +71,14 @@ public class StartSequenceTests
         game.RunUntilLoaded();
         var manager = GameManager.Instance!;
         manager.dataCreatePlayer.highScore = 42f;
-        var battle = game.Play(); // paying for the stage saves the profile
+        game.Play(); // paying for the stage saves the profile
         manager.dataCreatePlayer.highScore = 99f; // never saved: the next start sequence must drop it
 
-        battle.buttonBack.Click();
-        game.Host.RunFrames(1);
+        game.LeaveBattle();
 
         Assert.Equal("MainMenu", game.Engine.SceneManager.ActiveScene.Name);
         var load = game.Engine.SceneManager.ActiveScene.FindComponent<SceneLoadData>()!;
-        Assert.Equal(0.06f, load.process, 4);
+        Assert.Equal(0.03f, load.process, 4); // the first step ran as the menu opened again
         Assert.Equal(42f, manager.dataCreatePlayer.highScore);
         game.RunUntilLoaded();
         Assert.True(load.process >= 1f);

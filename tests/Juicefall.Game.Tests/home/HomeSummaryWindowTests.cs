@@ -48,8 +48,8 @@ public class HomeSummaryWindowTests
         Assert.Equal(left, ResourcesUtil.Instance!.GetResourceStamina());
         if (scene == "Gameplay")
         {
-            var battle = (GameplayStandInWindow)game.Layer.GetScreen(GameplayStandInWindow.ScreenPath)!;
-            Assert.Equal("World 1 - Stage 1", battle.textStage.Text);
+            var battle = ModeManager.Instance;
+            Assert.Equal((1, 1), (battle.mapId, battle.stageId));
         }
     }
 }

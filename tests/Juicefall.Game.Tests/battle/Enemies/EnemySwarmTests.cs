@@ -21,6 +21,21 @@ public sealed class EnemySwarmTests
         arena.RunSeconds(0.6f); // aimed, charging, lines gone
 
         var start = swarm.ConvertAll(e => e.Transform.Position2D);
+        // A steady allocation shows in every pass; one-off runtime work (tiering, first calls) does not, so
+        // the quietest of three passes is the one that counts.
+        var allocated = long.MaxValue;
+        for (var pass = 0; pass < 3; pass++) allocated = Math.Min(allocated, AllocatedBy(swarm));
+
+        Assert.Equal(0, allocated);
+        for (var i = 0; i < swarm.Count; i++)
+        {
+            Assert.True(swarm[i].SceneObject.ActiveSelf);
+            Assert.NotEqual(start[i], swarm[i].Transform.Position2D);
+        }
+    }
+
+    static long AllocatedBy(List<EnemyController> swarm)
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var step = 0; step < 50; step++)
         {
@@ -30,13 +45,6 @@ public sealed class EnemySwarmTests
                 enemy.FixedUpdateCharacter();
             }
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
-        for (var i = 0; i < swarm.Count; i++)
-        {
-            Assert.True(swarm[i].SceneObject.ActiveSelf);
-            Assert.NotEqual(start[i], swarm[i].Transform.Position2D);
-        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
