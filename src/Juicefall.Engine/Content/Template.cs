@@ -23,14 +23,28 @@ public sealed class Template
     /// <summary>Last segment of the path; copies are named after it.</summary>
     public string Name { get; }
 
-    /// <summary>Makes a new copy, active, at the given place (parent null: a root of the active scene).</summary>
-    public SceneObject Instantiate(Engine engine, Vector3 position, float rotation = 0f, SceneObject? parent = null)
+    /// <summary>
+    /// Makes a new copy at the given place (parent null: a root of the active scene). The copy's objects sleep
+    /// while it is built and placed, then wake (Awake, OnEnable) where they stand; <paramref name="beforeWaking"/>
+    /// runs just before they wake.
+    /// </summary>
+    public SceneObject Instantiate(Engine engine, Vector3 position, float rotation = 0f, SceneObject? parent = null,
+        Action<SceneObject>? beforeWaking = null)
     {
-        var obj = build(engine);
-        if (parent != null) obj.SetParent(parent);
-        obj.Transform.LocalPosition = position;
-        if (rotation != 0f) obj.Transform.LocalRotation = rotation;
-        return obj;
+        engine.SceneManager.BeginHold();
+        try
+        {
+            var obj = build(engine);
+            if (parent != null) obj.SetParent(parent);
+            obj.Transform.LocalPosition = position;
+            if (rotation != 0f) obj.Transform.LocalRotation = rotation;
+            beforeWaking?.Invoke(obj);
+            return obj;
+        }
+        finally
+        {
+            engine.SceneManager.ReleaseHeld();
+        }
     }
 
     public SceneObject Instantiate(Engine engine) => Instantiate(engine, Vector3.Zero);

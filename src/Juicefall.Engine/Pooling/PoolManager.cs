@@ -140,11 +140,15 @@ public sealed class PoolManager
 
     PoolEntry Create(TemplatePool pool, Vector3 position, float rotation, SceneObject? parent)
     {
-        var obj = pool.Template.Instantiate(engine, position, rotation, parent);
-        var entry = new PoolEntry(pool, obj, this);
-        obj.PoolTag = entry;
-        pool.Add(entry);
-        return entry;
+        PoolEntry? entry = null;
+        // Known to its pool before it wakes, so an OnEnable that schedules its own despawn is understood.
+        pool.Template.Instantiate(engine, position, rotation, parent, obj =>
+        {
+            entry = new PoolEntry(pool, obj, this);
+            obj.PoolTag = entry;
+            pool.Add(entry);
+        });
+        return entry!;
     }
 
     void Deactivate(SceneObject obj)

@@ -30,6 +30,29 @@ public sealed class SceneManager
 
     public void Register(string name, Action<Scene> builder) => builders[name] = builder;
 
+    readonly Stack<List<SceneObject>> holds = new();
+
+    /// <summary>
+    /// From here until the matching <see cref="ReleaseHeld"/>, new objects are made asleep: no Awake or
+    /// OnEnable until they are released, so a template's copy wakes already placed (and already known to its pool).
+    /// </summary>
+    internal void BeginHold() => holds.Push(new List<SceneObject>());
+
+    internal bool Hold(SceneObject obj)
+    {
+        if (holds.Count == 0) return false;
+        holds.Peek().Add(obj);
+        return true;
+    }
+
+    /// <summary>Wakes, in the order they were made, the objects held since the matching <see cref="BeginHold"/>.</summary>
+    internal void ReleaseHeld()
+    {
+        var held = holds.Pop();
+        foreach (var obj in held) obj.Unhold();
+        foreach (var obj in held) obj.Wake();
+    }
+
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
     /// <summary>The name of a load waiting for the end of the frame, if any.</summary>

@@ -11,6 +11,7 @@ public sealed class SceneObject
     readonly List<Behaviour> components = new();
     bool activeSelf = true;
     bool activeInHierarchy;
+    bool held; // made while a template is being built: wakes once the copy is placed
 
     /// <summary>Creates an object in the active scene of the current engine.</summary>
     public SceneObject(string name, Transform? transform = null) : this(Engine.Current, name, transform) { }
@@ -23,7 +24,8 @@ public sealed class SceneObject
         Transform.SceneObject = this;
         Scene = engine.SceneManager.ActiveScene;
         Scene.AddRoot(this);
-        activeInHierarchy = true;
+        held = engine.SceneManager.Hold(this);
+        activeInHierarchy = !held;
     }
 
     public Engine Engine { get; }
@@ -99,7 +101,7 @@ public sealed class SceneObject
     /// <summary>The first component of type T on this object or its descendants, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !activeInHierarchy) return null;
+        if (!includeInactive && !ActiveForLookup) return null;
         var found = GetComponent<T>();
         if (found != null) return found;
         for (var i = 0; i < ChildList.Count; i++)
@@ -112,7 +114,7 @@ public sealed class SceneObject
 
     public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !activeInHierarchy) return;
+        if (!includeInactive && !ActiveForLookup) return;
         GetComponents(into);
         for (var i = 0; i < ChildList.Count; i++) ChildList[i].GetComponentsInChildren(into, includeInactive);
     }
@@ -198,9 +200,17 @@ public sealed class SceneObject
         Scene.RemoveRoot(this);
     }
 
+    // A copy still asleep while its template builds counts as active for lookups, as it will be once it wakes.
+    bool ActiveForLookup => activeInHierarchy || (!IsDestroyed && activeSelf && (Parent == null ? held : Parent.ActiveForLookup));
+
+    internal void Unhold() => held = false;
+
+    /// <summary>Wakes a copy that was held while its template was being built.</summary>
+    internal void Wake() => UpdateActiveInHierarchy();
+
     void UpdateActiveInHierarchy()
     {
-        var now = activeSelf && !IsDestroyed && (Parent == null || Parent.activeInHierarchy);
+        var now = activeSelf && !held && !IsDestroyed && (Parent == null || Parent.activeInHierarchy);
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
         if (now)
