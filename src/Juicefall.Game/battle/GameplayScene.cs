@@ -23,6 +23,7 @@ public static class GameplayScene
         var spawnPoint = new SceneObject(engine, "SpawnPoint");
         var zoneParents = new SceneObject(engine, "ZoneParents");
         var ground = new SceneObject(engine, nameof(ProceduralWorld)).AddComponent<ProceduralWorld>();
+        LayGround(engine, ground);
         return new SceneObject(engine, nameof(ModeManager)).AddComponent(new ModeManager
         {
             spawnPoint = spawnPoint.Transform,
@@ -33,5 +34,20 @@ public static class GameplayScene
             hud = hud,
             battlePause = pause,
         });
+    }
+
+    // Enough tiles to cover the view plus one tile all round, since the grid snaps up to half a tile behind.
+    static void LayGround(Juicefall.Engine.Engine engine, ProceduralWorld ground)
+    {
+        var tile = engine.Resources.LoadSprite(Art.BattleSprites.Ground);
+        if (tile == null || tile.WorldSize.X <= 0f) return;
+        var camera = engine.Camera;
+        ground.Lay(tile, Odd(camera.ViewWidth / tile.WorldSize.X + 2f), Odd(camera.ViewHeight / tile.WorldSize.X + 2f));
+    }
+
+    static int Odd(float tiles)
+    {
+        var n = (int)MathF.Ceiling(tiles);
+        return n % 2 == 0 ? n + 1 : n;
     }
 }

@@ -3,6 +3,7 @@ using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.Timing;
 using Juicefall.Engine.Tweens;
+using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 
@@ -31,7 +32,7 @@ public sealed class Splash : Behaviour
     {
         if (spriteRenderer != null)
         {
-            spriteRenderer.Alpha = 1f;
+            spriteRenderer.Color = JuiceColors.Of(enemyType);
             var pictures = enemyType == EnemyType.RashBerry ? splashRashberry : splashBana;
             if (pictures.Count > 0) spriteRenderer.Sprite = pictures[RandNumber.Random(0, pictures.Count)];
         }

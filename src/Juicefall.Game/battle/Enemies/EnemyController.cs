@@ -6,6 +6,7 @@ using Juicefall.Engine.Physics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.Timing;
+using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
@@ -206,7 +207,9 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
 
     public void SpawnSoul()
     {
-        if (soul != null) Engine.Pools.Spawn(soul, Transform.Position);
+        if (soul == null) return;
+        var picture = Engine.Pools.Spawn(soul, Transform.Position).GetComponent<SpriteRenderer>();
+        if (picture != null) picture.Color = JuiceColors.Of(enemyType);
     }
 
     public Template? GetImpact() => impact;

@@ -28,10 +28,10 @@ public static class UIManagerScreen
         top.AnchorMax = new Vector2(0.5f, 1f);
         top.Pivot = new Vector2(0.5f, 1f);
         var topObj = top.SceneObject;
-        var hp = Bar(ui, topObj, "HpBar", BattleSprites.HudHealthFill, new Vector2(-40f, -40f), UiPalette.Warning);
-        var shield = Bar(ui, topObj, "ShieldBar", BattleSprites.HudShieldFill, new Vector2(-40f, -40f), Color.FromBytes(0x5A, 0xB8, 0xF0));
+        var hp = Bar(ui, topObj, "HpBar", BattleSprites.HudHealthFill, new Vector2(-30f, 50f), UiPalette.Warning);
+        var shield = Bar(ui, topObj, "ShieldBar", BattleSprites.HudShieldFill, new Vector2(-30f, 50f), Color.FromBytes(0x5A, 0xB8, 0xF0));
         shield.SceneObject.SetActive(false);
-        var expBack = ui.Picture(topObj, "ExpBar", BattleSprites.HudBarBack, new Vector2(-40f, -96f), new Vector2(560f, 40f), UiPalette.BarBack);
+        var expBack = ui.Picture(topObj, "ExpBar", BattleSprites.HudBarBack, new Vector2(-30f, -6f), new Vector2(560f, 40f), UiPalette.BarBack);
         var expFill = ui.Picture(expBack.SceneObject, "Fill", BattleSprites.HudExpFill, Vector2.Zero, new Vector2(0f, 24f), UiPalette.BarFill);
         var fillRect = (RectTransform)expFill.Transform;
         fillRect.AnchorMin = new Vector2(0f, 0.5f);
@@ -39,13 +39,13 @@ public static class UIManagerScreen
         fillRect.Pivot = new Vector2(0f, 0.5f);
         fillRect.AnchoredPosition = new Vector2(4f, 0f);
         var textExp = ui.Text(expBack.SceneObject, "TextExp", "", Vector2.Zero, new Vector2(540f, 36f), 28f);
-        ui.Picture(topObj, "LevelBadge", BattleSprites.HudLevelBadge, new Vector2(-320f, -96f), new Vector2(88f, 88f), UiPalette.BarFill);
-        var textLevel = ui.Text(topObj, "TextLevel", "Lv.1", new Vector2(-320f, -96f), new Vector2(84f, 50f), 30f);
-        ui.Picture(topObj, "Clock", BattleSprites.HudClock, new Vector2(0f, -170f), new Vector2(200f, 72f), UiPalette.BarBack);
-        var textTime = ui.Text(topObj, "TextTime", "", new Vector2(0f, -170f), new Vector2(180f, 64f), 48f);
-        var textSmash = ui.Text(topObj, "TextSmash", "SMASH THEM ALL!", new Vector2(0f, -170f), new Vector2(560f, 72f), 56f);
+        ui.Picture(topObj, "LevelBadge", BattleSprites.HudLevelBadge, new Vector2(-300f, -6f), new Vector2(88f, 88f), UiPalette.BarFill);
+        var textLevel = ui.Text(topObj, "TextLevel", "Lv.1", new Vector2(-300f, -6f), new Vector2(84f, 50f), 30f);
+        ui.Picture(topObj, "Clock", BattleSprites.HudClock, new Vector2(0f, -80f), new Vector2(200f, 72f), UiPalette.BarBack);
+        var textTime = ui.Text(topObj, "TextTime", "", new Vector2(0f, -80f), new Vector2(180f, 64f), 48f);
+        var textSmash = ui.Text(topObj, "TextSmash", "SMASH THEM ALL!", new Vector2(0f, -80f), new Vector2(560f, 72f), 56f);
         textSmash.SceneObject.SetActive(false);
-        var pause = ui.Picture(topObj, "Pause", BattleSprites.HudPause, new Vector2(300f, -70f), new Vector2(88f, 88f), UiPalette.Ink);
+        var pause = ui.Picture(topObj, "Pause", BattleSprites.HudPause, new Vector2(306f, 22f), new Vector2(88f, 88f), UiPalette.Ink);
         pause.RaycastTarget = true;
         return root.SceneObject.AddComponent(new UIManager
         {

@@ -64,7 +64,9 @@ public static class EnemyTemplates
         var skeleton = root.AddComponent(new SkeletonAnimation { Clips = clips });
         root.AddComponent<ClipPoseDriver>();
 
-        var shadow = Child(root, "shadow", new Vector3(0f, -size * 0.42f, 0f));
+        // The body stands on its feet pivot, so the shadow lies at the root, sized to the fruit.
+        var shadow = Child(root, "shadow", Vector3.Zero);
+        shadow.Transform.LocalScale = new Vector3(size, size, 1f);
         shadow.AddComponent(new SpriteRenderer { Sprite = resources.LoadSprite(BattleSprites.Shadow), SortingLayer = SortingLayer.Shadow });
         var calm = resources.LoadSprite(BattleSprites.Fruit(id));
         var bodyRenderer = Child(root, ClipPoseDriver.BodyName, Vector3.Zero)
