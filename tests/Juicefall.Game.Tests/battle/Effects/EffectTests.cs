@@ -3,6 +3,7 @@ using Juicefall.Engine.Physics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Data;
@@ -53,6 +54,24 @@ public sealed class EffectTests
         var again = arena.Engine.Pools.Spawn(template, Vector3.Zero).GetComponent<Splash>()!;
         Assert.Same(splash, again);
         Assert.Equal(splash.defaultScale, again.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void AReusedSplashTakesTheJuiceColourOfTheFruitThatSplashedItAtFullStrength()
+    {
+        using var arena = new EnemyArena();
+        var template = arena.Engine.Resources.LoadTemplate(EffectTemplates.SplashPath)!;
+        var splash = arena.Engine.Pools.Spawn(template, Vector3.Zero).GetComponent<Splash>()!;
+        splash.SpawnSplash(Vector2.UnitX, EnemyType.Banana);
+        Assert.Equal(JuiceColors.Of(EnemyType.Banana), splash.spriteRenderer!.Color);
+        arena.RunSeconds(16f);
+
+        var again = arena.Engine.Pools.Spawn(template, Vector3.Zero).GetComponent<Splash>()!;
+        Assert.Same(splash, again);
+        again.SpawnSplash(Vector2.UnitX, EnemyType.DragonFruit);
+        Assert.Equal(JuiceColors.Of(EnemyType.DragonFruit), again.spriteRenderer!.Color);
+        Assert.Equal(1f, again.spriteRenderer.Alpha);
+        Assert.NotEqual(JuiceColors.Of(EnemyType.Banana), JuiceColors.Of(EnemyType.DragonFruit));
     }
 
     [Theory]
