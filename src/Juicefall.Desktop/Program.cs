@@ -3,6 +3,8 @@ using Juicefall.Desktop.CommandLine;
 using Juicefall.Desktop.Hosting;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
+using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Simulation;
 
 namespace Juicefall.Desktop;
 
@@ -34,11 +36,22 @@ public static class Program
                 case CommandKind.BenchRender:
                     Console.WriteLine(RenderBenchmark.Run(options.Sprites, options.BenchFrames).ToJson());
                     return 0;
+                case CommandKind.BenchBattle:
+                    Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds).ToJson());
+                    return 0;
+                case CommandKind.Simulate:
+                    Console.WriteLine(BattleSimulation.Run(options.Simulation).ToJson());
+                    return 0;
                 case CommandKind.PictureSheet:
                     return PictureSheetCommand.Run(options.PictureSheet!);
                 default:
                     return DesktopHost.Run(options);
             }
+        }
+        catch (BattleDataException e)
+        {
+            Console.Error.WriteLine($"juicefall: {e.Message}");
+            return 2;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InputScriptException)
         {

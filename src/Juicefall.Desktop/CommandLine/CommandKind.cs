@@ -6,5 +6,7 @@ public enum CommandKind
     Help,
     BenchPhysics,
     BenchRender,
+    BenchBattle,
+    Simulate,
     PictureSheet,
 }

@@ -1,3 +1,5 @@
+using Juicefall.Game.Battle.Simulation;
+
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>What the command line asked for. Counts not given keep their defaults.</summary>
@@ -27,4 +29,9 @@ public sealed record CommandLineOptions
     public int Steps { get; init; } = 500;
     public int Sprites { get; init; } = 5000;
     public int BenchFrames { get; init; } = 300;
+    public int Enemies { get; init; } = 2000;
+    public int Seconds { get; init; } = 10;
+
+    /// <summary>The battle <c>simulate</c> plays; its data folder is <see cref="DataDir"/>.</summary>
+    public SimulationOptions Simulation { get; init; } = new();
 }

@@ -1,10 +1,13 @@
 using System.Globalization;
+using Juicefall.Game.Battle.Simulation;
 
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
 /// Reads <c>juicefall [--demo] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
+/// <c>juicefall bench battle [--enemies N] [--seconds S]</c>,
+/// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--data-dir D] [--revive]</c>,
 /// <c>juicefall --picture-sheet FILE</c> and <c>--help</c>.
 /// </summary>
 public static class CommandLineParser
@@ -13,6 +16,7 @@ public static class CommandLineParser
     {
         if (args.Contains("--help") || args.Contains("-h")) return new CommandLineOptions { Command = CommandKind.Help };
         if (args.Count > 0 && args[0] == "bench") return ParseBench(args);
+        if (args.Count > 0 && args[0] == "simulate") return ParseSimulate(args);
         if (args.Count > 0 && args[0] == "--picture-sheet") return ParsePictureSheet(args);
         if (args.Count > 0 && !args[0].StartsWith('-'))
             throw new CommandLineException($"unknown command '{args[0]}'");
@@ -37,12 +41,13 @@ public static class CommandLineParser
 
     static CommandLineOptions ParseBench(IReadOnlyList<string> args)
     {
-        if (args.Count < 2) throw new CommandLineException("bench needs a subject: 'bench physics' or 'bench render'");
+        if (args.Count < 2) throw new CommandLineException("bench needs a subject: 'bench physics', 'bench render' or 'bench battle'");
         var options = args[1] switch
         {
             "physics" => new CommandLineOptions { Command = CommandKind.BenchPhysics },
             "render" => new CommandLineOptions { Command = CommandKind.BenchRender },
-            _ => throw new CommandLineException($"unknown bench '{args[1]}' (physics or render)"),
+            "battle" => new CommandLineOptions { Command = CommandKind.BenchBattle },
+            _ => throw new CommandLineException($"unknown bench '{args[1]}' (physics, render or battle)"),
         };
         for (var i = 2; i < args.Count; i++)
         {
@@ -52,11 +57,44 @@ public static class CommandLineParser
                 (CommandKind.BenchPhysics, "--steps") => options with { Steps = Count(args, ref i) },
                 (CommandKind.BenchRender, "--sprites") => options with { Sprites = Count(args, ref i) },
                 (CommandKind.BenchRender, "--frames") => options with { BenchFrames = Count(args, ref i) },
+                (CommandKind.BenchBattle, "--enemies") => options with { Enemies = Count(args, ref i) },
+                (CommandKind.BenchBattle, "--seconds") => options with { Seconds = Count(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
         }
         return options;
     }
+
+    static CommandLineOptions ParseSimulate(IReadOnlyList<string> args)
+    {
+        var simulation = new SimulationOptions();
+        string? dataDir = null;
+        var given = new HashSet<string>();
+        for (var i = 1; i < args.Count; i++)
+        {
+            given.Add(args[i]);
+            simulation = args[i] switch
+            {
+                "--world" => simulation with { World = Count(args, ref i) },
+                "--stage" => simulation with { Stage = Count(args, ref i) },
+                "--seed" => simulation with { Seed = Count(args, ref i) },
+                "--bot" => simulation with { Bot = Bot(args, ref i) },
+                "--revive" => simulation with { Revive = true },
+                "--data-dir" => simulation with { DataDir = dataDir = Value(args, ref i) },
+                _ => throw Unknown(args[i]),
+            };
+        }
+        foreach (var needed in (string[])["--world", "--stage", "--seed", "--bot"])
+            if (!given.Contains(needed)) throw new CommandLineException($"simulate needs {needed}");
+        return new CommandLineOptions { Command = CommandKind.Simulate, DataDir = dataDir, Simulation = simulation };
+    }
+
+    static BotKind Bot(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "idle" => BotKind.Idle,
+        "kite" => BotKind.Kite,
+        var other => throw new CommandLineException($"--bot is idle or kite, not '{other}'"),
+    };
 
     static CommandLineOptions ParsePictureSheet(IReadOnlyList<string> args)
     {

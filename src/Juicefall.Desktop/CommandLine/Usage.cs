@@ -12,6 +12,8 @@ public static class Usage
           juicefall [options]                         play
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
+          juicefall bench battle [--enemies N] [--seconds S]
+          juicefall simulate --world W --stage S --seed N --bot idle|kite [--data-dir DIR] [--revive]
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG
           juicefall --help
 
@@ -29,10 +31,15 @@ public static class Usage
           {TrackingSettings.DevKeyVariable}   the attribution developer key; without it a per-install key
                                           is kept in settings.json in the data folder
 
+        simulate plays one stage headless as fast as it can; the kite bot walks away from the fruit, the idle
+        bot stands still; the revive is declined unless --revive. It prints one JSON object as its last line.
+
         Benchmarks print one JSON object as their last line.
           bench physics       steps N moving bodies S times (default 2000 bodies, 500 steps)
           bench render        draws N moving sprites through the engine and through plain raylib
                               (default 5000 sprites, 300 frames), in a window without vsync
+          bench battle        the whole battle headless with N chasers kept alive around the firing player
+                              for S seconds of game time (default 2000 enemies, 10 s)
 
         Keys: WASD or arrows move, F11 toggles full screen.
         """;

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Juicefall.Game.Battle.Simulation;
+
+namespace Juicefall.Desktop.Bench;
+
+/// <summary>
+/// The whole battle headless at a steady crowd: world 1 stage 1 with its own spawning stopped, N chasers kept
+/// alive around the firing player, S seconds of game time measured after a warm-up in which the crowd forms
+/// and every pool has grown.
+/// </summary>
+public static class BattleBench
+{
+    const float WarmUpSeconds = 3f;
+
+    public static BattleBenchResult Run(int enemies, int seconds, int seed = 1)
+    {
+        using var battle = new HeadlessBattle(1, 1, seed);
+        var crowd = new CrowdKeeper(battle, enemies);
+        var warmUp = (int)(WarmUpSeconds / HeadlessBattle.FrameTime);
+        for (var i = 0; i < warmUp; i++) Step(battle, crowd);
+
+        var frames = (int)MathF.Round(seconds / HeadlessBattle.FrameTime);
+        var times = new double[frames];
+        var gen0Before = GC.CollectionCount(0);
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var started = Stopwatch.GetTimestamp();
+        for (var i = 0; i < frames; i++)
+        {
+            var frameStart = Stopwatch.GetTimestamp();
+            Step(battle, crowd);
+            times[i] = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        }
+        var wall = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var gen0 = GC.CollectionCount(0) - gen0Before;
+        Array.Sort(times);
+        var p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
+        return new BattleBenchResult(enemies, frames * HeadlessBattle.FrameTime, wall, wall / frames, p99,
+            (double)allocated / frames, gen0, crowd.Respawned);
+    }
+
+    static void Step(HeadlessBattle battle, CrowdKeeper crowd)
+    {
+        crowd.Refill();
+        battle.Host.RunFrames(1);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Juicefall.Engine.Content;
+using Juicefall.Game.Data;
+using Juicefall.Game.Stats;
+
+namespace Juicefall.Game.Battle.Simulation;
+
+/// <summary>
+/// Holds a battle at a fixed crowd for measuring: the stage's own spawning and clock are stopped, the player
+/// cannot die, and each frame as many chasers come back from the enemy pool, on a ring around the player, as
+/// have died or left.
+/// </summary>
+public sealed class CrowdKeeper
+{
+    public const int EnemyId = 1;
+    public const float RingInner = 6f;
+    public const float RingOuter = 12f;
+    // The clock never reaches the clearing phase during a measurement.
+    const float EndlessClock = 1e7f;
+    const float Unkillable = 1e9f;
+
+    readonly HeadlessBattle battle;
+    readonly Template template;
+    readonly int size;
+
+    public CrowdKeeper(HeadlessBattle battle, int size)
+    {
+        this.battle = battle;
+        this.size = size;
+        template = LoadResourcesController.Instance.LoadEnemy(EnemyId)
+                   ?? throw new BattleDataException($"Enemy {EnemyId} has no template.");
+        var mode = battle.Mode;
+        foreach (var zone in mode.zoneSpawns) zone.SceneObject.Destroy();
+        mode.timePlay = EndlessClock;
+        var player = mode.Player ?? throw new BattleDataException("The battle has no player.");
+        player.StatController.AddStatModifier(StatType.Health, new StatModTotalAdd(Unkillable));
+        player.StatController.UpdateStatModifiers();
+        player.StatController.SetMaxHealth();
+    }
+
+    /// <summary>Chasers brought back so far.</summary>
+    public long Respawned { get; private set; }
+
+    /// <summary>Tops the crowd up to its size; call once per frame.</summary>
+    public void Refill()
+    {
+        var mode = battle.Mode;
+        var player = mode.Player!;
+        player.StatController.SetMaxHealth();
+        var centre = player.Transform.Position;
+        var random = battle.Engine.Random;
+        var pools = battle.Engine.Pools;
+        for (var missing = size - mode.listEnemies.Count; missing > 0; missing--)
+        {
+            var angle = random.Range(0f, MathF.Tau);
+            var radius = random.Range(RingInner, RingOuter);
+            var at = centre + new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0f);
+            var enemy = pools.Spawn(template, at).GetComponent<BaseCharacter>();
+            if (enemy == null) return;
+            (enemy.StatController as StatEnemy)?.SetBonusStatsOnSpawn(0f, 0f, 0f);
+            enemy.StatController.SetMaxHealth();
+            mode.AddEnemy(enemy);
+            Respawned++;
+        }
+    }
+}
