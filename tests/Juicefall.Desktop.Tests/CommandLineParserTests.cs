@@ -1,4 +1,5 @@
 using Juicefall.Desktop.CommandLine;
+using Juicefall.Game.Battle.Simulation;
 
 namespace Juicefall.Desktop.Tests;
 
@@ -13,6 +14,14 @@ public class CommandLineParserTests
         { "--frames 10 --help", new CommandLineOptions { Command = CommandKind.Help } },
         { "bench physics --bodies 50 --steps 7", new CommandLineOptions { Command = CommandKind.BenchPhysics, Bodies = 50, Steps = 7 } },
         { "bench render --sprites 2000 --frames 60", new CommandLineOptions { Command = CommandKind.BenchRender, Sprites = 2000, BenchFrames = 60 } },
+        { "bench battle --enemies 8000 --seconds 3", new CommandLineOptions { Command = CommandKind.BenchBattle, Enemies = 8000, Seconds = 3 } },
+        { "simulate --world 2 --stage 7 --seed 9 --bot idle", new CommandLineOptions
+            { Command = CommandKind.Simulate, Simulation = new SimulationOptions { World = 2, Stage = 7, Seed = 9, Bot = BotKind.Idle } } },
+        { "simulate --bot kite --revive --seed 3 --stage 1 --world 1 --data-dir d", new CommandLineOptions
+            {
+                Command = CommandKind.Simulate, DataDir = "d",
+                Simulation = new SimulationOptions { Seed = 3, Bot = BotKind.Kite, Revive = true, DataDir = "d" },
+            } },
     };
 
     [Theory]
@@ -26,7 +35,13 @@ public class CommandLineParserTests
     [InlineData("--frames 0", "above 0")]
     [InlineData("--frames ten", "not 'ten'")]
     [InlineData("--screenshot a.png", "needs --frames")]
-    [InlineData("simulate", "unknown command 'simulate'")]
+    [InlineData("simulated", "unknown command 'simulated'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1", "simulate needs --bot")]
+    [InlineData("simulate --world 1 --stage 1 --bot kite", "simulate needs --seed")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot run", "--bot is idle or kite, not 'run'")]
+    [InlineData("simulate --world 1 --stage 0 --seed 1 --bot idle", "--stage needs a whole number above 0")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --enemies 5", "unknown option '--enemies'")]
+    [InlineData("bench battle --bodies 5", "unknown option '--bodies'")]
     [InlineData("bench", "bench needs a subject")]
     [InlineData("bench audio", "unknown bench 'audio'")]
     [InlineData("bench physics --sprites 5", "unknown option '--sprites'")]
