@@ -12,6 +12,12 @@ public static class BattleSprites
     public const string Shadow = "battle_shadow";
     public const string Hero = "battle_hero";
     public const string HeroGun = "battle_hero_gun";
+
+    /// <summary>
+    /// How far above its origin the gun's grip is drawn, world units: the gun stands at the hero's feet, so it
+    /// sorts with the hero's body, yet shows in the hero's hand.
+    /// </summary>
+    public const float HeroGunGripHeight = 0.3f;
     public const string Bullet = "battle_bubble";
     public const string BulletPop = "battle_bubble_pop";
     public const string Soul = "battle_soul";

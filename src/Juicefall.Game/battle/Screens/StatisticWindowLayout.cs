@@ -20,10 +20,10 @@ public static class StatisticWindowLayout
     public static void Fill(UiBuilder ui, SceneObject root, BaseStatisticWindowController window)
     {
         window.textTitle = ui.Text(root, "Title", "", new Vector2(0f, 406f), new Vector2(500f, 96f), 60f);
-        window.textStage = ui.Text(root, "Stage", "", new Vector2(0f, 320f), new Vector2(580f, 56f), 38f);
-        ui.Picture(root, "Clock", Art.BattleSprites.HudClock, new Vector2(0f, 255f), new Vector2(200f, 72f), UiPalette.BarBack);
-        window.textTime = ui.Text(root, "Time", "", new Vector2(0f, 255f), new Vector2(180f, 64f), 44f);
-        window.panelSkill = ui.Rect(root, "PanelSkill", new Vector2(0f, 180f), new Vector2(580f, 70f));
+        window.textStage = ui.Text(root, "Stage", "", new Vector2(0f, 298f), new Vector2(580f, 56f), 38f);
+        ui.Picture(root, "Clock", Art.BattleSprites.HudClock, new Vector2(0f, 232f), new Vector2(200f, 72f), UiPalette.BarBack);
+        window.textTime = ui.Text(root, "Time", "", new Vector2(0f, 232f), new Vector2(180f, 64f), 44f);
+        window.panelSkill = ui.Rect(root, "PanelSkill", new Vector2(0f, 166f), new Vector2(580f, 70f));
         window.TransitionIn = root.AddComponent(new FadeScaleTransition());
     }
 }

@@ -44,6 +44,7 @@ public static class EffectTemplates
     static SceneObject BuildSplash(Juicefall.Engine.Engine engine)
     {
         var renderer = Picture(engine, "Splash", BattleSprites.Splash, SortingLayer.Shadow);
+        renderer.OrderInLayer = -1; // juice on the ground lies under the shadows of whoever walks over it
         var splash = renderer.SceneObject.AddComponent(new Splash { spriteRenderer = renderer, endScale = Vector3.One });
         var picture = renderer.Sprite;
         splash.splashBana.Add(picture);

@@ -38,9 +38,10 @@ public static class PlayerTemplates
     {
         var root = new SceneObject(engine, "Player") { Tag = PlayerController.TagPlayer };
         Picture(root, ClipPoseDriver.BodyName, BattleSprites.Hero, SortingLayer.Body, Vector3.Zero);
-        Picture(root, "Gun", BattleSprites.HeroGun, SortingLayer.Body, new Vector3(0.35f, -0.1f, 0f));
+        // Just below the feet so the gun sorts in front of the hero; its picture rises to the hand.
+        Picture(root, "Gun", BattleSprites.HeroGun, SortingLayer.Body, new Vector3(0.35f, -0.01f, 0f));
         Picture(root, "Shadow", BattleSprites.Shadow, SortingLayer.Shadow, Vector3.Zero);
-        var shield = Picture(root, "Shield", BattleSprites.ShieldBubble, SortingLayer.Effect, Vector3.Zero);
+        var shield = Picture(root, "Shield", BattleSprites.ShieldBubble, SortingLayer.Effect, new Vector3(0f, 0.55f, 0f));
         shield.SetActive(false);
         var marker = Picture(root, "IndicatorMove", BattleSprites.Pointer, SortingLayer.Shadow, Vector3.Zero);
         marker.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
