@@ -1,5 +1,8 @@
 using System.Numerics;
+using Juicefall.Engine.Rendering;
+using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Battle.Templates;
+using Juicefall.Game.Data;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
@@ -21,6 +24,21 @@ public sealed class EnemyLifeTests
         Assert.Equal(leaves, !arena.Mode.listEnemies.Contains(enemy));
         Assert.Equal(leaves ? [(enemy, false)] : [], arena.deaths);
         Assert.Equal(leaves ? [enemy] : [], arena.kills);
+    }
+
+    [Fact]
+    public void TheSoulAndTheSplashOfAFruitTakeItsJuiceColour()
+    {
+        using var arena = new EnemyArena();
+        var enemy = arena.Spawn(3, new Vector2(3f, 0f));
+        arena.RunSeconds(0.1f);
+        enemy.GiveDamage(16f);
+        arena.RunSeconds(0.6f);
+
+        var scene = arena.Engine.SceneManager.ActiveScene;
+        var orange = JuiceColors.Of(EnemyType.Orange);
+        Assert.Equal(orange, scene.FindRoot("Soul")!.GetComponent<SpriteRenderer>()!.Color);
+        Assert.Equal(orange, scene.FindRoot("Splash")!.GetComponent<SpriteRenderer>()!.Color);
     }
 
     [Fact]
