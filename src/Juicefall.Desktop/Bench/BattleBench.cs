@@ -10,7 +10,8 @@ namespace Juicefall.Desktop.Bench;
 /// </summary>
 public static class BattleBench
 {
-    const float WarmUpSeconds = 3f;
+    // The chasers take several seconds to close in on the player; until then the physics pair tables keep growing.
+    const float WarmUpSeconds = 8f;
 
     public static BattleBenchResult Run(int enemies, int seconds, int seed = 1)
     {
