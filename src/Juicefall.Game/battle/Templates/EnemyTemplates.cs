@@ -65,21 +65,21 @@ public static class EnemyTemplates
         root.AddComponent<ClipPoseDriver>();
 
         // The body stands on its feet pivot, so the shadow lies at the root, sized to the fruit.
-        var shadow = Child(root, "shadow", Vector3.Zero);
+        var shadow = TemplateParts.Child(root, "shadow", Vector3.Zero);
         shadow.Transform.LocalScale = new Vector3(size, size, 1f);
         shadow.AddComponent(new SpriteRenderer { Sprite = resources.LoadSprite(BattleSprites.Shadow), SortingLayer = SortingLayer.Shadow });
         var calm = resources.LoadSprite(BattleSprites.Fruit(id));
-        var bodyRenderer = Child(root, ClipPoseDriver.BodyName, Vector3.Zero)
+        var bodyRenderer = TemplateParts.Child(root, ClipPoseDriver.BodyName, Vector3.Zero)
             .AddComponent(new SpriteRenderer { Sprite = calm, SortingLayer = SortingLayer.Body });
 
-        var hitArea = Child(root, "HitArea", Vector3.Zero);
+        var hitArea = TemplateParts.Child(root, "HitArea", Vector3.Zero);
         hitArea.Tag = BaseCharacter.TAG_ENEMY_ATTACK;
         var hitCollider = hitArea.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = size * 0.4f });
         var attack = hitArea.AddComponent(new DamageController { typePlayer = TypeCharacter.Enemy });
 
-        var marginBox = Child(root, "Margin", Vector3.Zero);
+        var marginBox = TemplateParts.Child(root, "Margin", Vector3.Zero);
         var margin = marginBox.AddComponent(new CircleCollider2D { Radius = size * 0.3f });
-        var juice = Child(root, "Juice", new Vector3(0f, size * 0.6f, 0f));
+        var juice = TemplateParts.Child(root, "Juice", new Vector3(0f, size * 0.6f, 0f));
 
         var enemy = new EnemyController
         {
@@ -118,16 +118,8 @@ public static class EnemyTemplates
     static SceneObject BuildGuide(Juicefall.Engine.Engine engine)
     {
         var guide = new SceneObject(engine, "RandomPathGuide");
-        Child(guide, "tip", new Vector3(1f, 0f, 0f));
+        TemplateParts.Child(guide, "tip", new Vector3(1f, 0f, 0f));
         return guide;
-    }
-
-    static SceneObject Child(SceneObject parent, string name, Vector3 at)
-    {
-        var child = new SceneObject(parent.Engine, name);
-        child.SetParent(parent);
-        child.Transform.LocalPosition = at;
-        return child;
     }
 
     static int IndexOf(string picture)

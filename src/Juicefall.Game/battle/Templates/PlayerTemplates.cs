@@ -51,14 +51,14 @@ public static class PlayerTemplates
         var skeleton = root.AddComponent(new SkeletonAnimation { Clips = clips });
         root.AddComponent<ClipPoseDriver>();
         var body = root.AddComponent(new Rigidbody2D { IsKinematic = true });
-        var hitArea = Child(root, "HitArea", Vector3.Zero);
+        var hitArea = TemplateParts.Child(root, "HitArea", Vector3.Zero);
         hitArea.Tag = PlayerController.TagPlayer;
         var collider = hitArea.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 0.4f });
-        var margin = Child(root, "BoxMargin", Vector3.Zero).AddComponent(new CircleCollider2D { Radius = 0.35f });
-        var detection = Child(root, DetectionName, Vector3.Zero);
+        var margin = TemplateParts.Child(root, "BoxMargin", Vector3.Zero).AddComponent(new CircleCollider2D { Radius = 0.35f });
+        var detection = TemplateParts.Child(root, DetectionName, Vector3.Zero);
         detection.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = DetectionRadius });
         var collection = detection.AddComponent(new CollectionEnemy());
-        var cat = Child(root, "Cat", new Vector3(0.6f, -0.1f, 0f)).Transform;
+        var cat = TemplateParts.Child(root, "Cat", new Vector3(0.6f, -0.1f, 0f)).Transform;
         var visual = root.AddComponent(new PlayerVisual { shield = shield });
 
         root.AddComponent(new PlayerShooting { bullet = engine.Resources.LoadTemplate(BulletTemplates.BulletPath), cat = cat });
@@ -77,17 +77,9 @@ public static class PlayerTemplates
         return root;
     }
 
-    static SceneObject Child(SceneObject parent, string name, Vector3 at)
-    {
-        var child = new SceneObject(parent.Engine, name);
-        child.SetParent(parent);
-        child.Transform.LocalPosition = at;
-        return child;
-    }
-
     static SceneObject Picture(SceneObject parent, string name, string sprite, SortingLayer layer, Vector3 at)
     {
-        var child = Child(parent, name, at);
+        var child = TemplateParts.Child(parent, name, at);
         child.AddComponent(new SpriteRenderer { Sprite = parent.Engine.Resources.LoadSprite(sprite), SortingLayer = layer });
         return child;
     }
