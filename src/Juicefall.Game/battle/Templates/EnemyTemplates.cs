@@ -26,6 +26,7 @@ public static class EnemyTemplates
     public static void Register(Juicefall.Engine.Engine engine)
     {
         var resources = engine.Resources;
+        BattleLayers.Configure(engine);
         var clips = Clips();
         for (var id = 1; id <= BattleSprites.FruitKinds; id++)
         {
@@ -74,10 +75,12 @@ public static class EnemyTemplates
 
         var hitArea = TemplateParts.Child(root, "HitArea", Vector3.Zero);
         hitArea.Tag = BaseCharacter.TAG_ENEMY_ATTACK;
+        hitArea.Layer = BattleLayers.EnemyHitArea;
         var hitCollider = hitArea.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = size * 0.4f });
         var attack = hitArea.AddComponent(new DamageController { typePlayer = TypeCharacter.Enemy });
 
         var marginBox = TemplateParts.Child(root, "Margin", Vector3.Zero);
+        marginBox.Layer = BattleLayers.EnemyMargin;
         var margin = marginBox.AddComponent(new CircleCollider2D { Radius = size * 0.3f });
         var juice = TemplateParts.Child(root, "Juice", new Vector3(0f, size * 0.6f, 0f));
 
