@@ -28,6 +28,14 @@ public sealed class SkeletonAnimation : Behaviour
 
     TrackEntry?[] tracks = new TrackEntry?[2];
     readonly Stack<TrackEntry> free = new();
+
+    // A switch takes the new entry before the old one's End hands it back, so a track needs two; making them
+    // with the skeleton keeps a pooled character's first switches from allocating in battle.
+    public SkeletonAnimation()
+    {
+        free.Push(new TrackEntry());
+        free.Push(new TrackEntry());
+    }
     readonly List<PendingAnimationEvent> pending = new();
     HashSet<string>? reported;
     bool delivering;
