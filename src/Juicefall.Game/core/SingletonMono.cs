@@ -43,15 +43,7 @@ public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>, n
 
     protected override void Awake()
     {
-        var registry = SingletonRegistry.Of(Engine);
-        var known = registry.Known(typeof(T));
-        if (known != null && known != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-        registry.Set(typeof(T), this);
-        OnSingletonAwake();
+        if (SingletonRegistry.Of(Engine).Claim(typeof(T), this)) OnSingletonAwake();
     }
 
     protected override void OnDestroy() => SingletonRegistry.Of(Engine).Forget(typeof(T), this);

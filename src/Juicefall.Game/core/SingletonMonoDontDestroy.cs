@@ -51,15 +51,7 @@ public abstract class SingletonMonoDontDestroy<T> : Behaviour where T : Singleto
 
     protected override void Awake()
     {
-        var registry = SingletonRegistry.Of(Engine);
-        var known = registry.Known(typeof(T));
-        if (known != null && known != this)
-        {
-            SceneObject.Destroy();
-            return;
-        }
-        registry.Set(typeof(T), this);
-        OnSingletonAwake();
+        if (SingletonRegistry.Of(Engine).Claim(typeof(T), this)) OnSingletonAwake();
     }
 
     protected override void OnDestroy()

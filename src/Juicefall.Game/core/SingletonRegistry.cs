@@ -18,6 +18,22 @@ internal sealed class SingletonRegistry
 
     public void Set(Type type, Behaviour instance) => instances[type] = instance;
 
+    /// <summary>
+    /// Makes the waking object the instance of its type, unless another live one is known: then the newcomer
+    /// destroys its own object and the answer is false.
+    /// </summary>
+    public bool Claim(Type type, Behaviour instance)
+    {
+        var known = Known(type);
+        if (known != null && known != instance)
+        {
+            instance.SceneObject.Destroy();
+            return false;
+        }
+        Set(type, instance);
+        return true;
+    }
+
     /// <summary>True when this very object is the one recorded, destroyed or not.</summary>
     public bool IsRecorded(Type type, Behaviour instance) => instances.TryGetValue(type, out var found) && found == instance;
 
