@@ -1,4 +1,5 @@
 using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Skills;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Core.GameScenes;
 using Juicefall.Game.Core.Templates;
@@ -27,6 +28,7 @@ public static class GameSetup
         HomeTemplates.Register(engine);
         BattleTemplates.Register(engine);
         PlayerTemplates.Register(engine);
+        SkillTemplates.Register(engine);
         EnemyTemplates.Register(engine);
         PickupTemplates.Register(engine);
         EffectTemplates.Register(engine);

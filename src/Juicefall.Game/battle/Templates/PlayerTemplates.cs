@@ -7,6 +7,7 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Battle.Player;
 using Juicefall.Game.Battle.Shooting;
+using Juicefall.Game.Battle.Skills;
 using Juicefall.Game.Data;
 
 namespace Juicefall.Game.Battle.Templates;
@@ -61,6 +62,7 @@ public static class PlayerTemplates
         var cat = TemplateParts.Child(root, "Cat", new Vector3(0.6f, -0.1f, 0f)).Transform;
         var visual = root.AddComponent(new PlayerVisual { shield = shield });
 
+        root.AddComponent<PlayerSkillCollection>();
         root.AddComponent(new PlayerShooting { bullet = engine.Resources.LoadTemplate(BulletTemplates.BulletPath), cat = cat });
         collection.playerController = root.AddComponent(new PlayerController
         {

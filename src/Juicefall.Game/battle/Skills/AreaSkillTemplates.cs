@@ -1,0 +1,9 @@
+namespace Juicefall.Game.Battle.Skills;
+
+/// <summary>Templates of the area skills.</summary>
+public static class AreaSkillTemplates
+{
+    public static void Register(Juicefall.Engine.Engine engine)
+    {
+    }
+}
