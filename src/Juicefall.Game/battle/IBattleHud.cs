@@ -11,6 +11,12 @@ public interface IBattleHud
     /// <summary>Once per frame.</summary>
     void UpdateSkillCooldown();
 
+    /// <summary>
+    /// The cooldown icon of a skill: made at its first cast; <paramref name="duration"/> above 0 shows an active
+    /// phase before each cooldown.
+    /// </summary>
+    void AddOrUpdateSkillCoolDown(int id, float cooldown, float duration);
+
     /// <summary>The player exists now: follow its experience, level-ups and bars.</summary>
     void SetPlayer(BaseCharacter player);
 

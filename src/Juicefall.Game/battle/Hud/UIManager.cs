@@ -96,6 +96,8 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
     // The cooldown icons come with the skills.
     public void UpdateSkillCooldown() { }
 
+    public void AddOrUpdateSkillCoolDown(int id, float cooldown, float duration) { }
+
     public void ShowPopupEndGame(List<Item> rewards)
     {
         ModeManager.Instance.AddResourceEndGame();
