@@ -11,6 +11,7 @@ public class CommandLineParserTests
         { "--data-dir /tmp/x --frames 3 --screenshot a.png", new CommandLineOptions { DataDir = "/tmp/x", Frames = 3, Screenshot = "a.png" } },
         { "--script s.txt", new CommandLineOptions { Script = "s.txt" } },
         { "--demo --frames 5", new CommandLineOptions { Demo = true, Frames = 5 } },
+        { "--stage 4 --world 2", new CommandLineOptions { World = 2, Stage = 4 } },
         { "--frames 10 --help", new CommandLineOptions { Command = CommandKind.Help } },
         { "bench physics --bodies 50 --steps 7", new CommandLineOptions { Command = CommandKind.BenchPhysics, Bodies = 50, Steps = 7 } },
         { "bench render --sprites 2000 --frames 60", new CommandLineOptions { Command = CommandKind.BenchRender, Sprites = 2000, BenchFrames = 60 } },
@@ -46,6 +47,7 @@ public class CommandLineParserTests
     [InlineData("bench audio", "unknown bench 'audio'")]
     [InlineData("bench physics --sprites 5", "unknown option '--sprites'")]
     [InlineData("--data-dir a b", "unexpected argument 'b'")]
+    [InlineData("--world 2", "--world and --stage go together")]
     public void RefusesWithAReason(string line, string reason)
     {
         var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line)));

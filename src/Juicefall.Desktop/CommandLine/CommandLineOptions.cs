@@ -19,6 +19,10 @@ public sealed record CommandLineOptions
     /// <summary>File of timed inputs to play instead of the keyboard and mouse.</summary>
     public string? Script { get; init; }
 
+    /// <summary>World and stage to play as soon as the menu is ready; null: stay on the menu.</summary>
+    public int? World { get; init; }
+    public int? Stage { get; init; }
+
     /// <summary>Open the desktop's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 

@@ -4,7 +4,7 @@ using Juicefall.Game.Battle.Simulation;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--demo] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
+/// Reads <c>juicefall [--demo] [--world W --stage S] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--data-dir D] [--revive]</c>,
@@ -31,9 +31,13 @@ public static class CommandLineParser
                 "--screenshot" => options with { Screenshot = Value(args, ref i) },
                 "--script" => options with { Script = Value(args, ref i) },
                 "--demo" => options with { Demo = true },
+                "--world" => options with { World = Count(args, ref i) },
+                "--stage" => options with { Stage = Count(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
         }
+        if ((options.World == null) != (options.Stage == null))
+            throw new CommandLineException("--world and --stage go together");
         if (options.Screenshot != null && options.Frames == null)
             throw new CommandLineException("--screenshot needs --frames N: the picture is of the last frame");
         return options;

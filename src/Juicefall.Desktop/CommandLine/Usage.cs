@@ -18,6 +18,7 @@ public static class Usage
           juicefall --help
 
         Options:
+          --world W --stage S play that stage as soon as the menu is ready (paying its stamina)
           --demo              open the demo scene (ground, a walking hero, widgets) instead of the game
           --data-dir DIR      folder of the profile and other files
                               (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)

@@ -9,6 +9,7 @@ using Juicefall.Engine.Input;
 using Juicefall.Engine.Storage;
 using Juicefall.Game;
 using Juicefall.Game.Battle;
+using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services;
@@ -111,6 +112,12 @@ internal static class DesktopHost
         }
         dataProblems = GameDataCheck.Run();
         if (dataProblems.Count > 0) return null;
+        if (options.World is { } world && options.Stage is { } stage)
+        {
+            if (ObjectDataManager.Instance?.MapCollection?.GetMapDataById(world)?.GetStageById(stage) == null)
+                throw new BattleDataException($"There is no world {world} stage {stage}.");
+            DataSceneManager.Instance!.RequestLaunch(world, stage);
+        }
         engine.SceneManager.LoadScene(GameManager.SCENE_MAIN_MENU);
         return new FocusWatch(pause =>
         {

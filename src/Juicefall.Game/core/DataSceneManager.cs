@@ -8,6 +8,7 @@ public sealed class DataSceneManager : SingletonMonoDontDestroy<DataSceneManager
 {
     int mapId = 1;
     int stageId = 1;
+    (int World, int Stage)? launch;
 
     public int MapId
     {
@@ -34,5 +35,16 @@ public sealed class DataSceneManager : SingletonMonoDontDestroy<DataSceneManager
     {
         MapId = world;
         StageId = stage;
+    }
+
+    /// <summary>A stage asked for at start-up, to be played as soon as the menu is ready.</summary>
+    public void RequestLaunch(int world, int stage) => launch = (world, stage);
+
+    /// <summary>The stage asked for at start-up, once; null when none was or it has been taken.</summary>
+    public (int World, int Stage)? TakeLaunch()
+    {
+        var asked = launch;
+        launch = null;
+        return asked;
     }
 }

@@ -50,6 +50,16 @@ public sealed class HomeSummaryWindow : WindowController
         AudioManager.Instance?.StopSound(GameSounds.Bgm_battle_2);
         AudioManager.Instance?.PlaySound(GameSounds.MainMenu);
         Refresh();
+        LaunchRequestedStage();
+    }
+
+    // A stage named at start-up is played as if Play had been pressed on it, stamina and all.
+    void LaunchRequestedStage()
+    {
+        if (DataSceneManager.Instance?.TakeLaunch() is not var (world, stage)) return;
+        DataSceneManager.Instance!.SaveStageSelected(world, stage);
+        textStage.Text = UtilityGame.Format("World {0} - Stage {1}", world, stage);
+        PlayGame();
     }
 
     void OnResourceChanged(object? sender, object? param)

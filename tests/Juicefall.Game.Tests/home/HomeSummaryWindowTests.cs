@@ -52,4 +52,19 @@ public class HomeSummaryWindowTests
             Assert.Equal((1, 1), (battle.mapId, battle.stageId));
         }
     }
+
+    [Fact]
+    public void AStageAskedForAtStartUpIsPlayedOnceTheMenuIsReadyAndOnlyOnce()
+    {
+        using var game = new MenuFixture();
+        game.OpenMenu();
+        DataSceneManager.Instance!.RequestLaunch(2, 3);
+        game.RunUntilLoaded();
+        game.Host.RunSeconds(1f);
+
+        Assert.Equal("Gameplay", game.Engine.SceneManager.ActiveScene.Name);
+        Assert.Equal((2, 3), (ModeManager.Instance.mapId, ModeManager.Instance.stageId));
+        Assert.Equal(MenuFixture.NewbieStamina - MenuFixture.StaminaPlay, ResourcesUtil.Instance!.GetResourceStamina());
+        Assert.Null(DataSceneManager.Instance.TakeLaunch());
+    }
 }
