@@ -17,14 +17,15 @@ namespace Juicefall.Game;
 /// </summary>
 public static class GameSetup
 {
+    /// <param name="ads">How advertisements are served; null: the plain service, which shows none.</param>
     public static void Register(Juicefall.Engine.Engine engine, IAnalyticsSink analytics, IAttributionSink attribution,
-        TrackingSettings tracking)
+        TrackingSettings tracking, AdsSettings? ads = null)
     {
         CoreTemplates.Register(engine);
         DataTemplates.Register(engine);
         ProfileTemplates.Register(engine);
         ServicesTemplates.Register(engine, analytics, attribution, tracking);
-        AdsTemplates.Register(engine);
+        AdsTemplates.Register(engine, ads ?? new AdsSettings());
         HomeTemplates.Register(engine);
         BattleTemplates.Register(engine);
         PlayerTemplates.Register(engine);

@@ -104,7 +104,9 @@ internal static class DesktopHost
         GameSetup.Register(engine,
             new JsonLinesAnalyticsSink(dataDir, engine.Log, engine.SystemClock),
             new JsonLinesAttributionSink(dataDir, engine.Log, engine.SystemClock),
-            tracking);
+            tracking,
+            // No ad network on the desktop: the local stand-in shows a short overlay and grants the reward.
+            new AdsSettings { UseStandIn = true });
         if (engine.Resources.ResourceRoot == null)
         {
             dataProblems = [$"the game data folder content/Resources is not beside the program in {AppContext.BaseDirectory}"];
