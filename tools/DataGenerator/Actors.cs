@@ -46,14 +46,14 @@ public static class Enemies
 
 /// <summary>
 /// The player's levels. Row L holds the experience from level L to L + 1 and the base stats at level L.
-/// The first level-up needs a handful of kills; each later one a little more.
+/// The first level-up needs about ten seconds of kills; each later one a little more.
 /// </summary>
 public static class Levels
 {
     public const int Count = 50;
 
     // Steeper than a square: later stages spawn many times more fruit, yet should not level much faster.
-    public static int ExpToNext(int level) => (int)Math.Round(6 + 2 * level + 0.3 * Math.Pow(level, 2.5));
+    public static int ExpToNext(int level) => (int)Math.Round(10 + level + 0.3 * Math.Pow(level, 2.5));
 
     public static Csv Table()
     {

@@ -7,7 +7,7 @@ namespace Juicefall.Game.Tests.Battle.Simulation;
 public class KiteBotTests
 {
     /// <summary>One chaser put at the offset from the player; the keys the bot holds for it.</summary>
-    static (bool left, bool right, bool down, bool up) KeysFor(Vector2 enemyOffset, Vector2 playerAt)
+    static (bool left, bool right, bool down, bool up) KeysFor(Vector2 enemyOffset, Vector2 playerAt, bool clearing = false)
     {
         using var battle = new HeadlessBattle(1, 1, seed: 1);
         var crowd = new CrowdKeeper(battle, 1);
@@ -17,6 +17,7 @@ public class KiteBotTests
         var player = battle.Mode.Player!;
         player.Transform.Position = new Vector3(playerAt, 0f);
         battle.Mode.listEnemies.Single().Transform.Position = new Vector3(playerAt + enemyOffset, 0f);
+        if (clearing) battle.Mode.timePlay = 0f;
 
         new KiteBot().Drive(battle.Engine.Input, battle.Mode);
         battle.Host.RunFrames(1);
@@ -40,4 +41,17 @@ public class KiteBotTests
     public void StepsAwayFromTheNearFruitAndHomeWhenNoneIsNear(Vector2 enemyOffset, Vector2 playerAt,
         (bool, bool, bool, bool) keys) =>
         Assert.Equal(keys, KeysFor(enemyOffset, playerAt));
+
+    public static TheoryData<Vector2, (bool, bool, bool, bool)> ClearingCases => new()
+    {
+        // The clock has run out: a far fruit is hunted, even from far from home.
+        { new Vector2(KiteBot.Radius + 2f, 0f), (false, true, false, false) },
+        // Still steps away from one that comes close, and drifts home.
+        { new Vector2(KiteBot.ClearingRadius - 1f, 0f), (true, false, true, false) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClearingCases))]
+    public void HuntsTheLastFruitOnceTheClockHasRunOut(Vector2 enemyOffset, (bool, bool, bool, bool) keys) =>
+        Assert.Equal(keys, KeysFor(enemyOffset, new Vector2(0f, KiteBot.HomeRadius + 3f), clearing: true));
 }
