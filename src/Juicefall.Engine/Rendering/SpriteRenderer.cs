@@ -28,6 +28,12 @@ public class SpriteRenderer : Behaviour, IFadeTarget
     public SortingLayer SortingLayer { get; set; } = SortingLayer.Body;
     public int OrderInLayer { get; set; }
 
+    /// <summary>
+    /// World units added to the height this picture sorts by on the body layer, without moving it: a held item
+    /// drawn at the hand can sort with the feet of whoever holds it.
+    /// </summary>
+    public float SortOffsetY { get; set; }
+
     /// <summary>Size in world units; null uses the sprite's own size.</summary>
     public Vector2? Size { get; set; }
 

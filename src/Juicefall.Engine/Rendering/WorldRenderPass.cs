@@ -50,7 +50,7 @@ public sealed class WorldRenderPass
             var m = r.Transform.LocalToWorld;
             var half = HalfExtent(r, m);
             if (m.M31 + half < view.X || m.M31 - half > view.Z || m.M32 + half < view.Y || m.M32 - half > view.W) continue;
-            keys[visible++] = SortKey(r, m.M32, i);
+            keys[visible++] = SortKey(r, m.M32 + r.SortOffsetY, i);
         }
         // The key ends in the renderer's index, so sorting the keys alone gives the order.
         Array.Sort(keys, 0, visible);

@@ -7,7 +7,7 @@ namespace Juicefall.Desktop.Pictures.Battle;
 
 /// <summary>
 /// Every picture the battle asks for by name, at the size it gives, 100 pixels to the world unit. Bodies (the
-/// fruit and the hero) pivot at their feet, so squashing keeps them on the ground; the gun pivots below its grip, at the hero's feet,
+/// fruit and the hero) pivot at their feet, so squashing keeps them on the ground; the gun pivots at its grip,
 /// the aiming line at its left end; everything else at its middle.
 /// </summary>
 public static class BattlePictures
@@ -38,8 +38,7 @@ public static class BattlePictures
             BattleSprites.Shadow => (PaintShadow, Middle),
             BattleSprites.Hero => (PaintHero, Feet(HeroPainter.FeetY, HeroPainter.DesignSize)),
             BattleSprites.HeroGun => (c => BubbleGunPainter.Paint(ScaledCanvas.Across(c, BubbleGunPainter.DesignWidth)),
-                new Vector2(BubbleGunPainter.GripX / BubbleGunPainter.DesignWidth,
-                    1f - BubbleGunPainter.GripY / BubbleGunPainter.DesignHeight - BattleSprites.HeroGunGripHeight * BattleSprites.PixelsPerUnit / height)),
+                new Vector2(BubbleGunPainter.GripX / BubbleGunPainter.DesignWidth, 1f - BubbleGunPainter.GripY / BubbleGunPainter.DesignHeight)),
             BattleSprites.Bullet => (c => BubblePainter.Paint(c, new Color(0.3f, 0.62f, 0.95f, 0.95f), 2.5f,
                 new Color(0.75f, 0.95f, 1f, 0.2f), new Color(0.45f, 0.8f, 1f, 0.55f)), Middle),
             BattleSprites.ShieldBubble => (c => BubblePainter.Paint(c, new Color(0.5f, 0.85f, 1f, 0.85f), 4f,

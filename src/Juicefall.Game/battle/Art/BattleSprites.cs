@@ -14,8 +14,8 @@ public static class BattleSprites
     public const string HeroGun = "battle_hero_gun";
 
     /// <summary>
-    /// How far above its origin the gun's grip is drawn, world units: the gun stands at the hero's feet, so it
-    /// sorts with the hero's body, yet shows in the hero's hand.
+    /// How far above the hero's feet the gun's grip is held, world units. The gun turns about its grip and sorts
+    /// as if it stood at the feet, in front of the hero's body.
     /// </summary>
     public const float HeroGunGripHeight = 0.3f;
     public const string Bullet = "battle_bubble";

@@ -37,6 +37,7 @@ public sealed class PlayerShooting : Behaviour
     public BaseCharacter? playerController;
     public IEnemyDetection? collectionEnemy;
     public IProjectileSkills? _playerSkillCollection;
+    public Player.GunAim? gunAim;
 
     // One wait each, refilled: the loop runs for the whole battle.
     readonly WaitForSeconds spacingWait = new(0f);
@@ -135,6 +136,7 @@ public sealed class PlayerShooting : Behaviour
 
     void Fire(Vector3 start, float degrees, Vector2 end, int multiShotIndex)
     {
+        gunAim?.Aim(degrees);
         var obj = Engine.Pools.Spawn(bullet!, start, degrees);
         var movement = obj.GetComponent<BulletMovement>()
                        ?? throw new InvalidOperationException($"The bullet template {bullet!.Path} has no bullet.");

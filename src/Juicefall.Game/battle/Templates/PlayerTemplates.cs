@@ -39,8 +39,9 @@ public static class PlayerTemplates
     {
         var root = new SceneObject(engine, "Player") { Tag = PlayerController.TagPlayer };
         Picture(root, ClipPoseDriver.BodyName, BattleSprites.Hero, SortingLayer.Body, Vector3.Zero);
-        // Just below the feet so the gun sorts in front of the hero; its picture rises to the hand.
-        Picture(root, "Gun", BattleSprites.HeroGun, SortingLayer.Body, new Vector3(0.35f, -0.01f, 0f));
+        // Held at the hand, sorted just below the feet so it stays in front of the hero.
+        var gun = Picture(root, "Gun", BattleSprites.HeroGun, SortingLayer.Body, new Vector3(0.35f, BattleSprites.HeroGunGripHeight - 0.01f, 0f));
+        gun.GetComponent<SpriteRenderer>()!.SortOffsetY = -BattleSprites.HeroGunGripHeight;
         Picture(root, "Shadow", BattleSprites.Shadow, SortingLayer.Shadow, Vector3.Zero);
         var shield = Picture(root, "Shield", BattleSprites.ShieldBubble, SortingLayer.Effect, new Vector3(0f, 0.55f, 0f));
         shield.SetActive(false);
@@ -61,10 +62,11 @@ public static class PlayerTemplates
         var collection = detection.AddComponent(new CollectionEnemy());
         var cat = TemplateParts.Child(root, "Cat", new Vector3(0.6f, -0.1f, 0f)).Transform;
         var visual = root.AddComponent(new PlayerVisual { shield = shield });
+        var aim = gun.AddComponent<GunAim>();
 
         root.AddComponent<PlayerSkillCollection>();
-        root.AddComponent(new PlayerShooting { bullet = engine.Resources.LoadTemplate(BulletTemplates.BulletPath), cat = cat });
-        collection.playerController = root.AddComponent(new PlayerController
+        root.AddComponent(new PlayerShooting { bullet = engine.Resources.LoadTemplate(BulletTemplates.BulletPath), cat = cat, gunAim = aim });
+        collection.playerController = aim.holder = root.AddComponent(new PlayerController
         {
             typeCharacter = TypeCharacter.Player,
             skeletonAnimation = skeleton,
