@@ -11,9 +11,9 @@ namespace Juicefall.Game.Battle.Shooting;
 
 /// <summary>
 /// One bubble of the gun: flies a straight line, hurts through its <see cref="ShootDamageController"/> and, with
-/// ricochet, bounces from the enemy it hit to the next one near. Whatever it does, it is back in its pool when its
-/// first flight's time is up. Every enable resets it; every disable stops its moves and lets the enemies it
-/// passed through collide with it again.
+/// ricochet, bounces from the enemy it hit to the next one near, spending a bounce as it leaves the one it bounced
+/// off. Whatever it does, it is back in its pool when its first flight's time is up. Every enable resets it; every
+/// disable stops its moves and lets the enemies it passed through collide with it again.
 /// </summary>
 public sealed class BulletMovement : Behaviour, ITriggerListener
 {
@@ -105,7 +105,14 @@ public sealed class BulletMovement : Behaviour, ITriggerListener
         else ReturnPool();
     }
 
-    public void OnTriggerExit2D(Collider2D other) { }
+    /// <summary>
+    /// Leaving a fruit it bounced off spends one bounce. That fruit stays out of reach until a bounce picks it again:
+    /// let back in at once, it would be struck anew, the bullet starting its bounce from its very centre.
+    /// </summary>
+    public void OnTriggerExit2D(Collider2D other)
+    {
+        if (isRicochetOn && m_listIgnoreCollision.Contains(other)) rebounceCount--;
+    }
 
     // The bounce loses a share of the damage but keeps the draws of the last setting.
     void ReduceStoredDamage()

@@ -1,4 +1,6 @@
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Battle.Shooting;
+using Juicefall.Game.Battle.Skills.Projectile;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
@@ -9,9 +11,9 @@ namespace Juicefall.Game.Battle.Skills;
 /// The skills the hero owns in this battle, in order of first pick, with their levels and evolutions. A pick
 /// creates the skill at level 0 or raises it by one; every third level posts <see cref="EventID.Evolve"/>;
 /// level 11 posts <see cref="EventID.MaxLevelSkill"/>. Equipped artifacts add their bonus levels once, at the
-/// first pick.
+/// first pick. The gun reads the owned projectile skills' current numbers from here at every volley and bullet.
 /// </summary>
-public sealed class PlayerSkillCollection : Behaviour
+public sealed class PlayerSkillCollection : Behaviour, IProjectileSkills
 {
     public readonly List<SkillDataInGame> skillDataInGames = new();
     public readonly Dictionary<int, SkillInfo> skillInfoDict = new();
@@ -117,6 +119,43 @@ public sealed class PlayerSkillCollection : Behaviour
         skillInfoDict.TryGetValue(id, out var info) && UtilityGame.MAX_LEVEL_SKILL <= info.level;
 
     public List<SkillDataInGame> GetListSkill() => skillDataInGames;
+
+    public bool TryGetMultishot(out int additionalProjectiles, out float consecutiveDamageReduction, out float bonusAttackDamage)
+    {
+        var multishot = GetSkillById(SkillMultishotIngame.SkillId) as SkillMultishotIngame;
+        additionalProjectiles = multishot?.level_AdditionalProjectiles ?? 0;
+        consecutiveDamageReduction = multishot?.evolve_ConsecutiveDamageReduction ?? 0f;
+        bonusAttackDamage = multishot?.evolve_BonusAttackDamage ?? 0f;
+        return multishot != null;
+    }
+
+    public bool TryGetSplitShot(out int totalProjectiles, out float limitMaxAngle)
+    {
+        var splitShot = GetSkillById(SkillSplitshotIngame.SkillId) as SkillSplitshotIngame;
+        totalProjectiles = splitShot?.level_TotalProjectiles ?? 0;
+        limitMaxAngle = splitShot?.limitMaxAngle ?? 0f;
+        return splitShot != null;
+    }
+
+    public bool TryGetRicochet(out int additionalRebounce, out float consecutiveDamageReduction, out float rebounceRange,
+        out float bonusAttackDamage)
+    {
+        var ricochet = GetSkillById(SkillRicochetIngame.SkillId) as SkillRicochetIngame;
+        additionalRebounce = ricochet?.level_AdditionalRebounce ?? 0;
+        consecutiveDamageReduction = ricochet?.evolve_ConsecutiveDamageReduction ?? 0f;
+        rebounceRange = ricochet?.rebounceRange ?? 0f;
+        bonusAttackDamage = ricochet?.evolve_BonusAttackDamage ?? 0f;
+        return ricochet != null;
+    }
+
+    public bool TryGetFreezeShot(out float freezeChance, out float percentDamage, out float durationFreeze)
+    {
+        var freezeShot = GetSkillById(SkillFreezeShotInGame.SkillId) as SkillFreezeShotInGame;
+        freezeChance = freezeShot?.FreezeChance ?? 0f;
+        percentDamage = freezeShot?.PercentDamage ?? 0f;
+        durationFreeze = freezeShot?.durationFreeze ?? 0f;
+        return freezeShot != null;
+    }
 
     /// <summary>
     /// The card text of a skill: the owned skill's, else that of a copy of its template that is never started

@@ -50,21 +50,27 @@ public abstract class SkillDataInGame : Behaviour
     }
 
     public virtual string GetDescriptionEvovleA(BaseCharacter? player) =>
-        EvolveText(dataSkill.descriptionEvolveA, dataSkill.evolveABonus, levelEvolveOptionA);
+        EvolveText(dataSkill.descriptionEvolveA, dataSkill.evolveABonus, NextEvolveIndex(player, Evolve.OptionA));
 
     public virtual string GetDescriptionEvovleB(BaseCharacter? player) =>
-        EvolveText(dataSkill.descriptionEvolveB, dataSkill.evolveBBonus, levelEvolveOptionB);
+        EvolveText(dataSkill.descriptionEvolveB, dataSkill.evolveBBonus, NextEvolveIndex(player, Evolve.OptionB));
 
-    /// <summary>
-    /// The option text shows the entry the next choice applies: the first choice applies entry 0, so does a
-    /// skill that has taken none yet (its counter still reads 0 after creation).
-    /// </summary>
-    static string EvolveText(string template, List<float> bonuses, int counter)
+    static string EvolveText(string template, List<float> bonuses, int index)
     {
-        var next = Math.Clamp(counter < 0 ? 0 : counter, 0, Math.Max(0, bonuses.Count - 1));
-        var value = bonuses.Count > 0 ? bonuses[next] : 0f;
+        var value = EvolveEntry(bonuses, index);
         if (template.Contains('%')) value *= 100f;
         return UtilityGame.Format(template, value);
+    }
+
+    /// <summary>
+    /// The entry the next choice of the option applies, read from the player's own count of that option: this
+    /// object's counter reads 0 both before and after the first choice, so it cannot tell.
+    /// </summary>
+    int NextEvolveIndex(BaseCharacter? player, Evolve option)
+    {
+        var owned = player?.GetComponent<PlayerSkillCollection>();
+        if (owned == null || !owned.skillInfoDict.TryGetValue(Id, out var info)) return 0;
+        return (option == Evolve.OptionA ? info.levelEvolveOptionA : info.levelEvolveOptionB) + 1;
     }
 
     /// <summary>The value the next level will have: <c>levelBonus[level + 1]</c> once started, else <c>levelBonus[0]</c>.</summary>
@@ -81,6 +87,12 @@ public abstract class SkillDataInGame : Behaviour
 
     /// <summary>The current level's value.</summary>
     protected float LevelBonus => dataSkill.levelBonus[Math.Min(level, dataSkill.levelBonus.Count - 1)];
+
+    /// <summary>The whole part of the current level's value, for skills that count bullets or bounces.</summary>
+    protected int LevelCount => (int)LevelBonus;
+
+    /// <summary>The whole part of <see cref="NextLevelBonus"/>.</summary>
+    protected int NextLevelCount => (int)NextLevelBonus;
 
     /// <summary>Starts the card text from the template.</summary>
     protected void BeginDescription() => desc = dataSkill.description;

@@ -75,6 +75,28 @@ public class BulletMovementTests
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void EachBounceIsSpentAsTheBulletLeavesTheFruitItBouncedOff(int bounces, bool bouncesOnFromTheSecond)
+    {
+        using var arena = new PlayerArena();
+        arena.Skills.ricochet = (bounces, 0f, 3f, 0f);
+        var muzzle = arena.Shooting.cat!.Position;
+        arena.SpawnEnemy(new Vector3(muzzle.X + 2f, muzzle.Y, 0f));
+        var second = arena.SpawnEnemy(new Vector3(muzzle.X + 2f, muzzle.Y + 2.5f, 0f), detected: false);
+        arena.RestartGun();
+        arena.Shooting.shootRoutine.Cancel();
+        var bullet = Assert.Single(arena.Bullets());
+
+        arena.Battle.RunSeconds(0.3f); // the first is hit and left
+        Assert.Equal(bounces - 1, bullet.rebounceCount);
+
+        arena.Battle.RunSeconds(0.3f); // the second is hit
+        Assert.True(second.StatController.GetCurrentHealth() < 1000f);
+        Assert.Equal(bouncesOnFromTheSecond, bullet.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(new[] { 0, 1, 2 }, new int[0], 0)]
     [InlineData(new[] { 0, 1, 2 }, new[] { 0 }, 1)]
     [InlineData(new[] { 0, 1 }, new[] { 0, 1 }, 0)]
