@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+using Juicefall.Engine;
 using Juicefall.Game.Battle.Skills;
 using Juicefall.Game.Battle.Skills.Projectile;
 using Juicefall.Game.Data;
 
 namespace Juicefall.Game.Tests.Battle.Skills;
 
-public class SkillTextTests
+public partial class SkillTextTests
 {
     const int Attack = PassiveSkillTemplates.BonusAttackId;
     const int Multishot = SkillMultishotIngame.SkillId;
@@ -69,4 +71,40 @@ public class SkillTextTests
         Assert.Equal(expected, skill.GetDescriptionEvovleA(player));
         Assert.Equal(template.Replace("{0}", template.Contains('%') ? "1" : "0.01"), skill.GetDescriptionEvovleB(player));
     }
+
+    [Theory]
+    [InlineData(PassiveSkillTemplates.BonusAttackId)]
+    [InlineData(PassiveSkillTemplates.BonusAttackSpeedId)]
+    [InlineData(PassiveSkillTemplates.BonusCritChanceId)]
+    [InlineData(PassiveSkillTemplates.BonusCritDamageId)]
+    [InlineData(PassiveSkillTemplates.BonusHpId)]
+    [InlineData(PassiveSkillTemplates.BonusMoveSpeedId)]
+    [InlineData(Multishot)]
+    [InlineData(Ricochet)]
+    [InlineData(SplitShot)]
+    [InlineData(FreezeShot)]
+    public void TheShippedTextsOfASkillFillEveryPlaceholderAtEveryLevel(int skillId)
+    {
+        var table = "Configuration/Skill/Skill" + skillId + "_Data";
+        var shipped = Path.Combine(EngineOptions.DefaultResourceRoot()!, table + ".csv");
+        using var arena = new SkillArena(battle => battle.Write(table, File.ReadAllText(shipped)));
+        var player = arena.Arena.Player;
+
+        var texts = new List<string> { arena.Collection.GetCardDescription(skillId) };
+        for (var level = 0; level < 11; level++)
+        {
+            arena.Pick(skillId);
+            var skill = arena.Collection.GetSkillById(skillId)!;
+            texts.Add(arena.Collection.GetCardDescription(skillId));
+            texts.Add(skill.GetDescriptionEvovleA(player));
+            texts.Add(skill.GetDescriptionEvovleB(player));
+            if (level % 3 == 2) arena.Evolve(skillId, level % 2 == 0 ? Evolve.OptionA : Evolve.OptionB);
+        }
+
+        Assert.All(texts, text => Assert.DoesNotMatch(Leftover(), text));
+    }
+
+    /// <summary>A placeholder, a format argument or a line break mark left in a text, or the format error.</summary>
+    [GeneratedRegex(@":[a-z_]+:|\{\d\}|\+n|Error Content!")]
+    private static partial Regex Leftover();
 }
