@@ -86,6 +86,12 @@ public class PassiveSkillTests
 
         Assert.Equal((110f, 50f), (health.StatValue, health.StatCurrentValue));
         Assert.Equal(50f / 110f, arena.Arena.Battle.Hud.hpBar.Value, 4);
+
+        // Above the bare maximum: the level modifier's swap must not cut it.
+        health.StatCurrentValue = 108f;
+        arena.Pick(PassiveSkillTemplates.BonusHpId);
+
+        Assert.Equal((115f, 108f), (health.StatValue, health.StatCurrentValue));
     }
 
     static Dictionary<StatType, float> Values(StatPlayer stats) => new()
