@@ -23,6 +23,9 @@ public sealed record CommandLineOptions
     public int? World { get; init; }
     public int? Stage { get; init; }
 
+    /// <summary>Skill ids the hero picks at the start of every battle, in order; null: none.</summary>
+    public int[]? Skills { get; init; }
+
     /// <summary>Open the desktop's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 

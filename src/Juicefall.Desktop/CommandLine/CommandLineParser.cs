@@ -4,7 +4,7 @@ using Juicefall.Game.Battle.Simulation;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--demo] [--world W --stage S] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
+/// Reads <c>juicefall [--demo] [--world W --stage S] [--skills 4,6] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--data-dir D] [--revive]</c>,
@@ -33,6 +33,7 @@ public static class CommandLineParser
                 "--demo" => options with { Demo = true },
                 "--world" => options with { World = Count(args, ref i) },
                 "--stage" => options with { Stage = Count(args, ref i) },
+                SkillIdsOption.Name => options with { Skills = SkillIdsOption.Parse(Value(args, ref i)) },
                 _ => throw Unknown(args[i]),
             };
         }

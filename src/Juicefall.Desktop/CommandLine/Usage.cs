@@ -19,6 +19,8 @@ public static class Usage
 
         Options:
           --world W --stage S play that stage as soon as the menu is ready (paying its stamina)
+          --skills 4,6,7      in every battle the hero picks these skills at once, as from cards
+                              (an id given twice levels it up)
           --demo              open the demo scene (ground, a walking hero, widgets) instead of the game
           --data-dir DIR      folder of the profile and other files
                               (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)

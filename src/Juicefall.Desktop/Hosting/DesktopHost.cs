@@ -120,6 +120,7 @@ internal static class DesktopHost
                 throw new BattleDataException($"There is no world {world} stage {stage}.");
             DataSceneManager.Instance!.RequestLaunch(world, stage);
         }
+        if (options.Skills != null) SkillTrial.Install(engine, options.Skills);
         engine.SceneManager.LoadScene(GameManager.SCENE_MAIN_MENU);
         return new FocusWatch(pause =>
         {

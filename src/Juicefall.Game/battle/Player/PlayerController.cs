@@ -40,12 +40,17 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
     public PlayerShooting? playerShooting;
 
     InputHandler? inputHandler;
+    PlayerSkeletonController? skeletonController;
     ScheduleHandle immortalEnd;
     Action? endImmortal;
 
     public bool IsShieldProtect => isShieldProtect;
 
     public InputHandler InputHandler => inputHandler ??= InputHandler.GetInstance(this);
+
+    /// <summary>The hero's animations, made on first use; none for a body without a skeleton.</summary>
+    public PlayerSkeletonController? SkeletonController =>
+        skeletonController ??= skeletonAnimation != null ? new PlayerSkeletonController(this, skeletonAnimation) : null;
 
     StatPlayer Stats => (StatPlayer)StatController;
 
@@ -139,12 +144,12 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
         directionMove = InputHandler.MoveInput;
         if (directionMove != Vector2.Zero)
         {
-            Play(animationRun, true);
+            SkeletonController?.Run();
             FlipPlayer();
             var step = Vector2.Normalize(directionMove) * StatController.GetMoveSpeed() * GameClock.FixedDeltaTime;
             Transform.Position += new Vector3(step, 0f);
         }
-        else Play(animationIdle, true);
+        else SkeletonController?.Idle();
         myPosition = Transform.Position;
         if (indicatorMove != null)
             indicatorMove.Transform.LocalPosition = new Vector3(MathF.Abs(directionMove.X), directionMove.Y, 0f);
@@ -163,11 +168,6 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
         indicatorDetechEnemy.Transform.LocalScale = isFlipCharacter ? new Vector3(-1f, 1f, 1f) : Vector3.One;
     }
 
-    void Play(string clip, bool loop)
-    {
-        if (skeletonAnimation == null || skeletonAnimation.IsPlaying(0, clip)) return;
-        skeletonAnimation.SetAnimation(0, clip, loop);
-    }
 
     public override void FlipPlayer()
     {
@@ -197,7 +197,7 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
 
     public void AddBonusIngame(ItemType effect, float value)
     {
-        Play(animationHappy, false);
+        SkeletonController?.Happy();
         switch (effect)
         {
             case ItemType.HP:
@@ -223,7 +223,7 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
     public override void Dead()
     {
         if (state.isDead) return;
-        skeletonAnimation?.SetAnimation(0, animationDie, false);
+        SkeletonController?.Dead();
         state.isDead = true;
         state.isControl = false;
         EventDispatcher.Instance.Post(this, EventID.PlayerDead);

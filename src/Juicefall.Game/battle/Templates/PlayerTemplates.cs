@@ -31,7 +31,11 @@ public static class PlayerTemplates
             new AnimationClip("attack", 0.25f, false, ClipKind.Attack),
             new AnimationClip("get_hurt", 0.3f, false, ClipKind.Hurt),
             new AnimationClip("happy", 0.6f, false, ClipKind.Happy),
-            new AnimationClip("die", 0.8f, false, ClipKind.Die));
+            new AnimationClip("die", 0.8f, false, ClipKind.Die),
+            // The justice wheel: one turn into the roll, turns while rolling, one turn out of it.
+            new AnimationClip("run_to_rolling", 0.3f, false, ClipKind.Roll),
+            new AnimationClip("rolling", 0.35f, true, ClipKind.Roll),
+            new AnimationClip("rolling_to_idle", 0.3f, false, ClipKind.Roll));
         engine.Resources.RegisterTemplate(PlayerPath, e => Build(e, clips));
     }
 
@@ -49,6 +53,9 @@ public static class PlayerTemplates
         marker.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
         var pointer = Picture(root, "IndicatorDetechEnemy", BattleSprites.Pointer, SortingLayer.Overlay, Vector3.Zero);
         pointer.SetActive(false);
+        // Dust behind the rolling wheel's foot; the body's mirroring puts it behind either way.
+        var wheelTrail = Picture(root, "WheelTrail", AuraSkillSprites.WheelTrail, SortingLayer.Shadow, new Vector3(-0.95f, 0.05f, 0f));
+        wheelTrail.SetActive(false);
 
         var skeleton = root.AddComponent(new SkeletonAnimation { Clips = clips });
         root.AddComponent<ClipPoseDriver>();
@@ -61,7 +68,7 @@ public static class PlayerTemplates
         detection.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = DetectionRadius });
         var collection = detection.AddComponent(new CollectionEnemy());
         var cat = TemplateParts.Child(root, "Cat", new Vector3(0.6f, -0.1f, 0f)).Transform;
-        var visual = root.AddComponent(new PlayerVisual { shield = shield });
+        var visual = root.AddComponent(new PlayerVisual { shield = shield, wheelTrail = wheelTrail });
         var aim = gun.AddComponent<GunAim>();
 
         root.AddComponent<PlayerSkillCollection>();
