@@ -14,9 +14,10 @@ namespace Juicefall.Game.Battle;
 /// Runs one stage from the battle scene's first frame until the player leaves it: places the player, builds
 /// the spawn zones and schedules, runs the one-second stage clock, drives every character each frame and
 /// physics step, and decides the outcome. The chosen stage must have its world, stage, reward, zone and enemy
-/// data; a stage without them stops with a <see cref="BattleDataException"/> before anything spawns.
+/// data; a stage without them stops with a <see cref="BattleDataException"/> before anything spawns. The
+/// level-up card draw is the other part of this type.
 /// </summary>
-public sealed class ModeManager : SingletonMono<ModeManager>
+public sealed partial class ModeManager : SingletonMono<ModeManager>
 {
     public const float DelayAfterDeath = 1.5f;
     const string MusicPrefix = "BGM_ingame_";
@@ -41,7 +42,6 @@ public sealed class ModeManager : SingletonMono<ModeManager>
     public string nameSoundPlay = "";
     public int mapId = 1;
     public int stageId = 1;
-    public readonly List<CardInfo> poolCardIngame = new();
     public readonly List<ZoneSpawn> listZoneSpawnIngame = new();
 
     readonly HashSet<BaseCharacter> enemySet = new();
@@ -369,16 +369,6 @@ public sealed class ModeManager : SingletonMono<ModeManager>
     public void OnApplicationPause(bool pause)
     {
         if (pause) battlePause?.PauseBattle();
-    }
-
-    void RemoveCard(int skillId)
-    {
-        for (var i = 0; i < poolCardIngame.Count; i++)
-        {
-            if (poolCardIngame[i].cardId != skillId) continue;
-            poolCardIngame.RemoveAt(i);
-            return;
-        }
     }
 
     #endregion

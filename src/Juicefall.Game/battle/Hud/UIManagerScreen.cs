@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Content;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
@@ -11,10 +12,15 @@ namespace Juicefall.Game.Battle.Hud;
 
 /// <summary>
 /// Builds the battle HUD under the window layer's canvas, behind every window: health with the shield over it at
-/// the top, the experience bar with the level badge, the clock top centre, the pause button top right.
+/// the top, the experience bar with the level badge, the clock top centre, the pause button top right, the skills'
+/// cooldown icons in a row near the bottom.
 /// </summary>
 public static class UIManagerScreen
 {
+    const float TopHeight = 240f;
+    const int CooldownColumns = 6;
+    static readonly Vector2 BadgeAt = new(-300f, -6f);
+
     public static UIManager Build(Juicefall.Engine.Engine engine, WindowLayer layer)
     {
         var ui = new UiBuilder(engine);
@@ -23,7 +29,7 @@ public static class UIManagerScreen
         // Windows draw over the HUD: the layer goes back to the end of the canvas.
         layer.SceneObject.SetParent(null);
         layer.SceneObject.SetParent(canvas);
-        var top = ui.Rect(root.SceneObject, "Top", Vector2.Zero, new Vector2(720f, 240f));
+        var top = ui.Rect(root.SceneObject, "Top", Vector2.Zero, new Vector2(720f, TopHeight));
         top.AnchorMin = new Vector2(0.5f, 1f);
         top.AnchorMax = new Vector2(0.5f, 1f);
         top.Pivot = new Vector2(0.5f, 1f);
@@ -39,16 +45,40 @@ public static class UIManagerScreen
         fillRect.Pivot = new Vector2(0f, 0.5f);
         fillRect.AnchoredPosition = new Vector2(4f, 0f);
         var textExp = ui.Text(expBack.SceneObject, "TextExp", "", Vector2.Zero, new Vector2(540f, 36f), 28f);
-        ui.Picture(topObj, "LevelBadge", BattleSprites.HudLevelBadge, new Vector2(-300f, -6f), new Vector2(88f, 88f), UiPalette.BarFill);
-        var textLevel = ui.Text(topObj, "TextLevel", "Lv.1", new Vector2(-300f, -6f), new Vector2(84f, 50f), 30f);
+        var badge = ui.Picture(topObj, "LevelBadge", BattleSprites.HudLevelBadge, BadgeAt, new Vector2(88f, 88f), UiPalette.BarFill);
+        var textLevel = ui.Text(badge.SceneObject, "TextLevel", "Lv.1", Vector2.Zero, new Vector2(84f, 50f), 30f);
+        var burst = ui.Picture(topObj, "LevelBurst", BattleSprites.BulletPop, BadgeAt, new Vector2(140f, 140f), UiPalette.BarFill);
+        burst.SceneObject.SetActive(false);
         ui.Picture(topObj, "Clock", BattleSprites.HudClock, new Vector2(0f, -80f), new Vector2(200f, 72f), UiPalette.BarBack);
         var textTime = ui.Text(topObj, "TextTime", "", new Vector2(0f, -80f), new Vector2(180f, 64f), 48f);
         var textSmash = ui.Text(topObj, "TextSmash", "SMASH THEM ALL!", new Vector2(0f, -80f), new Vector2(560f, 72f), 56f);
         textSmash.SceneObject.SetActive(false);
         var pause = ui.Picture(topObj, "Pause", BattleSprites.HudPause, new Vector2(306f, 22f), new Vector2(88f, 88f), UiPalette.Ink);
         pause.RaycastTarget = true;
+        var cooldowns = ui.Rect(root.SceneObject, "SkillCooldowns", new Vector2(0f, 170f), new Vector2(720f, UICooldownSkillScreen.Size));
+        cooldowns.AnchorMin = new Vector2(0.5f, 0f);
+        cooldowns.AnchorMax = new Vector2(0.5f, 0f);
+        cooldowns.SceneObject.AddComponent(new GridLayout
+        {
+            ColumnCount = CooldownColumns,
+            CellSize = new Vector2(UICooldownSkillScreen.Size, UICooldownSkillScreen.Size),
+            Spacing = new Vector2(10f, 0f),
+            ChildAlignment = ChildAlignment.MiddleCenter,
+        });
+        root.SceneObject.AddComponent(new UIExpBarMotion
+        {
+            avatar = (RectTransform)badge.Transform,
+            bounceEffect = burst,
+            m_candyContainer = root.SceneObject,
+            m_prefabCandy = new Template("Hud/ExpCandy", BuildCandy),
+            m_spawnPosition = Vector2.Zero,
+            // The badge sits in the top strip, whose middle lies half its height below the canvas top.
+            m_endPosition = new Vector2(BadgeAt.X, UiCanvas.Height * 0.5f - TopHeight * 0.5f + BadgeAt.Y),
+        });
         return root.SceneObject.AddComponent(new UIManager
         {
+            prefabSkillCooldown = new Template(UICooldownSkillScreen.Path, UICooldownSkillScreen.Build),
+            skillCooldownContainer = cooldowns.SceneObject,
             hpBar = hp,
             shieldBar = shield,
             expBar = fillRect,
@@ -59,6 +89,15 @@ public static class UIManagerScreen
             buttonPause = pause.SceneObject.AddComponent<Button>(),
             uiFrame = layer,
         });
+    }
+
+    static SceneObject BuildCandy(Juicefall.Engine.Engine engine)
+    {
+        var ui = new UiBuilder(engine);
+        var candy = ui.Rect(null, "ExpCandy", Vector2.Zero, new Vector2(40f, 48f)).SceneObject;
+        ui.Picture(candy, "Body", BattleSprites.PickupExp, Vector2.Zero, new Vector2(40f, 48f), UiPalette.BarFill);
+        candy.AddComponent<UIExpCandy>();
+        return candy;
     }
 
     // A back picture with a fill the slider stretches from the left; the slider's first child is that back.

@@ -13,7 +13,7 @@ using Juicefall.Game.Stats;
 namespace Juicefall.Game.Battle.Player;
 
 /// <summary>
-/// The hero. Awake registers its kill, shield events; Start (after the shared start) resets its level and adds
+/// The hero. Awake makes its level and registers its kill, shield events; Start (after the shared start) resets its level and adds
 /// the equipped artifacts' bonuses. Each physics step it walks by the stick or keys, turns itself and the zone
 /// container, and once the clock has run out points at the last enemies. It earns experience from kills and
 /// pickups, dies into the battle's defeat and revives keeping everything it earned.
@@ -57,6 +57,7 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
     protected override void Awake()
     {
         base.Awake();
+        CreateLevel();
         playerShooting ??= GetComponent<PlayerShooting>();
         playerVisual ??= GetComponentInChildren<PlayerVisual>(includeInactive: true);
         var bus = EventDispatcher.Instance;
@@ -81,14 +82,18 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
 
     public void Initialized()
     {
+        CreateLevel();
+        playerLevel!.Initialized();
+    }
+
+    // Made on waking, so the battle screen can follow it as soon as the hero is spawned, before its Start.
+    void CreateLevel()
+    {
+        if (playerLevel != null) return;
         var rows = ObjectDataManager.Instance?.LevelData?.dataLevels
                    ?? throw new InvalidOperationException("The level table is missing.");
-        if (playerLevel == null)
-        {
-            playerLevel = new PlayerLevel(rows);
-            playerLevel.OnEntityLevelUp += OnLevelUp;
-        }
-        playerLevel.Initialized();
+        playerLevel = new PlayerLevel(rows);
+        playerLevel.OnEntityLevelUp += OnLevelUp;
     }
 
     /// <summary>Each equipped artifact's properties, in slot order, as modifiers of bonus per level × owned level.</summary>

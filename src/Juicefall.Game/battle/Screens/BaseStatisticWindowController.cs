@@ -1,7 +1,9 @@
+using Juicefall.Engine.Content;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Skills;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Home;
@@ -12,7 +14,7 @@ namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>
 /// The end and pause windows: opening pauses the battle, hides the joystick and the HUD's clock and shows the
-/// stage line, the time left and the skills gained. Replaying costs the stage's stamina price.
+/// stage line, the time left and the skills gained with their levels. Replaying costs the stage's stamina price.
 /// </summary>
 public abstract class BaseStatisticWindowController : WindowController
 {
@@ -20,6 +22,7 @@ public abstract class BaseStatisticWindowController : WindowController
     public const string InterstitialSource = "end_game_interstitial";
 
     public RectTransform panelSkill = null!;
+    public Template elementSkill = null!;
     public Label textTime = null!;
     public Label textTitle = null!;
     public Label textStage = null!;
@@ -33,6 +36,7 @@ public abstract class BaseStatisticWindowController : WindowController
         for (var i = 0; i < entries.Count; i++) entries[i].SetActive(false);
         UtilityGame.PauseGame();
         Engine.Input.Joystick.Visible = false;
+        FillSkills();
         panelSkill.AnchoredPosition = System.Numerics.Vector2.Zero;
         var mode = ModeManager.Instance;
         textTime.Text = TimeSpan.FromSeconds(Math.Max(0f, mode.timePlay)).ToString(@"mm\:ss");
@@ -42,6 +46,24 @@ public abstract class BaseStatisticWindowController : WindowController
     }
 
     public abstract void SetTextTitle();
+
+    // The skills the player owns, in order of first pick, each with its icon and level.
+    void FillSkills()
+    {
+        var skills = ModeManager.Instance.Player?.GetComponent<PlayerSkillCollection>()?.GetListSkill();
+        if (skills == null) return;
+        var container = panelSkill.SceneObject;
+        var entries = container.Children;
+        for (var i = 0; i < skills.Count; i++)
+        {
+            var entry = i < entries.Count ? entries[i] : elementSkill.Instantiate(Engine, System.Numerics.Vector3.Zero, 0f, container);
+            var skill = skills[i];
+            entry.GetComponent<UIElementSkill>()!.SetData(
+                LoadResourcesController.Instance.GetSpriteIconCard("IconSkill" + skill.Id), skill.level);
+            entry.SetActive(true);
+        }
+        container.GetComponent<GridLayout>()?.LayoutNow();
+    }
 
     public virtual void Replay()
     {

@@ -6,8 +6,9 @@ namespace Juicefall.Game.Battle.Simulation;
 
 /// <summary>
 /// Plays one stage headless as fast as it can: each frame the bot steers, the engine ticks 1/60 s, until the
-/// stage is won, the end window opens after the last death, or the frame cap. At the revive offer the bot pays
-/// with gems when told to revive, else it declines, as the window's buttons do.
+/// stage is won, the end window opens after the last death, or the frame cap. Level-ups are answered with a card
+/// and evolutions with an option (<see cref="CardBot"/>). At the revive offer the bot pays with gems when told to
+/// revive, else it declines, as the window's buttons do.
 /// </summary>
 public static class BattleSimulation
 {
@@ -22,6 +23,7 @@ public static class BattleSimulation
         IBattleBot bot = options.Bot == BotKind.Kite ? new KiteBot() : new IdleBot();
         var mode = battle.Mode;
         var layer = ((UIManager)mode.hud!).uiFrame;
+        var cards = new CardBot(layer, options.Cards, options.Seed);
         var cap = options.MaxFrames ?? (int)MathF.Ceiling((mode.timePlay + SpareSeconds) / HeadlessBattle.FrameTime);
         var frames = 1;
         var decided = false;
@@ -31,6 +33,7 @@ public static class BattleSimulation
             bot.Drive(battle.Engine.Input, mode);
             battle.Host.RunFrames(1);
             watch.Observe();
+            cards.Answer();
             // Once: the window stays visible while it closes.
             if (!answered && layer.GetScreen(BattleScreens.ReviveWindow) is ReviveWindowController { IsVisible: true } offer)
             {
@@ -41,7 +44,16 @@ public static class BattleSimulation
         }
         var timePlayed = mode.IsWin || !decided ? battle.Elapsed : watch.LastDeathAt ?? battle.Elapsed;
         return new SimulationResult(mode.IsWin, !decided, timePlayed, watch.Kills, watch.ShownLevel, mode.IsRevive,
-            watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds);
+            watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode));
+    }
+
+    static SimulationSkills OwnedSkills(ModeManager mode)
+    {
+        var owned = new List<(int, int)>();
+        var skills = mode.Player?.GetComponent<Skills.PlayerSkillCollection>()?.GetListSkill();
+        if (skills != null)
+            foreach (var skill in skills) owned.Add((skill.Id, skill.level));
+        return new SimulationSkills(owned);
     }
 
     static void Answer(ReviveWindowController offer, bool revive)

@@ -7,7 +7,7 @@ namespace Juicefall.Game.Battle.Simulation;
 
 /// <summary>
 /// Holds a battle at a fixed crowd for measuring: the stage's own spawning and clock are stopped, the player
-/// cannot die, and each frame as many chasers come back from the enemy pool, on a ring around the player, as
+/// cannot die nor level up, and each frame as many chasers come back from the enemy pool, on a ring around the player, as
 /// have died or left.
 /// </summary>
 public sealed class CrowdKeeper
@@ -36,6 +36,8 @@ public sealed class CrowdKeeper
         player.StatController.AddStatModifier(StatType.Health, new StatModTotalAdd(Unkillable));
         player.StatController.UpdateStatModifiers();
         player.StatController.SetMaxHealth();
+        // No level-up: its card window would pause the battle being measured.
+        if (player is Player.PlayerController { playerLevel: { } level }) level.LevelMax = level.Level;
     }
 
     /// <summary>Chasers brought back so far.</summary>

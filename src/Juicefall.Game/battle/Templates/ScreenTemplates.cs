@@ -2,7 +2,7 @@ using Juicefall.Game.Battle.Screens;
 
 namespace Juicefall.Game.Battle.Templates;
 
-/// <summary>The battle's revive, end-of-stage and pause windows.</summary>
+/// <summary>The battle's revive, end-of-stage, pause, level-up card and evolution windows.</summary>
 public static class ScreenTemplates
 {
     public static void Register(Juicefall.Engine.Engine engine)
@@ -11,5 +11,7 @@ public static class ScreenTemplates
         resources.RegisterTemplate(BattleScreens.ReviveWindow, ReviveWindowScreen.Build);
         resources.RegisterTemplate(BattleScreens.EndGameWindow, EndGameWindowScreen.Build);
         resources.RegisterTemplate(BattleScreens.PauseWindow, PauseWindowScreen.Build);
+        resources.RegisterTemplate(BattleScreens.SelectCardWindow, SelectCardWindowScreen.Build);
+        resources.RegisterTemplate(BattleScreens.EvolveWindow, UpgradeCardWindowScreen.Build);
     }
 }
