@@ -23,6 +23,8 @@ public class CommandLineParserTests
                 Command = CommandKind.Simulate, DataDir = "d",
                 Simulation = new SimulationOptions { Seed = 3, Bot = BotKind.Kite, Revive = true, DataDir = "d" },
             } },
+        { "simulate --world 1 --stage 2 --seed 5 --bot kite --cards random", new CommandLineOptions
+            { Command = CommandKind.Simulate, Simulation = new SimulationOptions { Stage = 2, Seed = 5, Cards = CardChoice.Random } } },
     };
 
     [Theory]
@@ -42,6 +44,7 @@ public class CommandLineParserTests
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot run", "--bot is idle or kite, not 'run'")]
     [InlineData("simulate --world 1 --stage 0 --seed 1 --bot idle", "--stage needs a whole number above 0")]
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --enemies 5", "unknown option '--enemies'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --cards best", "--cards is first or random, not 'best'")]
     [InlineData("bench battle --bodies 5", "unknown option '--bodies'")]
     [InlineData("bench", "bench needs a subject")]
     [InlineData("bench audio", "unknown bench 'audio'")]

@@ -7,7 +7,7 @@ namespace Juicefall.Desktop.CommandLine;
 /// Reads <c>juicefall [--demo] [--world W --stage S] [--skills 4,6] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S]</c>,
-/// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--data-dir D] [--revive]</c>,
+/// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
 /// <c>juicefall --picture-sheet FILE</c> and <c>--help</c>.
 /// </summary>
 public static class CommandLineParser
@@ -85,6 +85,7 @@ public static class CommandLineParser
                 "--seed" => simulation with { Seed = Count(args, ref i) },
                 "--bot" => simulation with { Bot = Bot(args, ref i) },
                 "--revive" => simulation with { Revive = true },
+                "--cards" => simulation with { Cards = Cards(args, ref i) },
                 "--data-dir" => simulation with { DataDir = dataDir = Value(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
@@ -99,6 +100,13 @@ public static class CommandLineParser
         "idle" => BotKind.Idle,
         "kite" => BotKind.Kite,
         var other => throw new CommandLineException($"--bot is idle or kite, not '{other}'"),
+    };
+
+    static CardChoice Cards(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "first" => CardChoice.First,
+        "random" => CardChoice.Random,
+        var other => throw new CommandLineException($"--cards is first or random, not '{other}'"),
     };
 
     static CommandLineOptions ParsePictureSheet(IReadOnlyList<string> args)

@@ -13,7 +13,8 @@ public static class Usage
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
           juicefall bench battle [--enemies N] [--seconds S]
-          juicefall simulate --world W --stage S --seed N --bot idle|kite [--data-dir DIR] [--revive]
+          juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
+                             [--data-dir DIR] [--revive]
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG
           juicefall --help
 
@@ -35,7 +36,9 @@ public static class Usage
                                           is kept in settings.json in the data folder
 
         simulate plays one stage headless as fast as it can; the kite bot walks away from the fruit, the idle
-        bot stands still; the revive is declined unless --revive. It prints one JSON object as its last line.
+        bot stands still; the revive is declined unless --revive. At each level-up the bot takes the first card
+        and the first evolution option, or with --cards random any of them, drawn from the seed. It prints one
+        JSON object as its last line; "skills" lists each owned skill's id and level (from 0).
 
         Benchmarks print one JSON object as their last line.
           bench physics       steps N moving bodies S times (default 2000 bodies, 500 steps)
@@ -45,5 +48,6 @@ public static class Usage
                               for S seconds of game time (default 2000 enemies, 10 s)
 
         Keys: WASD or arrows move, F11 toggles full screen.
+        At a level-up 1, 2, 3 take a card, E the elite card, R rerolls; at an evolution 1 or 2 choose.
         """;
 }
