@@ -4,7 +4,8 @@ namespace Juicefall.Engine.Animation;
 
 /// <summary>
 /// How a body stands at one moment of a clip, for drawing clips as procedural motion: a lift, a squash, a
-/// tilt, a white flash and an opacity. The rest pose is lift 0, scale 1 × 1, tilt 0, flash 0, alpha 1.
+/// tilt, a white flash and an opacity, and for rolling a spin. The rest pose is lift 0, scale 1 × 1, tilt 0, flash 0,
+/// alpha 1, spin 0.
 /// </summary>
 /// <param name="Lift">Upward offset, in body heights.</param>
 /// <param name="ScaleX">Horizontal stretch factor.</param>
@@ -15,6 +16,12 @@ namespace Juicefall.Engine.Animation;
 public readonly record struct ClipPose(float Lift, float ScaleX, float ScaleY, float Tilt, float Flash, float Alpha)
 {
     public static readonly ClipPose Rest = new(0f, 1f, 1f, 0f, 0f, 1f);
+
+    /// <summary>
+    /// Turn in degrees, counter-clockwise for a body facing right, about the body's middle rather than its feet: a
+    /// body that rolls stays where it is while it turns over.
+    /// </summary>
+    public float Spin { get; init; }
 
     /// <summary>The pose of a clip of the given kind at normalised time <paramref name="t"/> (0..1 of its length).</summary>
     public static ClipPose Evaluate(ClipKind kind, float t)
@@ -56,7 +63,7 @@ public readonly record struct ClipPose(float Lift, float ScaleX, float ScaleY, f
                     t < 0.7f ? 1f : (1f - t) / 0.3f);
             }
             case ClipKind.Roll:
-                return Rest with { Lift = 0.05f * MathF.Abs(wave), Tilt = -360f * t };
+                return Rest with { Lift = 0.05f * MathF.Abs(wave), Spin = -360f * t };
             default:
                 return Rest;
         }

@@ -8,8 +8,8 @@ namespace Juicefall.Engine.Animation;
 /// Shows a character's animation as motion of its body: on an object with a <see cref="SkeletonAnimation"/> and
 /// a child named <see cref="BodyName"/> carrying a <see cref="SpriteRenderer"/>, each LateUpdate poses the body
 /// from the clip on track 0 (<see cref="ClipPose.Evaluate"/> at its normalised time): lifted by the pose's lift
-/// times the body's height, squashed, tilted, flashed and faded, tinted by the skeleton's colour and mirrored by
-/// the sign of its <see cref="SkeletonAnimation.ScaleX"/>. The body's local position and scale when first seen
+/// times the body's height, squashed, tilted about its pivot, spun about its middle, flashed and faded, tinted by
+/// the skeleton's colour and mirrored by the sign of its <see cref="SkeletonAnimation.ScaleX"/>. The body's local position and scale when first seen
 /// are its rest pose; from then on the driver owns the body's local pose, colour and flash. No track: rest pose.
 /// </summary>
 public sealed class ClipPoseDriver : Behaviour
@@ -31,13 +31,32 @@ public sealed class ClipPoseDriver : Behaviour
         var sprite = renderer!.Sprite;
         var height = (renderer.Size?.Y ?? sprite?.WorldSize.Y ?? 0f) * restScale.Y;
         var mirror = skeleton.ScaleX;
-        body!.LocalPosition = restPosition + new Vector3(0f, pose.Lift * height, 0f);
-        body.LocalScale = new Vector3(restScale.X * pose.ScaleX * mirror, restScale.Y * pose.ScaleY, restScale.Z);
         // Scale comes before the turn: a mirrored body turns the other way to lean the same way.
-        body.LocalRotation = mirror < 0f ? -pose.Tilt : pose.Tilt;
+        var tilt = mirror < 0f ? -pose.Tilt : pose.Tilt;
+        var spin = mirror < 0f ? -pose.Spin : pose.Spin;
+        var lift = new Vector2(0f, pose.Lift * height);
+        // The picture's middle lies this far above its pivot (a body's pivot is at its feet).
+        var middle = height * pose.ScaleY * (0.5f - (sprite?.Pivot.Y ?? 0.5f));
+        body!.LocalPosition = restPosition + new Vector3(lift + SpinShift(tilt, spin, middle), 0f);
+        body.LocalScale = new Vector3(restScale.X * pose.ScaleX * mirror, restScale.Y * pose.ScaleY, restScale.Z);
+        body.LocalRotation = tilt + spin;
         renderer.Flash = pose.Flash;
         var tint = skeleton.Color;
         renderer.Color = tint with { A = tint.A * pose.Alpha };
+    }
+
+    /// <summary>
+    /// How far the pivot moves so that a spin turns the body about its middle, <paramref name="middle"/> above the
+    /// pivot; the tilt then turns that shift with the rest of the body about the pivot. Degrees, counter-clockwise.
+    /// </summary>
+    static Vector2 SpinShift(float tilt, float spin, float middle)
+    {
+        if (spin == 0f) return Vector2.Zero;
+        const float deg = MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(spin * deg);
+        var shift = new Vector2(middle * sin, middle - middle * cos);
+        var (ts, tc) = MathF.SinCos(tilt * deg);
+        return new Vector2(shift.X * tc - shift.Y * ts, shift.X * ts + shift.Y * tc);
     }
 
     bool Find()
