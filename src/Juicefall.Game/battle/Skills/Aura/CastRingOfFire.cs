@@ -8,9 +8,10 @@ namespace Juicefall.Game.Battle.Skills.Aura;
 
 /// <summary>
 /// The burning ring of skill 6. It follows the hero, grows to <see cref="radius"/> in 1.5 s and burns for
-/// <see cref="duration"/> s; with artifact 8 it shrinks back once grown and ends then. Its hit area stays round
-/// on the ground while the flames, tilted back, turn about their own axis. It ends once: it posts
-/// <see cref="EventID.FinishRingOfFire"/> and goes back to its pool (with artifact 7 it has posted already).
+/// <see cref="duration"/> s; with artifact 8 it shrinks back once grown and ends then, or at the end of its time
+/// if that comes first. Its hit area stays round on the ground while the flames, tilted back, turn about their
+/// own axis. It posts <see cref="EventID.FinishRingOfFire"/> once: as it appears with artifact 7, so the
+/// cooldown runs while it burns, else as it ends and goes back to its pool.
 /// </summary>
 public sealed class CastRingOfFire : Behaviour
 {
@@ -29,29 +30,27 @@ public sealed class CastRingOfFire : Behaviour
     public Transform? flames;
 
     ScheduleHandle lifetime;
+    bool posted;
     bool ended;
     Action? grown;
     Action? end;
-    Action? despawn;
 
     public void InitStats(float duration, float speed, float radius)
     {
         this.duration = duration;
         this.speed = speed;
         this.radius = radius;
+        posted = false;
         ended = false;
         Transform.LocalScale = Vector3.One;
         if (flames != null) flames.LocalEulerAngles = new Vector3(TiltDegrees, 0f, 0f);
         player = ModeManager.Instance.Player?.Transform;
         Engine.Tweens.Scale(Transform, radius, GrowSeconds).OnComplete(grown ??= Grown);
         lifetime.Cancel();
-        if (EquippedArtifacts.IsEquipArtifact(ID_ARTIFACT_AFFECT_COOLDOWN))
-        {
-            EventDispatcher.Instance.Post(this, EventID.FinishRingOfFire);
-            if (!EquippedArtifacts.IsEquipArtifact(ID_ARTIFACT_AFFECT_MOVE))
-                lifetime = Engine.Scheduler.After(duration, despawn ??= Despawn, SceneObject, binding: OwnerBinding.UntilDeactivated);
-        }
-        else lifetime = Engine.Scheduler.After(duration, end ??= End, SceneObject, binding: OwnerBinding.UntilDeactivated);
+        var early = EquippedArtifacts.IsEquipArtifact(ID_ARTIFACT_AFFECT_COOLDOWN);
+        if (early) Post();
+        if (!early || !EquippedArtifacts.IsEquipArtifact(ID_ARTIFACT_AFFECT_MOVE))
+            lifetime = Engine.Scheduler.After(duration, end ??= End, SceneObject, binding: OwnerBinding.UntilDeactivated);
     }
 
     protected override void Update()
@@ -76,18 +75,18 @@ public sealed class CastRingOfFire : Behaviour
             Engine.Tweens.Scale(Transform, 1f, GrowSeconds).OnComplete(end ??= End);
     }
 
-    /// <summary>Posts the end and goes back to the pool; a second end of the same ring does nothing.</summary>
+    /// <summary>Goes back to the pool, posting the end unless it did as it appeared; a second end does nothing.</summary>
     void End()
     {
         if (ended) return;
-        EventDispatcher.Instance.Post(this, EventID.FinishRingOfFire);
-        Despawn();
+        ended = true;
+        if (!posted) Post();
+        Engine.Pools.Despawn(SceneObject);
     }
 
-    void Despawn()
+    void Post()
     {
-        if (ended) return;
-        ended = true;
-        Engine.Pools.Despawn(SceneObject);
+        posted = true;
+        EventDispatcher.Instance.Post(this, EventID.FinishRingOfFire);
     }
 }

@@ -72,7 +72,11 @@ public sealed class AuraArena : IDisposable
         return (T)Skills.GetSkillById(id)!;
     }
 
-    public void Equip(int artifactId) => Arena.Battle.Profile.slotEquipArtifact[0] = artifactId;
+    /// <summary>Puts the artifacts in the first slots; the skills ask at the moment they need to know.</summary>
+    public void Equip(int[] artifactIds)
+    {
+        for (var i = 0; i < artifactIds.Length; i++) Arena.Battle.Profile.slotEquipArtifact[i] = artifactIds[i];
+    }
 
     public void RunSeconds(float seconds) => Arena.Battle.RunSeconds(seconds);
 

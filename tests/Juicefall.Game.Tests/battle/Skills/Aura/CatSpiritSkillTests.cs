@@ -43,7 +43,7 @@ public sealed class CatSpiritSkillTests : IDisposable
     [InlineData(23, 1f, 150f)]
     public void OptionBAddsACircleFurtherOutTurningTheOtherWay(int artifact, float ballScale, float degreesPerSecond)
     {
-        if (artifact != 0) arena.Equip(artifact);
+        if (artifact != 0) arena.Equip([artifact]);
         var cat = arena.Pick<SkillCatSpiritIngame>(20);
         arena.Skills.AddLevelEvolve(20, Evolve.OptionB);
         var main = cat._catSpirit!.circleSpiritMain!;

@@ -8,21 +8,23 @@ public sealed class RingOfFireSkillTests : IDisposable
 {
     readonly AuraArena arena = new();
 
-    public static TheoryData<int, double[], double[], double[]> Timelines => new()
+    public static TheoryData<int[], double[], double[], double[]> Timelines => new()
     {
         // No artifact: the cooldown of 5 s starts when the 3-second ring has burnt out.
-        { 0, [0, 8, 16], [3, 11, 19], [3, 11, 19] },
+        { [], [0, 8, 16], [3, 11, 19], [3, 11, 19] },
         // Artifact 7: the cooldown starts as the ring appears; each ring still burns its 3 s.
-        { 7, [0, 5, 10, 15], [3, 8, 13, 18], [0, 5, 10, 15] },
+        { [7], [0, 5, 10, 15], [3, 8, 13, 18], [0, 5, 10, 15] },
         // Artifact 8 alone: the ring grows for 1.5 s, shrinks for 1.5 s and ends once.
-        { 8, [0, 8, 16], [3, 11, 19], [3, 11, 19] },
+        { [8], [0, 8, 16], [3, 11, 19], [3, 11, 19] },
+        // Both: the shrunk ring ends without a second post, which would restart the cooldown.
+        { [7, 8], [0, 5, 10, 15], [3, 8, 13, 18], [0, 5, 10, 15] },
     };
 
     [Theory]
     [MemberData(nameof(Timelines))]
-    public void RingsComeAndGoOnTheirCooldown(int artifact, double[] starts, double[] ends, double[] finishPosts)
+    public void RingsComeAndGoOnTheirCooldown(int[] artifacts, double[] starts, double[] ends, double[] finishPosts)
     {
-        if (artifact != 0) arena.Equip(artifact);
+        arena.Equip(artifacts);
         var ring = arena.Engine.Resources.LoadTemplate(AuraEffectTemplates.RingOfFirePath)!;
         var shown = new List<double>();
         var gone = new List<double>();
@@ -56,6 +58,21 @@ public sealed class RingOfFireSkillTests : IDisposable
         Assert.Equal(new Vector2(3f, -2f), ring.Transform.Position2D);
         Assert.Equal(CastRingOfFire.TiltDegrees, ring.flames!.LocalEulerAngles.X);
         Assert.InRange(ring.flames.LocalEulerAngles.Z, -165f, -155f);
+    }
+
+    [Fact]
+    public void APauseHoldsTheBurningRingAndTheCooldownAfterIt()
+    {
+        arena.Pick<SkillRingOfFireInGame>(6);
+        arena.RunSeconds(1f);
+        UtilityGame.PauseGame();
+        arena.RunSeconds(20f);
+        Assert.NotNull(arena.Engine.SceneManager.ActiveScene.FindComponent<CastRingOfFire>());
+        UtilityGame.UnPauseGame();
+        arena.RunSeconds(2.1f);
+
+        Assert.Null(arena.Engine.SceneManager.ActiveScene.FindComponent<CastRingOfFire>());
+        Assert.Single(arena.Posts(EventID.FinishRingOfFire));
     }
 
     static void Near(double[] expected, List<double> actual)
