@@ -63,10 +63,10 @@ public static class AuraSkillPainters
             var y = h * (0.3f + 0.18f * i);
             var left = w * (0.08f + 0.12f * (i % 2));
             c.Fill(Shapes.Capsule(new Vector2(left, y), new Vector2(w * 0.72f, y), 3.5f - i * 0.5f),
-                (x, _) => new Color(1f, 1f, 1f, 0.8f * Math.Clamp((x - left) / (w * 0.6f), 0f, 1f)), 1.5f);
+                (x, _) => new Color(0.95f, 0.74f, 0.38f, 0.9f * Math.Clamp((x - left) / (w * 0.6f), 0f, 1f)), 1.5f);
         }
         var dust = Ink.Hex("#f6ecd8");
-        var dustEdge = Ink.Hex("#b89c7a");
+        var dustEdge = Ink.Hex("#9a7a52");
         (float X, float Y, float R)[] puffs = [(0.78f, 0.78f, 13f), (0.62f, 0.84f, 10f), (0.9f, 0.7f, 9f), (0.48f, 0.88f, 7f)];
         DistanceField cloud = Shapes.Circle(w * puffs[0].X, h * puffs[0].Y, puffs[0].R);
         foreach (var (x, y, r) in puffs) cloud = Shapes.Union(cloud, Shapes.Circle(w * x, h * y, r));
