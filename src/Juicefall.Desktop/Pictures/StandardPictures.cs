@@ -16,6 +16,7 @@ public static class StandardPictures
         UiPictures.AddTo(book);
         MenuPictures.AddTo(book);
         BattlePictures.AddTo(book);
+        AreaSkillPictures.AddTo(book);
         CardWindowPictures.AddTo(book);
         AuraSkillPictures.AddTo(book);
         if (resourceRoot != null) GamePictures.AddTo(book, ShippedTables.Read(resourceRoot));

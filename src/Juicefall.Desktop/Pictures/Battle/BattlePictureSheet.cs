@@ -25,6 +25,7 @@ public static class BattlePictureSheet
         var book = new PictureBook();
         BattlePictures.AddTo(book);
         AuraSkillPictures.AddTo(book);
+        AreaSkillPictures.AddTo(book);
         var atlas = PictureBaker.Bake(book, new Dictionary<string, PixelCanvas>());
         var pivots = new Dictionary<string, System.Numerics.Vector2>(StringComparer.Ordinal);
         foreach (var recipe in book.Recipes) pivots[recipe.Name] = recipe.Pivot;
@@ -32,6 +33,7 @@ public static class BattlePictureSheet
         var items = new List<(string Name, Color Tint)>();
         foreach (var (name, _, _) in BattleSprites.Sizes) items.Add((name, Color.White));
         foreach (var (name, _, _) in AuraSkillSprites.Sizes) items.Add((name, Color.White));
+        foreach (var (name, _, _) in AreaSkillSprites.Sizes) items.Add((name, Color.White));
         foreach (var juice in Juices)
         {
             items.Add((BattleSprites.Splash, juice));

@@ -30,7 +30,7 @@ public static class AreaEffectTemplates
     public const float NukeRadius = 2.4f;
     public const float NukeMiniRadius = 1.3f;
     const float CycloneHitRadius = 0.9f;
-    const float CycloneOpacity = 0.85f;
+    const float CycloneOpacity = 0.6f;
 
     public static void Register(Juicefall.Engine.Engine engine)
     {
