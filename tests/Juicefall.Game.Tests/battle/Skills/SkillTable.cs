@@ -16,6 +16,7 @@ public sealed class SkillTable(int id, string description, float[] levels)
     public float[] EvolveB { get; init; } = [0.01f, 0.02f, 0.03f, 0.04f];
     public string EvolveTextA { get; init; } = "A {0}";
     public string EvolveTextB { get; init; } = "B {0}";
+    public string Tier { get; init; } = "COMMON";
 
     /// <summary>
     /// Twelve levels from <paramref name="start"/> that step by <paramref name="step"/>: start + step, start + 2 × step,
@@ -41,7 +42,7 @@ public sealed class SkillTable(int id, string description, float[] levels)
         {
             var first = row == 0;
             lines.Add(string.Join(",",
-                first ? "Skill" + Text(id) : "", first ? Text(id) : "", first ? description : "", first ? "COMMON" : "",
+                first ? "Skill" + Text(id) : "", first ? Text(id) : "", first ? description : "", first ? Tier : "",
                 Text(levels[row]), Entry(EvolveA, row), Entry(EvolveB, row), first ? "0" : "", first ? "0" : "",
                 first ? EvolveTextA : "", first ? EvolveTextB : "") + Columns(c => "," + (row < c.cells.Length ? c.cells[row] : "")));
         }
