@@ -24,6 +24,7 @@ public static class AreaSkillPictures
     {
         AreaSkillSprites.RainStart => (RainPainters.Arrival, Middle),
         AreaSkillSprites.RainZone => (RainPainters.Zone, Middle),
+        AreaSkillSprites.Healing => (RainPainters.Healing, Middle),
         AreaSkillSprites.Cyclone => (WindPainter.Cyclone, Middle),
         AreaSkillSprites.Bomb => (BombPainters.Bomb, Middle),
         AreaSkillSprites.BombGlow => (BombPainters.Glow, Middle),

@@ -5,7 +5,8 @@ namespace Juicefall.Desktop.Pictures.Battle;
 
 /// <summary>
 /// The monsoon's rain on a 200-unit grid, a pool of teal light two world units across: its arrival, a bright
-/// ring with drops flung out, and the steady rain of slanted streaks over spreading ripples.
+/// ring with drops flung out, and the steady rain of slanted streaks over spreading ripples; and the halo the
+/// hero wears while it heals.
 /// </summary>
 public static class RainPainters
 {
@@ -48,6 +49,20 @@ public static class RainPainters
             c.FillOutlined(Shapes.Capsule(near, far, 3.5f), Foam, DeepTeal, 1.5f);
         }
         c.Fill(EffectPainters.Sparkle(Centre, Centre, 14f), Color.White);
+    }
+
+    /// <summary>A soft green-teal halo with three plus signs rising round it: the hero being healed.</summary>
+    public static void Healing(PixelCanvas canvas)
+    {
+        var c = ScaledCanvas.Across(canvas, 140f);
+        var leaf = Ink.Hex("#5fe39a");
+        c.Fill(Shapes.Circle(70, 70, 62), Ink.Radial(leaf with { A = 0f }, leaf with { A = 0.45f }, 70, 70, 62), 8f);
+        foreach (var (x, y, s) in new[] { (30f, 40f, 11f), (108f, 30f, 9f), (100f, 100f, 7f) })
+        {
+            var plus = Shapes.Union(Shapes.RoundRect(x - s, y - s * 0.35f, 2f * s, s * 0.7f, s * 0.3f),
+                Shapes.RoundRect(x - s * 0.35f, y - s, s * 0.7f, 2f * s, s * 0.3f));
+            c.FillOutlined(plus, Ink.Vertical(Color.White, leaf, y - s, y + s), DeepTeal, 2f);
+        }
     }
 
     // The teal pool with its dark rim, clearer in the middle.

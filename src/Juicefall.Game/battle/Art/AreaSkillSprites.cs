@@ -9,6 +9,8 @@ public static class AreaSkillSprites
 {
     public const string RainStart = "area_rain_start";
     public const string RainZone = "area_rain_zone";
+    /// <summary>Worn by the hero while the rain heals it.</summary>
+    public const string Healing = "area_healing";
     public const string Cyclone = "area_cyclone";
     public const string Bomb = "area_bomb";
     public const string BombGlow = "area_bomb_glow";
@@ -26,7 +28,7 @@ public static class AreaSkillSprites
     /// <summary>Every picture with its size in pixels, for the painter and for tests.</summary>
     public static IReadOnlyList<(string Name, int Width, int Height)> Sizes { get; } =
     [
-        (RainStart, 200, 200), (RainZone, 200, 200), (Cyclone, 200, 200), (Bomb, 72, 108), (BombGlow, 200, 200),
+        (RainStart, 200, 200), (RainZone, 200, 200), (Healing, 140, 140), (Cyclone, 200, 200), (Bomb, 72, 108), (BombGlow, 200, 200),
         (BombCrack, 200, 200), (Explosion, 256, 256), (WordCrash, 220, 80), (WordSplat, 220, 80), (Laser, 128, 32),
         (LaserCore, 96, 96), (LaserImpact, 96, 96),
     ];

@@ -56,6 +56,8 @@ public static class PlayerTemplates
         // Dust behind the rolling wheel's foot; the body's mirroring puts it behind either way.
         var wheelTrail = Picture(root, "WheelTrail", AuraSkillSprites.WheelTrail, SortingLayer.Shadow, new Vector3(-0.95f, 0.05f, 0f));
         wheelTrail.SetActive(false);
+        var healing = Picture(root, "Healing", AreaSkillSprites.Healing, SortingLayer.Effect, new Vector3(0f, 0.55f, 0f));
+        healing.SetActive(false);
 
         var skeleton = root.AddComponent(new SkeletonAnimation { Clips = clips });
         root.AddComponent<ClipPoseDriver>();
@@ -68,7 +70,7 @@ public static class PlayerTemplates
         detection.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = DetectionRadius });
         var collection = detection.AddComponent(new CollectionEnemy());
         var cat = TemplateParts.Child(root, "Cat", new Vector3(0.6f, -0.1f, 0f)).Transform;
-        var visual = root.AddComponent(new PlayerVisual { shield = shield, wheelTrail = wheelTrail });
+        var visual = root.AddComponent(new PlayerVisual { shield = shield, wheelTrail = wheelTrail, healing = healing });
         var aim = gun.AddComponent<GunAim>();
 
         root.AddComponent<PlayerSkillCollection>();

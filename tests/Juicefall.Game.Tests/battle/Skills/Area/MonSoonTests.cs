@@ -20,14 +20,17 @@ public sealed class MonSoonTests
         stats.Health.StatCurrentValue = 100f;
 
         arena.Pick(MonSoon);
+        var healing = arena.Player.playerVisual!.healing!;
         arena.RunSeconds(1.05f);
         Assert.Equal(110f, stats.GetCurrentHealth());
+        Assert.True(healing.ActiveSelf);
         arena.RunSeconds(2f);
         Assert.Equal(130f, stats.GetCurrentHealth());
         if (leave) arena.Player.Transform.Position = new Vector3(5f, 0f, 0f);
         arena.RunSeconds(4.95f);
 
         Assert.Equal(healthAtEight, stats.GetCurrentHealth());
+        Assert.False(healing.ActiveSelf);
         Assert.Empty(arena.Active<CastMonSoon>());
     }
 

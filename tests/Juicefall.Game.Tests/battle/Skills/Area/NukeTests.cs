@@ -84,4 +84,23 @@ public sealed class NukeTests
         Assert.Equal(2, times.Count);
         Assert.Equal(13.0, times[1] - times[0], 1);
     }
+
+    // The fall and the glow run on real time; the cooldown and the bomb's stay on the field on game time.
+    [Fact]
+    public void WhilePausedTheBombStillLandsAndGlowsButNoNewBombComes()
+    {
+        using var arena = new AreaSkillArena();
+        arena.Pick(Nuke);
+        var bomb = Assert.Single(arena.Active<CastNuke>());
+        Juicefall.Game.Core.UtilityGame.PauseGame();
+        arena.RunSeconds(15f);
+
+        Assert.False(bomb.nukeBullet!.ActiveSelf);
+        Assert.Equal(AreaEffectTemplates.NukeRadius, bomb.nukeGlow!.Transform.LocalScale.X, 3);
+        Assert.False(bomb.hitbox!.Enabled);
+        Assert.Single(arena.CastTimes(Nuke));
+        Juicefall.Game.Core.UtilityGame.UnPauseGame();
+        arena.RunSeconds(10.05f);
+        Assert.Equal(2, arena.CastTimes(Nuke).Count);
+    }
 }
