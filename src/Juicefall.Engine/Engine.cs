@@ -64,6 +64,9 @@ public sealed class Engine : IDisposable
     public Log Log { get; }
     public ISystemClock SystemClock { get; }
     public GameClock Time { get; } = new();
+
+    /// <summary>Per-phase wall time of the frames, when switched on (benchmarks).</summary>
+    public FrameTimings Timings { get; } = new();
     public RandomSource Random { get; }
     public SceneManager SceneManager { get; }
     public Scheduler Scheduler { get; }
@@ -117,27 +120,37 @@ public sealed class Engine : IDisposable
         InFrame = true;
         try
         {
+            Timings.BeginLap();
             Time.BeginFrame(realDelta);
             Input.BeginFrame();
             MainThread.Drain();
             Behaviours.RunStarts();
+            Timings.Lap(FramePhase.Begin);
             while (Time.TakeFixedStep())
             {
                 Time.InFixedStep = true;
                 Physics.Step(GameClock.FixedDeltaTime);
                 Behaviours.RunFixedUpdates();
+                Timings.Lap(FramePhase.FixedUpdate);
                 Scheduler.RunFixedStep(GameClock.FixedDeltaTime);
+                Timings.Lap(FramePhase.FixedScheduler);
                 Time.InFixedStep = false;
             }
             Behaviours.RunStarts();
             Behaviours.RunUpdates();
+            Timings.Lap(FramePhase.Update);
             Scheduler.RunFrame();
+            Timings.Lap(FramePhase.Scheduler);
             Tweens.Update(Time.DeltaTime, Time.RealDeltaTime);
+            Timings.Lap(FramePhase.Tweens);
             Audio.Update();
             Behaviours.RunLateUpdates();
+            Timings.Lap(FramePhase.LateUpdate);
             Camera.LateUpdate(Time.DeltaTime, Time.RealDeltaTime);
             Ui.Update();
+            Timings.Lap(FramePhase.Presentation);
             if (render) Render();
+            Timings.Lap(FramePhase.Render);
             Input.EndFrame();
         }
         finally

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Juicefall.Engine.Timing;
 using Juicefall.Game.Battle.Simulation;
 
 namespace Juicefall.Desktop.Bench;
@@ -6,7 +7,7 @@ namespace Juicefall.Desktop.Bench;
 /// <summary>
 /// The whole battle headless at a steady crowd: world 1 stage 1 with its own spawning stopped, N chasers kept
 /// alive around the firing player, S seconds of game time measured after a warm-up in which the crowd forms
-/// and every pool has grown.
+/// and every pool has grown, with the wall time of each frame phase.
 /// </summary>
 public static class BattleBench
 {
@@ -22,6 +23,8 @@ public static class BattleBench
 
         var frames = (int)MathF.Round(seconds / HeadlessBattle.FrameTime);
         var times = new double[frames];
+        var timings = battle.Engine.Timings;
+        timings.Start();
         var gen0Before = GC.CollectionCount(0);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var started = Stopwatch.GetTimestamp();
@@ -34,10 +37,14 @@ public static class BattleBench
         var wall = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var gen0 = GC.CollectionCount(0) - gen0Before;
+        timings.Stop();
+        var phases = new List<KeyValuePair<FramePhase, double>>();
+        foreach (var phase in Enum.GetValues<FramePhase>())
+            phases.Add(new KeyValuePair<FramePhase, double>(phase, timings.Milliseconds(phase) / frames));
         Array.Sort(times);
         var p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
         return new BattleBenchResult(enemies, frames * HeadlessBattle.FrameTime, wall, wall / frames, p99,
-            (double)allocated / frames, gen0, crowd.Respawned);
+            (double)allocated / frames, gen0, crowd.Respawned, phases);
     }
 
     static void Step(HeadlessBattle battle, CrowdKeeper crowd)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.Timing;
 
 namespace Juicefall.Engine.Physics;
 
@@ -15,11 +16,12 @@ namespace Juicefall.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    readonly SpatialHash grid = new();
+    readonly SpatialHash grid = new(1);
     readonly TriggerTracker triggers = new();
     readonly ContactSolver contacts = new();
     readonly IgnoredPairs ignored = new();
     readonly uint[] layerMasks = new uint[32];
+    readonly FrameTimings timings;
     Collider2D[] colliders = new Collider2D[64];
     ColliderSnapshot[] snapshots = new ColliderSnapshot[64];
     Rigidbody2D[] bodies = new Rigidbody2D[64];
@@ -31,7 +33,7 @@ public sealed class PhysicsWorld
 
     internal PhysicsWorld(Engine engine)
     {
-        _ = engine;
+        timings = engine.Timings;
         Array.Fill(layerMasks, uint.MaxValue);
     }
 
@@ -132,14 +134,20 @@ public sealed class PhysicsWorld
     internal void Step(float dt)
     {
         for (var i = 0; i < bodyCount; i++) bodies[i].Integrate(dt);
+        timings.Lap(FramePhase.PhysicsIntegrate);
         TakeSnapshots();
-        grid.Build(snapshots, colliderCount);
+        grid.Build(snapshots, colliderCount, 1);
+        for (var band = 0; band < grid.Bands; band++) grid.PairBand(band);
+        grid.PairLargeShapes(snapshots);
+        timings.Lap(FramePhase.PhysicsBroadPhase);
         triggers.BeginStep();
         contacts.Begin();
         TestCandidates();
         contacts.Apply();
+        timings.Lap(FramePhase.PhysicsNarrowPhase);
         triggers.EndStep();
         triggers.Dispatch();
+        timings.Lap(FramePhase.PhysicsTriggers);
     }
 
     internal void Add(Collider2D collider)
@@ -230,42 +238,52 @@ public sealed class PhysicsWorld
             s.Layer = LayerOf(s.Object);
             s.Trigger = collider.IsTrigger;
             s.HasIgnores = collider.IgnoredWith is { Count: > 0 };
+            s.LayerBit = 1u << s.Layer;
+            s.Mask = layerMasks[s.Layer];
+            s.Group = s.Body != null ? s.Body.Slot : -1 - i;
+            s.Kinds = (s.Trigger ? ColliderSnapshot.TriggerKind : 0) | (s.Dynamic ? ColliderSnapshot.DynamicKind : 0);
         }
     }
 
     void TestCandidates()
     {
-        var pairs = grid.Candidates;
-        var pairCount = grid.CandidateCount;
         var tested = 0;
         var overlapping = 0;
-        for (var k = 0; k < pairCount; k++)
+        for (var band = 0; band <= grid.Bands; band++)
         {
-            ref var a = ref snapshots[pairs[2 * k]];
-            ref var b = ref snapshots[pairs[2 * k + 1]];
-            if ((layerMasks[a.Layer] & (1u << b.Layer)) == 0) continue;
-            if (a.Object == b.Object || (a.Body != null && a.Body == b.Body)) continue;
-            var trigger = a.Trigger || b.Trigger;
-            if (!trigger && !a.Dynamic && !b.Dynamic) continue;
-            if (a.HasIgnores && b.HasIgnores && ignored.Contains(a.Id, b.Id)) continue;
-            tested++;
-            if (trigger)
+            var buffer = grid.PairsOf(band);
+            var pairs = buffer.Slots;
+            var pairCount = buffer.Count;
+            for (var k = 0; k < pairCount; k++)
             {
-                if (!ShapeTests.Overlaps(a.Shape, b.Shape)) continue;
-                overlapping++;
-                triggers.Add(a.Collider, b.Collider, PairSet.KeyOf(a.Id, b.Id));
-            }
-            else if (ShapeTests.Penetration(a.Shape, b.Shape, Spread(a.Id, b.Id), out var normal, out var depth))
-            {
-                overlapping++;
-                contacts.Add(a, b, normal, depth);
+                ref var a = ref snapshots[pairs[2 * k]];
+                ref var b = ref snapshots[pairs[2 * k + 1]];
+                if ((layerMasks[a.Layer] & (1u << b.Layer)) == 0) continue;
+                if (a.Object == b.Object || (a.Body != null && a.Body == b.Body)) continue;
+                var trigger = a.Trigger || b.Trigger;
+                if (!trigger && !a.Dynamic && !b.Dynamic) continue;
+                if (a.HasIgnores && b.HasIgnores && ignored.Contains(a.Id, b.Id)) continue;
+                tested++;
+                if (trigger)
+                {
+                    if (!ShapeTests.Overlaps(a.Shape, b.Shape)) continue;
+                    overlapping++;
+                    triggers.Add(a.Collider, b.Collider, PairSet.KeyOf(a.Id, b.Id));
+                }
+                else if (ShapeTests.Penetration(a.Shape, b.Shape, Vector2.Zero, out var normal, out var depth))
+                {
+                    overlapping++;
+                    // Centres on one point give no normal: each such pair parts its own way.
+                    if (normal == Vector2.Zero) normal = Spread(a.Id, b.Id);
+                    contacts.Add(a, b, normal, depth);
+                }
             }
         }
         CandidatePairs = tested;
         OverlappingPairs = overlapping;
     }
 
-    /// <summary>A direction fixed by the pair, for bodies sitting exactly on each other: each pair parts its own way.</summary>
+    /// <summary>A direction fixed by the pair, for bodies sitting exactly on each other.</summary>
     static Vector2 Spread(int idA, int idB)
     {
         var angle = (uint)(idA * 0x9E3779B1u ^ idB * 0x85EBCA77u) * (MathF.PI * 2f / uint.MaxValue);

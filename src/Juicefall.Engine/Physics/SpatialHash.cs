@@ -1,13 +1,20 @@
+using System.Numerics;
+
 namespace Juicefall.Engine.Physics;
 
 /// <summary>
-/// Broad phase on a uniform grid, rebuilt each step. A shape spanning at most two cells each way is "small" and
-/// is filed once, under the cell of its lower-left corner; two overlapping small shapes then sit in the same or
-/// neighbouring cells, so each small shape looks at its own cell and four forward neighbours and every pair
-/// turns up once. Cells fold into a power-of-two table by their coordinates modulo its sides (far cells share a
-/// bucket and are told apart by their keys), and entries are counting-sorted by bucket, so neighbouring cells
+/// Broad phase on a uniform grid, rebuilt each step, one table per layer in use. A shape spanning at most two
+/// cells each way is "small" and is filed once, under the cell of its lower-left corner; two overlapping small
+/// shapes then sit in the same or neighbouring cells. Within its own layer a small shape looks at its own cell
+/// and four forward neighbours, so every pair turns up once; a later layer it meets it looks up in all nine
+/// cells around it. Cells fold into a power-of-two table by their coordinates modulo its sides (far cells share
+/// a bucket and are told apart by their keys), and entries are counting-sorted by bucket, so neighbouring cells
 /// lie side by side in memory. A large shape looks through the cells it covers (one more on the low side) for
-/// small ones, and large shapes meet each other through <see cref="WideShapeGrid"/>. Arrays only grow.
+/// small ones, and large shapes meet each other through <see cref="WideShapeGrid"/>. Entries carry their bounds
+/// and pair filters, so pairs on layers that ignore each other, within one body, of two solids without a dynamic
+/// body or with bounds apart are dropped before anything reads the snapshots. Small shapes are paired in
+/// <see cref="Bands"/> of the sorted entries that can run side by side; the bands' pairs, taken in band order,
+/// are the pairs of one pass over all entries. Arrays only grow.
 /// </summary>
 internal sealed class SpatialHash
 {
@@ -16,6 +23,14 @@ internal sealed class SpatialHash
         public long Cell;
         public int Slot;
         public int Bucket;
+        // Dense number of the entry's layer among the layers filed this step.
+        public int Plane;
+        public Vector2 Min;
+        public Vector2 Max;
+        public uint LayerBit;
+        public uint Mask;
+        public int Group;
+        public int Kinds;
     }
 
     // Shapes reaching beyond this many cells from the origin are left out (runaway or non-finite positions).
@@ -30,10 +45,21 @@ internal sealed class SpatialHash
     int[] bucketStart = new int[129];
     int sideBits;
     int sideMask;
+    // Layer → plane (-1: none filed) and plane → layer bit, refilled each step.
+    readonly int[] planeOfLayer = new int[32];
+    readonly uint[] planeBit = new uint[32];
+    int planeCount;
     int[] large = new int[16];
     int largeCount;
-    int[] candidates = new int[256];
-    int found;
+    readonly PairBuffer[] bands;
+    readonly PairBuffer rest = new();
+    int bandCount;
+
+    public SpatialHash(int maxBands)
+    {
+        bands = new PairBuffer[Math.Max(1, maxBands)];
+        for (var i = 0; i < bands.Length; i++) bands[i] = new PairBuffer();
+    }
 
     /// <summary>Side of a grid cell, world units; above 0.</summary>
     public float CellSize
@@ -48,22 +74,67 @@ internal sealed class SpatialHash
         }
     }
 
-    /// <summary>Slots of the candidate pairs found by <see cref="Build"/>: pair k is (2k, 2k + 1).</summary>
-    public int[] Candidates => candidates;
+    /// <summary>Bands of small-shape pairing this step; each is paired by <see cref="PairBand"/>.</summary>
+    public int Bands => bandCount;
 
-    public int CandidateCount => found / 2;
+    /// <summary>The pairs found by band <paramref name="band"/>, or, at <see cref="Bands"/>, those of the large shapes.</summary>
+    public PairBuffer PairsOf(int band) => band < bandCount ? bands[band] : rest;
 
-    public void Build(ColliderSnapshot[] snapshots, int count)
+    /// <summary>Files the shapes; then <see cref="PairBand"/> for each band and <see cref="PairLargeShapes"/>, in any order.</summary>
+    public void Build(ColliderSnapshot[] snapshots, int count, int wantedBands)
     {
         Classify(snapshots, count);
         Sort();
-        found = 0;
-        PairSmall();
-        for (var i = 0; i < largeCount; i++) PairLarge(snapshots[large[i]].Shape, large[i]);
+        // A band under a few thousand entries costs more to hand over than it saves.
+        bandCount = Math.Clamp(Math.Min(wantedBands, smallCount / 2048), 1, bands.Length);
+    }
+
+    /// <summary>Pairs the small shapes of one band of the sorted entries with their own and later cells.</summary>
+    public void PairBand(int band)
+    {
+        var buffer = bands[band];
+        buffer.Clear();
+        var from = (int)((long)smallCount * band / bandCount);
+        var to = (int)((long)smallCount * (band + 1) / bandCount);
+        for (var i = from; i < to; i++)
+        {
+            ref var a = ref sorted[i];
+            var cx = (int)(a.Cell >> 32);
+            var cy = (int)a.Cell;
+            if ((a.Mask & a.LayerBit) != 0)
+            {
+                // Its own layer: the rest of its cell and the four forward neighbours, so each pair turns up once.
+                var end = bucketStart[a.Bucket + 1];
+                for (var j = i + 1; j < end; j++)
+                {
+                    ref var b = ref sorted[j];
+                    if (b.Cell == a.Cell && Pairable(a, b)) buffer.Add(a.Slot, b.Slot);
+                }
+                PairWithCell(ref a, CellKey(cx + 1, cy), a.Plane, buffer);
+                PairWithCell(ref a, CellKey(cx - 1, cy + 1), a.Plane, buffer);
+                PairWithCell(ref a, CellKey(cx, cy + 1), a.Plane, buffer);
+                PairWithCell(ref a, CellKey(cx + 1, cy + 1), a.Plane, buffer);
+            }
+            // Later layers it meets: all nine neighbouring cells, from this side only.
+            for (var plane = a.Plane + 1; plane < planeCount; plane++)
+            {
+                if ((a.Mask & planeBit[plane]) == 0) continue;
+                for (var y = cy - 1; y <= cy + 1; y++)
+                for (var x = cx - 1; x <= cx + 1; x++)
+                    PairWithCell(ref a, CellKey(x, y), plane, buffer);
+            }
+        }
+    }
+
+    /// <summary>Pairs the large shapes with the small ones and with each other.</summary>
+    public void PairLargeShapes(ColliderSnapshot[] snapshots)
+    {
+        rest.Clear();
+        for (var i = 0; i < largeCount; i++) PairLarge(snapshots, large[i]);
         if (largeCount > 1)
         {
             wide.Build(snapshots, large, largeCount, inverse);
-            for (var i = 0; i < wide.CandidateCount; i++) Emit(wide.Candidates[2 * i], wide.Candidates[2 * i + 1]);
+            for (var i = 0; i < wide.CandidateCount; i++) rest.Add(wide.Candidates[2 * i], wide.Candidates[2 * i + 1]);
         }
     }
 
@@ -76,9 +147,12 @@ internal sealed class SpatialHash
         }
         smallCount = 0;
         largeCount = 0;
+        Array.Fill(planeOfLayer, -1);
+        planeCount = 0;
         for (var slot = 0; slot < count; slot++)
         {
-            ref var shape = ref snapshots[slot].Shape;
+            ref var s = ref snapshots[slot];
+            ref var shape = ref s.Shape;
             var x0 = shape.Min.X * inverse;
             var y0 = shape.Min.Y * inverse;
             var x1 = shape.Max.X * inverse;
@@ -94,7 +168,14 @@ internal sealed class SpatialHash
             {
                 ref var e = ref entries[smallCount++];
                 e.Cell = CellKey(cx, cy);
+                e.Plane = PlaneOf(s.Layer, s.LayerBit);
                 e.Slot = slot;
+                e.Min = shape.Min;
+                e.Max = shape.Max;
+                e.LayerBit = s.LayerBit;
+                e.Mask = s.Mask;
+                e.Group = s.Group;
+                e.Kinds = s.Kinds;
             }
             else
             {
@@ -104,18 +185,26 @@ internal sealed class SpatialHash
         }
     }
 
+    int PlaneOf(int layer, uint bit)
+    {
+        var plane = planeOfLayer[layer];
+        if (plane >= 0) return plane;
+        planeBit[planeCount] = bit;
+        return planeOfLayer[layer] = planeCount++;
+    }
+
     void Sort()
     {
         sideBits = 3;
         while (1 << (2 * sideBits) < smallCount * 2) sideBits++;
         sideMask = (1 << sideBits) - 1;
-        var size = 1 << (2 * sideBits);
+        var size = Math.Max(1, planeCount) << (2 * sideBits);
         if (bucketStart.Length < size + 1) bucketStart = new int[size + 1];
         Array.Clear(bucketStart, 0, size + 1);
         for (var i = 0; i < smallCount; i++)
         {
             ref var e = ref entries[i];
-            e.Bucket = Bucket(e.Cell);
+            e.Bucket = Bucket(e.Cell, e.Plane);
             bucketStart[e.Bucket]++;
         }
         var running = 0;
@@ -129,62 +218,59 @@ internal sealed class SpatialHash
         for (var i = smallCount - 1; i >= 0; i--) sorted[--bucketStart[entries[i].Bucket]] = entries[i];
     }
 
-    void PairSmall()
+    void PairWithCell(ref Entry a, long cell, int plane, PairBuffer buffer)
     {
-        for (var i = 0; i < smallCount; i++)
+        var bucket = Bucket(cell, plane);
+        var end = bucketStart[bucket + 1];
+        for (var j = bucketStart[bucket]; j < end; j++)
         {
-            ref var a = ref sorted[i];
-            var end = bucketStart[a.Bucket + 1];
-            for (var j = i + 1; j < end; j++)
-                if (sorted[j].Cell == a.Cell) Emit(a.Slot, sorted[j].Slot);
-            var cx = (int)(a.Cell >> 32);
-            var cy = (int)a.Cell;
-            PairWithCell(a.Slot, CellKey(cx + 1, cy));
-            PairWithCell(a.Slot, CellKey(cx - 1, cy + 1));
-            PairWithCell(a.Slot, CellKey(cx, cy + 1));
-            PairWithCell(a.Slot, CellKey(cx + 1, cy + 1));
+            ref var b = ref sorted[j];
+            if (b.Cell == cell && Pairable(a, b)) buffer.Add(a.Slot, b.Slot);
         }
     }
 
-    void PairWithCell(int slot, long cell)
+    void PairLarge(ColliderSnapshot[] snapshots, int slot)
     {
-        var bucket = Bucket(cell);
-        var end = bucketStart[bucket + 1];
-        for (var j = bucketStart[bucket]; j < end; j++)
-            if (sorted[j].Cell == cell) Emit(slot, sorted[j].Slot);
-    }
-
-    void PairLarge(in ColliderShape shape, int slot)
-    {
+        ref var s = ref snapshots[slot];
+        var probe = new Entry
+        {
+            Slot = slot, Min = s.Shape.Min, Max = s.Shape.Max, LayerBit = s.LayerBit, Mask = s.Mask, Group = s.Group,
+            Kinds = s.Kinds,
+        };
         // A small shape overlapping this one has its lower-left corner at most one cell below or left of it.
-        var cx0 = (int)MathF.Floor(shape.Min.X * inverse) - 1;
-        var cy0 = (int)MathF.Floor(shape.Min.Y * inverse) - 1;
-        var cx1 = (int)MathF.Floor(shape.Max.X * inverse);
-        var cy1 = (int)MathF.Floor(shape.Max.Y * inverse);
+        var cx0 = (int)MathF.Floor(probe.Min.X * inverse) - 1;
+        var cy0 = (int)MathF.Floor(probe.Min.Y * inverse) - 1;
+        var cx1 = (int)MathF.Floor(probe.Max.X * inverse);
+        var cy1 = (int)MathF.Floor(probe.Max.Y * inverse);
         if ((double)(cx1 - cx0 + 1) * (cy1 - cy0 + 1) > smallCount)
         {
             // Covers more cells than there are small shapes: looking at each of them is cheaper.
             for (var i = 0; i < smallCount; i++)
             {
-                var cell = sorted[i].Cell;
-                int x = (int)(cell >> 32), y = (int)cell;
-                if (x >= cx0 && x <= cx1 && y >= cy0 && y <= cy1) Emit(slot, sorted[i].Slot);
+                ref var e = ref sorted[i];
+                int x = (int)(e.Cell >> 32), y = (int)e.Cell;
+                if (x >= cx0 && x <= cx1 && y >= cy0 && y <= cy1 && Pairable(probe, e)) rest.Add(slot, e.Slot);
             }
             return;
         }
-        for (var cy = cy0; cy <= cy1; cy++)
-        for (var cx = cx0; cx <= cx1; cx++)
-            PairWithCell(slot, CellKey(cx, cy));
+        for (var plane = 0; plane < planeCount; plane++)
+        {
+            if ((probe.Mask & planeBit[plane]) == 0) continue;
+            for (var cy = cy0; cy <= cy1; cy++)
+            for (var cx = cx0; cx <= cx1; cx++)
+                PairWithCell(ref probe, CellKey(cx, cy), plane, rest);
+        }
     }
 
-    void Emit(int a, int b)
-    {
-        if (found + 2 > candidates.Length) Array.Resize(ref candidates, candidates.Length * 2);
-        candidates[found++] = a;
-        candidates[found++] = b;
-    }
+    /// <summary>Layers that meet, bounds that overlap (touching is not enough), two bodies, and a trigger or a dynamic body.</summary>
+    static bool Pairable(in Entry a, in Entry b) =>
+        (a.Mask & b.LayerBit) != 0
+        && a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y
+        && a.Group != b.Group && (a.Kinds | b.Kinds) != 0;
 
     static long CellKey(int cx, int cy) => ((long)cx << 32) | (uint)cy;
 
-    int Bucket(long cell) => ((int)(cell >> 32) & sideMask) | (((int)cell & sideMask) << sideBits);
+    // Each layer has its own table; within it, a cell's neighbours lie in neighbouring buckets.
+    int Bucket(long cell, int plane) =>
+        ((int)(cell >> 32) & sideMask) | (((int)cell & sideMask) << sideBits) | (plane << (2 * sideBits));
 }

@@ -1,0 +1,27 @@
+namespace Juicefall.Engine.Timing;
+
+/// <summary>The parts of a frame that <see cref="FrameTimings"/> tells apart, in the order a frame runs them.</summary>
+public enum FramePhase
+{
+    /// <summary>Input, work posted from other threads and pending Starts.</summary>
+    Begin,
+    /// <summary>Rigid bodies moving by their velocity.</summary>
+    PhysicsIntegrate,
+    /// <summary>Collider shapes taken and candidate pairs found on the grid.</summary>
+    PhysicsBroadPhase,
+    /// <summary>Shape tests of the candidates and the push-out.</summary>
+    PhysicsNarrowPhase,
+    /// <summary>Trigger pairs diffed and their enter and exit callbacks.</summary>
+    PhysicsTriggers,
+    FixedUpdate,
+    /// <summary>Per-step subscriptions of the scheduler.</summary>
+    FixedScheduler,
+    Update,
+    /// <summary>Timers, per-frame subscriptions and routines.</summary>
+    Scheduler,
+    Tweens,
+    LateUpdate,
+    /// <summary>Audio, the camera and the UI layer.</summary>
+    Presentation,
+    Render,
+}
