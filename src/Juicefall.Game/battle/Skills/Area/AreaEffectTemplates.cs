@@ -112,7 +112,6 @@ public static class AreaEffectTemplates
         // Beams are the emitter's only children: a new beam's turn counts its place among them.
         var first = BuildBeam(engine);
         first.SetParent(root);
-        first.Transform.LocalRotation = 90f;
         root.AddComponent(new CastShaperBeam { prefabBeam = engine.Resources.LoadTemplate(BeamPath) });
         return root;
     }

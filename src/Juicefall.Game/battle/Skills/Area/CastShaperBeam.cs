@@ -17,7 +17,6 @@ public sealed class CastShaperBeam : Behaviour
     public const float GrowSeconds = 1f;
     public const float RetractSeconds = 1f;
     public const float ShakeSeconds = 0.3f;
-    const float FirstBeamTurn = 90f;
     const int LightShake = 0;
 
     public readonly List<BeamElement> beams = new();
@@ -76,7 +75,8 @@ public sealed class CastShaperBeam : Behaviour
     {
         if (prefabBeam == null) return;
         var k = SceneObject.Children.Count;
-        var beam = prefabBeam.Instantiate(Engine, Vector3.Zero, FirstBeamTurn + k * angle, SceneObject).GetComponent<BeamElement>();
+        // Lasers are drawn along their x axis: the first points where the player walks, the next fan out from it.
+        var beam = prefabBeam.Instantiate(Engine, Vector3.Zero, k * angle, SceneObject).GetComponent<BeamElement>();
         if (beam == null) return;
         beam.Hide();
         beams.Add(beam);

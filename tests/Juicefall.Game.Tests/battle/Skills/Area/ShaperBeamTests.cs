@@ -27,7 +27,7 @@ public sealed class ShaperBeamTests
         Assert.Equal([1, 2, 3, 3], counts);
         Assert.Equal(4, arena.CastTimes(Beam).Count);
         var beams = Assert.Single(arena.Active<CastShaperBeam>()).beams;
-        Assert.Equal([90f, 162f, 234f], beams.ConvertAll(b => b.Transform.LocalRotation));
+        Assert.Equal([0f, 72f, 144f], beams.ConvertAll(b => b.Transform.LocalRotation));
     }
 
     [Fact]
