@@ -37,7 +37,7 @@ public static class CardWindowSprites
     /// <summary>Every picture with its size in pixels, for the painter and for tests.</summary>
     public static IReadOnlyList<(string Name, int Width, int Height)> Sizes { get; } = Array.AsReadOnly(new (string, int, int)[]
     {
-        (CardFace, CardWidth, CardHeight), (TextPlate, 420, 112), (IconFrame, 168, 168), (TierTag, 168, 40),
+        (CardFace, CardWidth, CardHeight), (TextPlate, 420, 104), (IconFrame, 168, 168), (TierTag, 168, 40),
         (EvolveBadge, 72, 72), (AdBadge, 64, 48), (KeyCap, 52, 52), (CooldownPlate, 100, 100),
     });
 }

@@ -33,7 +33,7 @@ public static class UICooldownSkillScreen
 
     static Image Icon(UiBuilder ui, SceneObject parent, string name, Color color, bool filled)
     {
-        var image = ui.Picture(parent, name, "", Vector2.Zero, new Vector2(IconSize, IconSize), color);
+        var image = ui.Blank(parent, name, Vector2.Zero, new Vector2(IconSize, IconSize));
         image.Color = color;
         image.PreserveAspect = true;
         if (!filled) return image;

@@ -45,7 +45,7 @@ public static class StatisticWindowLayout
     {
         var ui = new UiBuilder(engine);
         var entry = ui.Rect(null, "ElementSkill", Vector2.Zero, SkillSize).SceneObject;
-        var icon = ui.Picture(entry, "Icon", "", new Vector2(0f, 10f), new Vector2(48f, 48f), UiPalette.BarBack);
+        var icon = ui.Blank(entry, "Icon", new Vector2(0f, 10f), new Vector2(48f, 48f));
         icon.PreserveAspect = true;
         var level = ui.Text(entry, "Level", "", new Vector2(0f, -24f), new Vector2(56f, 24f), 20f);
         return entry.AddComponent(new UIElementSkill { imageIcon = icon, textLevel = level }).SceneObject;

@@ -1,4 +1,5 @@
 using Juicefall.Engine.Input;
+using Juicefall.Engine.Rendering;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
@@ -46,7 +47,7 @@ public sealed class UpgradeCardWindowController : WindowController
         }
         var sprite = LoadResourcesController.Instance.GetSpriteIconCard("IconSkill" + skillId);
         skillIcon.Sprite = sprite;
-        skillIcon.SceneObject.SetActive(sprite != null);
+        skillIcon.Color = sprite != null ? Color.White : Color.Clear;
         textSkillName.Text = LoadResourcesController.Instance.LoadDataConfigSkillById(skillId)?.Name ?? "";
         Engine.Input.Joystick.Visible = false;
         UtilityGame.PauseGame();

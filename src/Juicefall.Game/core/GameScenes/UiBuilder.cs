@@ -52,6 +52,15 @@ public sealed class UiBuilder
         return image;
     }
 
+    /// <summary>A picture whose sprite is given later; invisible until then.</summary>
+    public Image Blank(SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var image = Rect(parent, name, position, size).SceneObject.AddComponent<Image>();
+        image.Color = Color.Clear;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>White text with a dark outline, centred in its rectangle.</summary>
     public Label Text(SceneObject parent, string name, string text, Vector2 position, Vector2 size, float fontSize)
     {
