@@ -7,12 +7,12 @@ public sealed class AreaSkillDamageTests
 {
     // Rain with artifact 11: 2 × 10 once on entering. Cyclone: 0.5 × 10 a strike, three in the first second.
     // Bomb: 5 × 10 where it lands, a little above the middle of the view. Laser: (0 + 1) × 10 along its beam,
-    // which starts turned a quarter turn from the way the player faces.
+    // which points the way the player faces.
     [Theory]
     [InlineData(9, 11, 1.5f, 0f, 1f, 20f)]
     [InlineData(10, 0, 0.5f, 0f, 1.15f, 15f)]
     [InlineData(11, 0, 0f, 2.67f, 1.5f, 50f)]
-    [InlineData(19, 0, 0f, 2f, 2f, 10f)]
+    [InlineData(19, 0, 2f, 0f, 2f, 10f)]
     public void TheEffectHurtsAFruitWhereItStrikes(int skillId, int artifactId, float x, float y, float seconds, float damage)
     {
         using var arena = new AreaSkillArena();
