@@ -74,6 +74,8 @@ public sealed class FloatingJoystick
     /// <summary>Stick value: x right, y up, each −1..1, length at most 1.</summary>
     public Vector2 Value { get; private set; }
 
+    bool holding;
+
     /// <summary>Stick x, −1 (left) to 1 (right).</summary>
     public float Horizontal => Value.X;
 
@@ -82,17 +84,20 @@ public sealed class FloatingJoystick
 
     /// <summary>
     /// Keeps <paramref name="value"/> as the stick's value, without a drag or a drawn ring, until the next drag
-    /// begins: after a pause window the player goes on moving as it did before.
+    /// begins or a movement key goes down or up: after a pause window the player goes on moving as it did
+    /// before, and a keyboard player takes over the moment the keys change.
     /// </summary>
     public void HoldInput(Vector2 value)
     {
         End();
         Value = value.LengthSquared() > 1f ? Vector2.Normalize(value) : value;
+        holding = Value != Vector2.Zero;
     }
 
     internal void Update(InputSystem input)
     {
         startedThisFrame = false;
+        if (holding && input.MovementKeysChanged) End();
         var position = input.PointerPosition;
         if (input.PointerPressed && input.PointerHeld && visible && !input.PointerClaimed && position.Y >= StartLine)
         {
@@ -147,6 +152,7 @@ public sealed class FloatingJoystick
 
     void End()
     {
+        holding = false;
         Active = false;
         startedThisFrame = false;
         Value = Vector2.Zero;

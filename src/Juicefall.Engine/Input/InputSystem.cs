@@ -113,6 +113,13 @@ public sealed class InputSystem
         return 0f;
     }
 
+    /// <summary>True in a frame in which a key of the two axes went down or up.</summary>
+    public bool MovementKeysChanged =>
+        Changed(Key.A) || Changed(Key.D) || Changed(Key.W) || Changed(Key.S) ||
+        Changed(Key.Left) || Changed(Key.Right) || Changed(Key.Up) || Changed(Key.Down);
+
+    bool Changed(Key key) => GetKeyDown(key) || GetKeyUp(key);
+
     float Pair(Key negative, Key negativeAlt, Key positive, Key positiveAlt)
     {
         var value = 0f;

@@ -134,6 +134,25 @@ public class FloatingJoystickTests
         Assert.Equal(Vector2.Zero, stick.Value);
     }
 
+    [Theory]
+    [InlineData(Key.Left, true)]
+    [InlineData(Key.W, false)]
+    public void AHeldValueEndsWhenAMovementKeyChanges(Key key, bool down)
+    {
+        var (host, input, stick) = Make();
+        using var _ = host;
+        if (!down) input.SetKey(key, true);
+        host.RunFrames(1);
+        stick.HoldInput(new Vector2(1, 0));
+        input.SetKey(Key.Space, true); // not a movement key
+        host.RunFrames(2);
+        Assert.Equal(new Vector2(1, 0), stick.Value);
+
+        input.SetKey(key, down);
+        host.RunFrames(1);
+        Assert.Equal(Vector2.Zero, stick.Value);
+    }
+
     [Fact]
     public void RenderDrawsRingAndKnobOnlyDuringADrag()
     {
