@@ -38,10 +38,11 @@ public static class Skills
             $"Bounces lose {G}{{0}}%{E} less damage", $"Bouncing bubbles deal {G}+{{0}}%{E} damage"),
         new(SplitShot, "Split Shot", "RARE",
             $"Every shot splits into {G}:number_bullet:{E} bubbles fanned out ahead.",
-            new double[] { 2, 2, 3, 3, 3, 4, 4, 5, 5, 5, 6, 7 },
+            // Never two: a fan of two leaves its middle empty and misses a fruit straight ahead.
+            new double[] { 3, 3, 3, 4, 4, 5, 5, 5, 6, 6, 7, 7 },
             new[] { 0.05, 0.05, 0.1, 0.1 }, new[] { 0.15, 0.15, 0.2, 0.25 },
             $"Attack speed {G}+{{0}}%{E}", $"Crit rate {G}+{{0}}%{E}",
-            Own: new[] { ("limit_angle", new object[] { "1~3~30", "4~5~45", "6~9~60" }) }),
+            Own: new[] { ("limit_angle", new object[] { "1~3~24", "4~5~36", "6~9~48" }) }),
         new(Shield, "Juice Shield", "UNCOMMON",
             $"Every {G}:cooldown:s{E} a shield absorbs up to {G}:value_shield:%{E} of your max HP.",
             new[] { 0.10, 0.12, 0.14, 0.16, 0.18, 0.20, 0.23, 0.26, 0.29, 0.32, 0.36, 0.40 },
