@@ -38,9 +38,9 @@ public static class BattleBench
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var gen0 = GC.CollectionCount(0) - gen0Before;
         timings.Stop();
-        var phases = new List<KeyValuePair<FramePhase, double>>();
+        var phases = new List<BattleBenchPhase>();
         foreach (var phase in Enum.GetValues<FramePhase>())
-            phases.Add(new KeyValuePair<FramePhase, double>(phase, timings.Milliseconds(phase) / frames));
+            phases.Add(new BattleBenchPhase(phase, timings.Milliseconds(phase) / frames, (double)timings.AllocatedBytes(phase) / frames));
         Array.Sort(times);
         var p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
         return new BattleBenchResult(enemies, frames * HeadlessBattle.FrameTime, wall, wall / frames, p99,

@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text;
-using Juicefall.Engine.Timing;
 
 namespace Juicefall.Desktop.Bench;
 
-/// <summary>Figures of one battle benchmark, per measured frame of 1/60 s game time; phases in ms per frame.</summary>
+/// <summary>
+/// Figures of one battle benchmark, per measured frame of 1/60 s game time; each phase's time (ms per frame)
+/// under "phases", and its allocations (bytes per frame) under "phaseAllocBytes" where there are any.
+/// </summary>
 public sealed record BattleBenchResult(int Enemies, float SimSeconds, double WallMs, double MsPerFrame,
     double P99MsPerFrame, double AllocBytesPerFrame, int Gen0Collections, long Respawned,
-    IReadOnlyList<KeyValuePair<FramePhase, double>> Phases)
+    IReadOnlyList<BattleBenchPhase> Phases)
 {
     public string ToJson()
     {
@@ -17,10 +19,14 @@ public sealed record BattleBenchResult(int Enemies, float SimSeconds, double Wal
             + $"\"p99MsPerFrame\":{P99MsPerFrame:0.000},\"allocBytesPerFrame\":{AllocBytesPerFrame:0.0},"
             + $"\"gen0Collections\":{Gen0Collections},\"respawned\":{Respawned},\"phases\":{{");
         for (var i = 0; i < Phases.Count; i++)
+            json.Append(CultureInfo.InvariantCulture, $"{(i > 0 ? "," : "")}\"{Phases[i].Name}\":{Phases[i].MsPerFrame:0.0000}");
+        json.Append("},\"phaseAllocBytes\":{");
+        var first = true;
+        foreach (var phase in Phases)
         {
-            var (phase, ms) = Phases[i];
-            if (i > 0) json.Append(',');
-            json.Append(CultureInfo.InvariantCulture, $"\"{char.ToLowerInvariant(phase.ToString()[0])}{phase.ToString()[1..]}\":{ms:0.0000}");
+            if (phase.AllocBytesPerFrame <= 0) continue;
+            json.Append(CultureInfo.InvariantCulture, $"{(first ? "" : ",")}\"{phase.Name}\":{phase.AllocBytesPerFrame:0.0}");
+            first = false;
         }
         return json.Append("}}").ToString();
     }

@@ -16,12 +16,16 @@ namespace Juicefall.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    readonly SpatialHash grid = new(1);
+    // Bands of the broad phase that may run side by side (background threads join for large worlds only).
+    const int MaxBands = 8;
+
+    readonly SpatialHash grid = new(MaxBands);
     readonly TriggerTracker triggers = new();
     readonly ContactSolver contacts = new();
     readonly IgnoredPairs ignored = new();
     readonly uint[] layerMasks = new uint[32];
     readonly FrameTimings timings;
+    readonly Action<int> pairBand;
     Collider2D[] colliders = new Collider2D[64];
     ColliderSnapshot[] snapshots = new ColliderSnapshot[64];
     Rigidbody2D[] bodies = new Rigidbody2D[64];
@@ -34,6 +38,7 @@ public sealed class PhysicsWorld
     internal PhysicsWorld(Engine engine)
     {
         timings = engine.Timings;
+        pairBand = PairBand;
         Array.Fill(layerMasks, uint.MaxValue);
     }
 
@@ -136,13 +141,18 @@ public sealed class PhysicsWorld
         for (var i = 0; i < bodyCount; i++) bodies[i].Integrate(dt);
         timings.Lap(FramePhase.PhysicsIntegrate);
         TakeSnapshots();
-        grid.Build(snapshots, colliderCount, 1);
-        for (var band = 0; band < grid.Bands; band++) grid.PairBand(band);
-        grid.PairLargeShapes(snapshots);
+        grid.Build(snapshots, colliderCount, MaxBands);
         timings.Lap(FramePhase.PhysicsBroadPhase);
+        // One job per band of small shapes and one for the large shapes; their pairs are taken in job order.
+        if (grid.Bands > 1) BandWorkers.Shared.Run(grid.Bands + 1, pairBand);
+        else
+        {
+            PairBand(0);
+            PairBand(1);
+        }
         triggers.BeginStep();
         contacts.Begin();
-        TestCandidates();
+        TakePairs();
         contacts.Apply();
         timings.Lap(FramePhase.PhysicsNarrowPhase);
         triggers.EndStep();
@@ -245,38 +255,58 @@ public sealed class PhysicsWorld
         }
     }
 
-    void TestCandidates()
+    /// <summary>Finds one band's candidates and tests them; touches nothing but the band's own buffer.</summary>
+    void PairBand(int band)
+    {
+        if (band < grid.Bands) grid.PairBand(band);
+        else grid.PairLargeShapes(snapshots);
+        var buffer = grid.PairsOf(band);
+        var pairs = buffer.Slots;
+        var tested = 0;
+        for (var k = 0; k < buffer.CandidateCount; k++)
+        {
+            var slotA = pairs[2 * k];
+            var slotB = pairs[2 * k + 1];
+            ref var a = ref snapshots[slotA];
+            ref var b = ref snapshots[slotB];
+            if ((layerMasks[a.Layer] & (1u << b.Layer)) == 0) continue;
+            if (a.Object == b.Object || (a.Body != null && a.Body == b.Body)) continue;
+            var trigger = a.Trigger || b.Trigger;
+            if (!trigger && !a.Dynamic && !b.Dynamic) continue;
+            if (a.HasIgnores && b.HasIgnores && ignored.Contains(a.Id, b.Id)) continue;
+            tested++;
+            if (trigger)
+            {
+                if (ShapeTests.Overlaps(a.Shape, b.Shape)) buffer.AddFound(slotA, slotB, true, default, 0f);
+            }
+            else if (ShapeTests.Penetration(a.Shape, b.Shape, Vector2.Zero, out var normal, out var depth))
+            {
+                // Centres on one point give no normal: each such pair parts its own way.
+                if (normal == Vector2.Zero) normal = Spread(a.Id, b.Id);
+                buffer.AddFound(slotA, slotB, false, normal, depth);
+            }
+        }
+        buffer.Tested = tested;
+    }
+
+    /// <summary>Hands the bands' overlaps, in band order, to the trigger tracker and the push-out.</summary>
+    void TakePairs()
     {
         var tested = 0;
         var overlapping = 0;
         for (var band = 0; band <= grid.Bands; band++)
         {
             var buffer = grid.PairsOf(band);
-            var pairs = buffer.Slots;
-            var pairCount = buffer.Count;
-            for (var k = 0; k < pairCount; k++)
+            tested += buffer.Tested;
+            overlapping += buffer.FoundCount;
+            var found = buffer.Found;
+            for (var k = 0; k < buffer.FoundCount; k++)
             {
-                ref var a = ref snapshots[pairs[2 * k]];
-                ref var b = ref snapshots[pairs[2 * k + 1]];
-                if ((layerMasks[a.Layer] & (1u << b.Layer)) == 0) continue;
-                if (a.Object == b.Object || (a.Body != null && a.Body == b.Body)) continue;
-                var trigger = a.Trigger || b.Trigger;
-                if (!trigger && !a.Dynamic && !b.Dynamic) continue;
-                if (a.HasIgnores && b.HasIgnores && ignored.Contains(a.Id, b.Id)) continue;
-                tested++;
-                if (trigger)
-                {
-                    if (!ShapeTests.Overlaps(a.Shape, b.Shape)) continue;
-                    overlapping++;
-                    triggers.Add(a.Collider, b.Collider, PairSet.KeyOf(a.Id, b.Id));
-                }
-                else if (ShapeTests.Penetration(a.Shape, b.Shape, Vector2.Zero, out var normal, out var depth))
-                {
-                    overlapping++;
-                    // Centres on one point give no normal: each such pair parts its own way.
-                    if (normal == Vector2.Zero) normal = Spread(a.Id, b.Id);
-                    contacts.Add(a, b, normal, depth);
-                }
+                ref var pair = ref found[k];
+                ref var a = ref snapshots[pair.A];
+                ref var b = ref snapshots[pair.B];
+                if (pair.Trigger) triggers.Add(a.Collider, b.Collider, PairSet.KeyOf(a.Id, b.Id));
+                else contacts.Add(a, b, pair.Normal, pair.Depth);
             }
         }
         CandidatePairs = tested;

@@ -24,6 +24,8 @@ public sealed class WorldRenderPass
     internal void Add(SpriteRenderer renderer)
     {
         if (renderer.RenderIndex >= 0) return;
+        // Nothing compacts the holes while frames are not drawn (headless): close them before growing.
+        if (count == renderers.Length) Compact();
         if (count == renderers.Length) Array.Resize(ref renderers, count * 2);
         renderer.RenderIndex = count;
         renderers[count++] = renderer;

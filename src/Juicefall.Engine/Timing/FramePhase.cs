@@ -7,9 +7,9 @@ public enum FramePhase
     Begin,
     /// <summary>Rigid bodies moving by their velocity.</summary>
     PhysicsIntegrate,
-    /// <summary>Collider shapes taken and candidate pairs found on the grid.</summary>
+    /// <summary>Collider shapes taken and filed on the grid.</summary>
     PhysicsBroadPhase,
-    /// <summary>Shape tests of the candidates and the push-out.</summary>
+    /// <summary>Candidate pairs found and tested (side by side on background threads in large worlds), and the push-out.</summary>
     PhysicsNarrowPhase,
     /// <summary>Trigger pairs diffed and their enter and exit callbacks.</summary>
     PhysicsTriggers,

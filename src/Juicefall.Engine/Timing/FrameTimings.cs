@@ -3,15 +3,17 @@ using System.Diagnostics;
 namespace Juicefall.Engine.Timing;
 
 /// <summary>
-/// Wall time spent in each <see cref="FramePhase"/>, summed over the frames since it was switched on, for
-/// benchmarks. Off, each lap costs one test; on, one timestamp read.
+/// Wall time spent and bytes allocated on the frame's thread in each <see cref="FramePhase"/>, summed over the
+/// frames since it was switched on, for benchmarks. Off, each lap costs one test; on, two counter reads.
 /// </summary>
 public sealed class FrameTimings
 {
     static readonly int PhaseCount = Enum.GetValues<FramePhase>().Length;
 
     readonly long[] ticks = new long[PhaseCount];
+    readonly long[] bytes = new long[PhaseCount];
     long lapStart;
+    long lapBytes;
 
     public bool Enabled { get; private set; }
 
@@ -19,6 +21,7 @@ public sealed class FrameTimings
     public void Start()
     {
         Array.Clear(ticks);
+        Array.Clear(bytes);
         Enabled = true;
     }
 
@@ -27,17 +30,25 @@ public sealed class FrameTimings
     /// <summary>Milliseconds summed for the phase.</summary>
     public double Milliseconds(FramePhase phase) => ticks[(int)phase] * 1000.0 / Stopwatch.Frequency;
 
+    /// <summary>Bytes allocated in the phase, summed.</summary>
+    public long AllocatedBytes(FramePhase phase) => bytes[(int)phase];
+
     internal void BeginLap()
     {
-        if (Enabled) lapStart = Stopwatch.GetTimestamp();
+        if (!Enabled) return;
+        lapStart = Stopwatch.GetTimestamp();
+        lapBytes = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    /// <summary>Books the time since the last lap to the phase.</summary>
+    /// <summary>Books the time and allocations since the last lap to the phase.</summary>
     internal void Lap(FramePhase phase)
     {
         if (!Enabled) return;
         var now = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         ticks[(int)phase] += now - lapStart;
+        bytes[(int)phase] += allocated - lapBytes;
         lapStart = now;
+        lapBytes = allocated;
     }
 }

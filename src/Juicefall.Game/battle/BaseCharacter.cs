@@ -46,14 +46,13 @@ public abstract class BaseCharacter : Behaviour, IStatOwner
     public string colorProperty = "_Color";
     public string blackTintProperty = "_Black";
 
-    DamageAttack? ownAttack;
     StatController? statController;
     TakeDamage? damageTaker;
     ScheduleHandle hurtFlash;
     Action? clearColor;
 
-    /// <summary>This character's outgoing attack record, made on first use and refilled by <see cref="GetDamage"/>.</summary>
-    public DamageAttack damageAttack => ownAttack ??= new DamageAttack();
+    /// <summary>This character's outgoing attack record, one per character, refilled by <see cref="GetDamage"/>.</summary>
+    public DamageAttack damageAttack { get; } = new();
 
     public StatController StatController =>
         statController ??= StatController.GetInstance(this)

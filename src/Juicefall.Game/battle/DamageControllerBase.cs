@@ -21,8 +21,11 @@ public abstract class DamageControllerBase : Behaviour
 
     IDamage? strategy;
 
-    /// <summary>The strategy, made on first use.</summary>
+    /// <summary>The strategy, made when the area wakes (or on an earlier use).</summary>
     public IDamage damage => strategy ??= CreateDamage();
+
+    // Made before the first hit: a swarm meeting the player for the first time would allocate in the frame loop.
+    protected override void Awake() => strategy ??= CreateDamage();
 
     protected abstract IDamage CreateDamage();
 

@@ -3,5 +3,5 @@ namespace Juicefall.Game.Battle;
 public static class GetDamageFactory
 {
     public static IGetDamage GetDamage(TypeCharacter type) =>
-        type == TypeCharacter.Enemy ? new EnemyGetDamage() : new ActorGetDamage();
+        type == TypeCharacter.Enemy ? EnemyGetDamage.Shared : new ActorGetDamage();
 }

@@ -15,6 +15,8 @@ public sealed class CollectionEnemy : Behaviour, ITriggerListener, IEnemyDetecti
     public BaseCharacter? playerController;
     // Membership without a walk of the list: a swarm can stand inside.
     readonly HashSet<EnemyController> listed = new();
+    // A step's enters share one sweep for destroyed entries: a swarm entering at once would walk the list each time.
+    long sweptAtStep = -1;
 
     protected override void Awake()
     {
@@ -64,6 +66,9 @@ public sealed class CollectionEnemy : Behaviour, ITriggerListener, IEnemyDetecti
 
     void DropDestroyed()
     {
+        var step = Engine.Time.FixedStepCount;
+        if (step == sweptAtStep) return;
+        sweptAtStep = step;
         for (var i = enemyOnTrigger.Count - 1; i >= 0; i--)
         {
             var enemy = enemyOnTrigger[i];

@@ -80,7 +80,7 @@ public static class EnemyTemplates
         var attack = hitArea.AddComponent(new DamageController { typePlayer = TypeCharacter.Enemy });
 
         var marginBox = TemplateParts.Child(root, "Margin", Vector3.Zero);
-        marginBox.Layer = BattleLayers.EnemyMargin;
+        marginBox.Layer = BattleLayers.Margin;
         var margin = marginBox.AddComponent(new CircleCollider2D { Radius = size * 0.3f });
         var juice = TemplateParts.Child(root, "Juice", new Vector3(0f, size * 0.6f, 0f));
 

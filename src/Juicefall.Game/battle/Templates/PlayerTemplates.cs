@@ -65,7 +65,9 @@ public static class PlayerTemplates
         var hitArea = TemplateParts.Child(root, "HitArea", Vector3.Zero);
         hitArea.Tag = PlayerController.TagPlayer;
         var collider = hitArea.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 0.4f });
-        var margin = TemplateParts.Child(root, "BoxMargin", Vector3.Zero).AddComponent(new CircleCollider2D { Radius = 0.35f });
+        var marginBox = TemplateParts.Child(root, "BoxMargin", Vector3.Zero);
+        marginBox.Layer = BattleLayers.Margin;
+        var margin = marginBox.AddComponent(new CircleCollider2D { Radius = 0.35f });
         var detection = TemplateParts.Child(root, DetectionName, Vector3.Zero);
         detection.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = DetectionRadius });
         var collection = detection.AddComponent(new CollectionEnemy());
