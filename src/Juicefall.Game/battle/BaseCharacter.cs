@@ -12,8 +12,8 @@ namespace Juicefall.Game.Battle;
 /// Every fighter of a battle, the player and each enemy. Lifecycle: Awake finds the body's renderer and applies
 /// its tint set; Start resets the state flags and takes the skeleton; every enable (also from the pool) stops the
 /// rigid body. The battle mode drives <see cref="UpdateCharacter"/> and <see cref="FixedUpdateCharacter"/>.
-/// Hits arrive through a <see cref="CharacterHitArea"/> on the object of <see cref="myCollider"/>; the stat set and
-/// the damage taker are made on first use and kept across pool reuse.
+/// Hits arrive through a <see cref="CharacterHitArea"/> on the object of <see cref="myCollider"/>; the stat set is
+/// made on first use, the damage taker at Awake, and both are kept across pool reuse.
 /// </summary>
 public abstract class BaseCharacter : Behaviour, IStatOwner
 {
@@ -68,6 +68,8 @@ public abstract class BaseCharacter : Behaviour, IStatOwner
 
     protected override void Awake()
     {
+        // Made before the first hit: a swarm's first hits would otherwise allocate in the frame loop.
+        damageTaker ??= TakeDamage.GetInstance(this);
         meshRenderer ??= SceneObject.GetComponentInChildren<SpriteRenderer>(includeInactive: true);
         blockMaterial.ApplyTo(meshRenderer, blackTintProperty);
         if (myCollider != null)

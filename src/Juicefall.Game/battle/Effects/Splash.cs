@@ -23,8 +23,15 @@ public sealed class Splash : Behaviour
     public Vector3 endScale = Vector3.One;
     public Vector3 defaultScale = new(0.3f, 0.3f, 1f);
     ScheduleHandle lying;
-    Action? fade;
-    Action? despawn;
+    // Made with the copy: a pool of splashes would otherwise allocate one pair per copy in the battle.
+    readonly Action fade;
+    readonly Action despawn;
+
+    public Splash()
+    {
+        fade = Fade;
+        despawn = () => Engine.Pools.Despawn(SceneObject);
+    }
 
     protected override void OnEnable() => Transform.LocalScale = defaultScale;
 
@@ -39,7 +46,7 @@ public sealed class Splash : Behaviour
         Engine.Tweens.Scale(Transform, endScale, GrowSeconds);
         Transform.LocalRotation = MathF.Atan2(direction.Y, direction.X) * 180f / MathF.PI - TurnOffset;
         lying.Cancel();
-        lying = Engine.Scheduler.After(LieSeconds, fade ??= Fade, SceneObject, binding: OwnerBinding.UntilDeactivated);
+        lying = Engine.Scheduler.After(LieSeconds, fade, SceneObject, binding: OwnerBinding.UntilDeactivated);
     }
 
     void Fade()
@@ -49,6 +56,6 @@ public sealed class Splash : Behaviour
             Engine.Pools.Despawn(SceneObject);
             return;
         }
-        Engine.Tweens.Fade(spriteRenderer, 0f, FadeSeconds).OnComplete(despawn ??= () => Engine.Pools.Despawn(SceneObject));
+        Engine.Tweens.Fade(spriteRenderer, 0f, FadeSeconds).OnComplete(despawn);
     }
 }

@@ -15,8 +15,6 @@ public sealed class CrowdKeeper
     public const int EnemyId = 1;
     public const float RingInner = 6f;
     public const float RingOuter = 12f;
-    // The clock never reaches the clearing phase during a measurement.
-    const float EndlessClock = 1e7f;
     const float Unkillable = 1e9f;
 
     readonly HeadlessBattle battle;
@@ -31,7 +29,8 @@ public sealed class CrowdKeeper
                    ?? throw new BattleDataException($"Enemy {EnemyId} has no template.");
         var mode = battle.Mode;
         foreach (var zone in mode.zoneSpawns) zone.SceneObject.Destroy();
-        mode.timePlay = EndlessClock;
+        // No tick: the stage is never won, and the HUD clock shows no new second to format.
+        mode.StopIntervalTime();
         var player = mode.Player ?? throw new BattleDataException("The battle has no player.");
         player.StatController.AddStatModifier(StatType.Health, new StatModTotalAdd(Unkillable));
         player.StatController.UpdateStatModifiers();
