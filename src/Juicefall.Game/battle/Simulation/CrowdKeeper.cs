@@ -1,5 +1,7 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Pooling;
+using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Data;
 using Juicefall.Game.Stats;
 
@@ -16,6 +18,10 @@ public sealed class CrowdKeeper
     public const float RingInner = 6f;
     public const float RingOuter = 12f;
     const float Unkillable = 1e9f;
+    // Copies the hits and deaths of a steady crowd keep alive at once (a splash lies 15 s), made before measuring
+    // so the pools do not grow while the figures are taken.
+    const int SplashCopies = 48;
+    const int EffectCopies = 12;
 
     readonly HeadlessBattle battle;
     readonly Template template;

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Juicefall.Engine.Physics;
+using Juicefall.Engine.Scenes;
+
+namespace Juicefall.Engine.Tests.Physics;
+
+/// <summary>Worlds big enough that the broad phase pairs in several bands, on background threads when they are free.</summary>
+public class LargeWorldTests
+{
+    const int Count = 9000;
+
+    static List<Collider2D> Scatter(PhysicsScene scene, int seed, bool solid)
+    {
+        var random = new Random(seed);
+        var colliders = new List<Collider2D>();
+        for (var i = 0; i < Count; i++)
+        {
+            var obj = scene.At("s" + i, (float)(random.NextDouble() * 60 - 30), (float)(random.NextDouble() * 60 - 30));
+            colliders.Add(PhysicsScene.Circle(obj, 0.2f + (float)random.NextDouble() * 0.25f, trigger: !solid));
+            if (solid) obj.AddComponent<Rigidbody2D>();
+        }
+        return colliders;
+    }
+
+    [Fact]
+    public void FindsExactlyTheOverlapsOfAnAllPairsTest()
+    {
+        using var scene = new PhysicsScene();
+        var colliders = Scatter(scene, 11, solid: false);
+        scene.Step();
+
+        var shapes = new ColliderShape[Count];
+        for (var i = 0; i < Count; i++) colliders[i].ComputeShape(out shapes[i]);
+        var expected = 0;
+        for (var i = 0; i < Count; i++)
+        for (var j = i + 1; j < Count; j++)
+            if (ShapeTests.Overlaps(shapes[i], shapes[j])) expected++;
+        Assert.True(expected > 5000, $"fixture too sparse: {expected} overlaps");
+        Assert.Equal(expected, scene.World.OverlappingPairs);
+    }
+
+    [Fact]
+    public void ACrowdPushedApartEndsTheSameEveryTime()
+    {
+        Vector2[] Run()
+        {
+            using var scene = new PhysicsScene();
+            var colliders = Scatter(scene, 5, solid: true);
+            scene.Step(20);
+            var at = new Vector2[Count];
+            for (var i = 0; i < Count; i++) at[i] = colliders[i].Transform.Position2D;
+            return at;
+        }
+
+        var first = Run();
+        var second = Run();
+        Assert.Equal(first, second);
+    }
+}
