@@ -54,8 +54,8 @@ public static class Tuning
 
     public static readonly WorldTuning[] Worlds =
     {
-        new(1, "Sunny Orchard", 1.0, 4.5, 0.0, 0.9, 0.0, 0.5, 0.00, 0.10,
-            new[] { 1.0, 1.0, 0.8, 0.7, 0.7, 0.6 }, 15, 0.20),
+        new(1, "Sunny Orchard", 1.0, 2.8, 0.0, 0.25, 0.0, 0.1, 0.00, 0.10,
+            new[] { 1.0, 1.0, 0.8, 0.7, 0.7, 0.6 }, 10, 0.20),
         new(2, "Citrus Coast", 4.0, 9.0, 1.0, 2.6, 0.6, 1.4, 0.10, 0.20,
             new[] { 0.9, 1.0, 1.2, 0.9, 1.2, 1.1 }, 13, 0.25),
         new(3, "Dragon Jungle", 8.0, 18.0, 2.8, 5.5, 1.5, 2.8, 0.20, 0.30,

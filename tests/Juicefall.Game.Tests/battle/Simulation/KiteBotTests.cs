@@ -1,6 +1,8 @@
 using System.Numerics;
 using Juicefall.Engine.Input;
+using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Simulation;
+using Juicefall.Game.Data;
 
 namespace Juicefall.Game.Tests.Battle.Simulation;
 
@@ -54,4 +56,63 @@ public class KiteBotTests
     [MemberData(nameof(ClearingCases))]
     public void HuntsTheLastFruitOnceTheClockHasRunOut(Vector2 enemyOffset, (bool, bool, bool, bool) keys) =>
         Assert.Equal(keys, KeysFor(enemyOffset, new Vector2(0f, KiteBot.HomeRadius + 3f), clearing: true));
+
+    /// <summary>The keys the bot holds with a charger at <paramref name="offset"/> from the player, dashing along <paramref name="dash"/>.</summary>
+    static (bool, bool, bool, bool) KeysBeside(Vector2 offset, Vector2 dash)
+    {
+        using var battle = EmptyBattle();
+        var charger = battle.Engine.Pools.Spawn(LoadResourcesController.Instance.LoadEnemy(5)!, new Vector3(offset, 0f))
+            .GetComponent<BaseCharacter>()!;
+        battle.Mode.AddEnemy(charger);
+        battle.Host.RunFrames(1);
+        charger.directionMove = dash;
+        return Drive(battle);
+    }
+
+    public static TheoryData<Vector2, Vector2, (bool, bool, bool, bool)> ChargeCases => new()
+    {
+        // Aimed at the player from the left, slightly above its line: step down, off the line.
+        { new Vector2(-4f, 0.5f), new Vector2(1f, 0f), (false, false, true, false) },
+        // The same charger dashing elsewhere is only a fruit to step away from.
+        { new Vector2(-4f, 0.5f), new Vector2(0f, 1f), (false, true, false, false) },
+        // Already past the player: nothing to dodge.
+        { new Vector2(4f, 0.5f), new Vector2(1f, 0f), (true, false, false, false) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChargeCases))]
+    public void StepsOffTheLineOfAChargerAimedAtIt(Vector2 offset, Vector2 dash, (bool, bool, bool, bool) keys) =>
+        Assert.Equal(keys, KeysBeside(offset, dash));
+
+    [Theory]
+    [InlineData(1, 0.5f, true)]
+    [InlineData(1, 1f, false)]
+    [InlineData(2, 1f, true)]
+    public void WalksToAPickupInReachHeartsOnlyWhenHurt(int itemId, float healthShare, bool goes)
+    {
+        using var battle = EmptyBattle();
+        var player = battle.Mode.Player!;
+        player.StatController.ReduceHealth(player.StatController.Health.StatValue * (1f - healthShare));
+        battle.Engine.Pools.Spawn(LoadResourcesController.Instance.LoadItem(itemId)!, new Vector3(0f, KiteBot.PickupReach - 1f, 0f));
+        battle.Host.RunFrames(2);
+
+        Assert.Equal((false, false, false, goes), Drive(battle));
+    }
+
+    static HeadlessBattle EmptyBattle()
+    {
+        var battle = new HeadlessBattle(1, 1, seed: 1);
+        foreach (var zone in battle.Mode.zoneSpawns) zone.SceneObject.Destroy();
+        foreach (var enemy in battle.Mode.listEnemies.ToArray()) enemy.SceneObject.Destroy();
+        battle.Host.RunFrames(1);
+        return battle;
+    }
+
+    static (bool, bool, bool, bool) Drive(HeadlessBattle battle)
+    {
+        new KiteBot().Drive(battle.Engine.Input, battle.Mode);
+        battle.Host.RunFrames(1);
+        var input = battle.Engine.Input;
+        return (input.GetKey(Key.Left), input.GetKey(Key.Right), input.GetKey(Key.Down), input.GetKey(Key.Up));
+    }
 }
