@@ -12,6 +12,7 @@ public class CommandLineParserTests
         { "--script s.txt", new CommandLineOptions { Script = "s.txt" } },
         { "--demo --frames 5", new CommandLineOptions { Demo = true, Frames = 5 } },
         { "--stage 4 --world 2", new CommandLineOptions { World = 2, Stage = 4 } },
+        { "--world 1 --stage 1 --bench-enemies 500 --frames 900", new CommandLineOptions { World = 1, Stage = 1, BenchEnemies = 500, Frames = 900 } },
         { "--frames 10 --help", new CommandLineOptions { Command = CommandKind.Help } },
         { "bench physics --bodies 50 --steps 7", new CommandLineOptions { Command = CommandKind.BenchPhysics, Bodies = 50, Steps = 7 } },
         { "bench render --sprites 2000 --frames 60", new CommandLineOptions { Command = CommandKind.BenchRender, Sprites = 2000, BenchFrames = 60 } },

@@ -26,6 +26,9 @@ public sealed record CommandLineOptions
     /// <summary>Skill ids the hero picks at the start of every battle, in order; null: none.</summary>
     public int[]? Skills { get; init; }
 
+    /// <summary>Chasers kept around the hero in every battle, with the window's frame rate printed; null: none.</summary>
+    public int? BenchEnemies { get; init; }
+
     /// <summary>Open the desktop's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 

@@ -22,6 +22,8 @@ public static class Usage
           --world W --stage S play that stage as soon as the menu is ready (paying its stamina)
           --skills 4,6,7      in every battle the hero picks these skills at once, as from cards
                               (an id given twice levels it up)
+          --bench-enemies N   in every battle keep N chasers around the hero, who cannot die, and print the
+                              window's frames per second every 5 s (with --frames: as fast as it can)
           --demo              open the demo scene (ground, a walking hero, widgets) instead of the game
           --data-dir DIR      folder of the profile and other files
                               (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)

@@ -121,6 +121,7 @@ internal static class DesktopHost
             DataSceneManager.Instance!.RequestLaunch(world, stage);
         }
         if (options.Skills != null) SkillTrial.Install(engine, options.Skills);
+        if (options.BenchEnemies is { } crowd) CrowdTrial.Install(engine, crowd);
         engine.SceneManager.LoadScene(GameManager.SCENE_MAIN_MENU);
         return new FocusWatch(pause =>
         {

@@ -112,6 +112,8 @@ public sealed class PoolManager
         {
             var entry = Create(pool, Vector3.Zero, 0f, null);
             entry.InPool = true;
+            // A copy that schedules its own return when it wakes is already back.
+            entry.DelayedDespawn.Cancel();
             Deactivate(entry.Object);
             pool.PushFree(entry);
         }

@@ -270,6 +270,30 @@ public class PoolManagerTests
         Assert.Equal((3, 3, 0), (f.Made, pools.ActiveCount(t), pools.FreeCount(t)));
     }
 
+    // Goes back to its pool on its own a moment after it wakes, as pops and sparks do.
+    sealed class ShortLived : Behaviour
+    {
+        protected internal override void OnEnable() => Engine.Pools.Despawn(SceneObject, 0.2f);
+    }
+
+    [Fact]
+    public void APrewarmedCopyThatReturnsItselfIsNotReturnedAgainLater()
+    {
+        using var f = new Fixture();
+        var t = f.Engine.Resources.RegisterTemplate("Prefabs/Test/Pop", e =>
+        {
+            var obj = new SceneObject(e, "Pop");
+            obj.AddComponent<ShortLived>();
+            return obj;
+        });
+        var pools = f.Engine.Pools;
+        pools.Prewarm(t, 2);
+        f.Host.RunFrames(4);
+
+        Assert.Equal(0, f.Warnings("already in its pool"));
+        Assert.Equal(2, pools.FreeCount(t));
+    }
+
     [Fact]
     public void SteadySpawnAndDespawnAllocateNothing()
     {

@@ -9,8 +9,8 @@ namespace Juicefall.Game.Battle.Simulation;
 
 /// <summary>
 /// Holds a battle at a fixed crowd for measuring: the stage's own spawning and clock are stopped, the player
-/// cannot die nor level up, and each frame as many chasers come back from the enemy pool, on a ring around the player, as
-/// have died or left.
+/// cannot die nor level up, the pools of the effects a crowd keeps busy are filled up front, and each frame as
+/// many chasers come back from the enemy pool, on a ring around the player, as have died or left.
 /// </summary>
 public sealed class CrowdKeeper
 {
@@ -23,17 +23,20 @@ public sealed class CrowdKeeper
     const int SplashCopies = 48;
     const int EffectCopies = 12;
 
-    readonly HeadlessBattle battle;
+    readonly Juicefall.Engine.Engine engine;
     readonly Template template;
     readonly int size;
 
-    public CrowdKeeper(HeadlessBattle battle, int size)
+    public CrowdKeeper(HeadlessBattle battle, int size) : this(battle.Engine, size) { }
+
+    /// <summary>For the battle running on <paramref name="engine"/>, once its player stands.</summary>
+    public CrowdKeeper(Juicefall.Engine.Engine engine, int size)
     {
-        this.battle = battle;
+        this.engine = engine;
         this.size = size;
         template = LoadResourcesController.Instance.LoadEnemy(EnemyId)
                    ?? throw new BattleDataException($"Enemy {EnemyId} has no template.");
-        var mode = battle.Mode;
+        var mode = ModeManager.Instance;
         foreach (var zone in mode.zoneSpawns) zone.SceneObject.Destroy();
         // No tick: the stage is never won, and the HUD clock shows no new second to format.
         mode.StopIntervalTime();
@@ -43,6 +46,24 @@ public sealed class CrowdKeeper
         player.StatController.SetMaxHealth();
         // No level-up: its card window would pause the battle being measured.
         if (player is Player.PlayerController { playerLevel: { } level }) level.LevelMax = level.Level;
+        Prewarm(engine);
+    }
+
+    static void Prewarm(Juicefall.Engine.Engine engine)
+    {
+        var resources = engine.Resources;
+        var pools = engine.Pools;
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.SplashPath), SplashCopies);
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.JuiceWordPath), EffectCopies);
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.SoulPath), EffectCopies);
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.ImpactPath), EffectCopies);
+        Prewarm(pools, resources.LoadTemplate(BulletTemplates.BulletPath), EffectCopies);
+        Prewarm(pools, resources.LoadTemplate(BulletTemplates.BulletPopPath), EffectCopies);
+    }
+
+    static void Prewarm(PoolManager pools, Template? template, int copies)
+    {
+        if (template != null) pools.Prewarm(template, copies);
     }
 
     /// <summary>Chasers brought back so far.</summary>
@@ -51,12 +72,12 @@ public sealed class CrowdKeeper
     /// <summary>Tops the crowd up to its size; call once per frame.</summary>
     public void Refill()
     {
-        var mode = battle.Mode;
+        var mode = ModeManager.Instance;
         var player = mode.Player!;
         player.StatController.SetMaxHealth();
         var centre = player.Transform.Position;
-        var random = battle.Engine.Random;
-        var pools = battle.Engine.Pools;
+        var random = engine.Random;
+        var pools = engine.Pools;
         for (var missing = size - mode.listEnemies.Count; missing > 0; missing--)
         {
             var angle = random.Range(0f, MathF.Tau);
