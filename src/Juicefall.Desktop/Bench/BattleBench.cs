@@ -7,17 +7,19 @@ namespace Juicefall.Desktop.Bench;
 /// <summary>
 /// The whole battle headless at a steady crowd: world 1 stage 1 with its own spawning stopped, N chasers kept
 /// alive around the firing player, S seconds of game time measured after a warm-up in which the crowd forms
-/// and every pool has grown, with the wall time of each frame phase.
+/// and every pool has grown, with the wall time of each frame phase; optionally with every skill at work.
 /// </summary>
 public static class BattleBench
 {
     // The chasers take several seconds to close in on the player; until then the physics pair tables keep growing.
     const float WarmUpSeconds = 8f;
 
-    public static BattleBenchResult Run(int enemies, int seconds, int seed = 1)
+    /// <param name="allSkills">Every skill owned at its maximum level, evolved, before the warm-up.</param>
+    public static BattleBenchResult Run(int enemies, int seconds, bool allSkills = false, int seed = 1)
     {
         using var battle = new HeadlessBattle(1, 1, seed);
         var crowd = new CrowdKeeper(battle, enemies);
+        if (allSkills) SkillGrant.GrantAll(battle);
         var warmUp = (int)(WarmUpSeconds / HeadlessBattle.FrameTime);
         for (var i = 0; i < warmUp; i++) Step(battle, crowd);
 
@@ -43,7 +45,7 @@ public static class BattleBench
             phases.Add(new BattleBenchPhase(phase, timings.Milliseconds(phase) / frames, (double)timings.AllocatedBytes(phase) / frames));
         Array.Sort(times);
         var p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
-        return new BattleBenchResult(enemies, frames * HeadlessBattle.FrameTime, wall, wall / frames, p99,
+        return new BattleBenchResult(enemies, allSkills, frames * HeadlessBattle.FrameTime, wall, wall / frames, p99,
             (double)allocated / frames, gen0, crowd.Respawned, phases);
     }
 

@@ -41,6 +41,8 @@ public sealed record CommandLineOptions
     public int BenchFrames { get; init; } = 300;
     public int Enemies { get; init; } = 2000;
     public int Seconds { get; init; } = 10;
+    /// <summary><c>bench battle --skills all</c>: every skill owned at its maximum level.</summary>
+    public bool BenchAllSkills { get; init; }
 
     /// <summary>The battle <c>simulate</c> plays; its data folder is <see cref="DataDir"/>.</summary>
     public SimulationOptions Simulation { get; init; } = new();

@@ -12,7 +12,7 @@ public static class Usage
           juicefall [options]                         play
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
-          juicefall bench battle [--enemies N] [--seconds S]
+          juicefall bench battle [--enemies N] [--seconds S] [--skills all]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
                              [--data-dir DIR] [--revive]
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG
@@ -47,7 +47,8 @@ public static class Usage
           bench render        draws N moving sprites through the engine and through plain raylib
                               (default 5000 sprites, 300 frames), in a window without vsync
           bench battle        the whole battle headless with N chasers kept alive around the firing player
-                              for S seconds of game time (default 2000 enemies, 10 s)
+                              for S seconds of game time (default 2000 enemies, 10 s); with --skills all
+                              the player owns every skill at its maximum level
 
         Keys: WASD or arrows move, F11 toggles full screen.
         At a level-up 1, 2, 3 take a card, E the elite card, R rerolls; at an evolution 1 or 2 choose.
