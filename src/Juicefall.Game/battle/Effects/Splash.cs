@@ -15,6 +15,11 @@ public sealed class Splash : Behaviour
     public const float GrowSeconds = 0.3f;
     public const float LieSeconds = 10f;
     public const float FadeSeconds = 5f;
+    /// <summary>
+    /// Juice left on the ground at once, at most: with many skills at work a splash per hurt would pave the
+    /// ground with thousands of pictures, all drawn every frame.
+    /// </summary>
+    public const int MaxOnGround = 400;
     const float TurnOffset = 100f;
 
     public readonly List<Sprite?> splashBana = new();

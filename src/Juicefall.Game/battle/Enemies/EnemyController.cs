@@ -191,7 +191,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
 
     public void GetHurtEvent()
     {
-        if (splashPrefab == null) return;
+        if (splashPrefab == null || Engine.Pools.ActiveCount(splashPrefab) >= Splash.MaxOnGround) return;
         var splash = Engine.Pools.Spawn(splashPrefab, Transform.Position);
         splash.GetComponent<Splash>()?.SpawnSplash(-directionMove, enemyType);
     }

@@ -134,7 +134,10 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
         _ => null,
     };
 
-    static float ExpOf(BaseCharacter enemy) => ObjectDataManager.Instance?.LoadDataEnemyById(enemy.id)?.exp ?? 0;
+    // A fruit keeps its record; looking it up by id would build the table path anew for every kill.
+    static float ExpOf(BaseCharacter enemy) => enemy is Enemies.EnemyController fruit
+        ? fruit.EnemyData.exp
+        : ObjectDataManager.Instance?.LoadDataEnemyById(enemy.id)?.exp ?? 0;
 
     public void SetJoystick(FloatingJoystick joystick) => InputHandler.joystick = joystick;
 

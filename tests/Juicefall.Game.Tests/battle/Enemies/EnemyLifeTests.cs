@@ -1,3 +1,4 @@
+using Juicefall.Game.Battle.Effects;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Game.Battle.Art;
@@ -117,6 +118,18 @@ public sealed class EnemyLifeTests
         arena.Engine.Tick(0.02f);
         Assert.True(enemy.myRigidbody!.Velocity.X > 0f);
         Assert.Equal(0f, enemy.myRigidbody.Velocity.Y, 3);
+    }
+
+    [Fact]
+    public void NoMoreSplashesThanTheGroundHolds()
+    {
+        using var arena = new EnemyArena();
+        var enemy = arena.Spawn(1, new Vector2(3f, 0f));
+        arena.RunSeconds(0.1f);
+
+        for (var i = 0; i < Splash.MaxOnGround + 5; i++) enemy.GetHurtEvent();
+
+        Assert.Equal(Splash.MaxOnGround, arena.Active(EffectTemplates.SplashPath));
     }
 
     [Fact]
