@@ -1,16 +1,16 @@
-using System.Numerics;
-
 namespace Juicefall.Engine.Physics;
 
 /// <summary>
-/// One part of a step's pairs: the candidate slot pairs the broad phase found (pair k is (2k, 2k + 1)), then
-/// those that overlap with their contact. Only grows.
+/// One part of a step's pairs: the candidate slot pairs the broad phase found, then the trigger pairs among them
+/// that overlap (pair k is (2k, 2k + 1) in both) and the count of solid contacts. Only grows.
 /// </summary>
 internal sealed class PairBuffer
 {
-    int[] slots = new int[256];
+    // Roomy from the start: a band's counts wander from step to step, and each new high would grow it mid-battle.
+    int[] slots = new int[2048];
     int used;
-    NarrowPair[] found = new NarrowPair[64];
+    int[] triggers = new int[256];
+    int triggerUsed;
 
     public int CandidateCount => used / 2;
 
@@ -19,15 +19,19 @@ internal sealed class PairBuffer
     /// <summary>Candidates that passed every filter and were tested shape against shape.</summary>
     public int Tested { get; set; }
 
-    public int FoundCount { get; private set; }
+    /// <summary>Solid contacts found (they go straight to the push-out).</summary>
+    public int Contacts { get; set; }
 
-    public NarrowPair[] Found => found;
+    public int TriggerCount => triggerUsed / 2;
+
+    public int[] Triggers => triggers;
 
     public void Clear()
     {
         used = 0;
+        triggerUsed = 0;
         Tested = 0;
-        FoundCount = 0;
+        Contacts = 0;
     }
 
     public void Add(int a, int b)
@@ -37,9 +41,10 @@ internal sealed class PairBuffer
         slots[used++] = b;
     }
 
-    public void AddFound(int a, int b, bool trigger, Vector2 normal, float depth)
+    public void AddTrigger(int a, int b)
     {
-        if (FoundCount == found.Length) Array.Resize(ref found, found.Length * 2);
-        found[FoundCount++] = new NarrowPair { A = a, B = b, Trigger = trigger, Normal = normal, Depth = depth };
+        if (triggerUsed + 2 > triggers.Length) Array.Resize(ref triggers, triggers.Length * 2);
+        triggers[triggerUsed++] = a;
+        triggers[triggerUsed++] = b;
     }
 }

@@ -16,8 +16,12 @@ namespace Juicefall.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    // Bands of the broad phase that may run side by side (background threads join for large worlds only).
-    const int MaxBands = 8;
+    // Bands of the broad phase that may run side by side (background threads join for large worlds only); many
+    // more than threads, so a dense crowd in a few bands does not leave the other threads waiting.
+    const int MaxBands = 64;
+    // Colliders per job of the snapshot pass, and the fewest jobs worth handing to other threads.
+    const int SnapshotChunk = 2048;
+    const int MinSnapshotChunks = 4;
 
     readonly SpatialHash grid = new(MaxBands);
     readonly TriggerTracker triggers = new();
@@ -26,6 +30,7 @@ public sealed class PhysicsWorld
     readonly uint[] layerMasks = new uint[32];
     readonly FrameTimings timings;
     readonly Action<int> pairBand;
+    readonly Action<int> snapshotChunk;
     Collider2D[] colliders = new Collider2D[64];
     ColliderSnapshot[] snapshots = new ColliderSnapshot[64];
     Rigidbody2D[] bodies = new Rigidbody2D[64];
@@ -39,6 +44,7 @@ public sealed class PhysicsWorld
     {
         timings = engine.Timings;
         pairBand = PairBand;
+        snapshotChunk = SnapshotChunkOf;
         Array.Fill(layerMasks, uint.MaxValue);
     }
 
@@ -144,17 +150,18 @@ public sealed class PhysicsWorld
         grid.Build(snapshots, colliderCount, MaxBands);
         timings.Lap(FramePhase.PhysicsBroadPhase);
         // One job per band of small shapes and one for the large shapes; their pairs are taken in job order.
+        contacts.Begin(grid.Bands + 1, bodyCount);
         if (grid.Bands > 1) BandWorkers.Shared.Run(grid.Bands + 1, pairBand);
         else
         {
             PairBand(0);
             PairBand(1);
         }
-        triggers.BeginStep();
-        contacts.Begin();
-        TakePairs();
-        contacts.Apply();
         timings.Lap(FramePhase.PhysicsNarrowPhase);
+        contacts.Apply(bodies);
+        timings.Lap(FramePhase.PhysicsPushOut);
+        triggers.BeginStep();
+        TakeTriggers();
         triggers.EndStep();
         triggers.Dispatch();
         timings.Lap(FramePhase.PhysicsTriggers);
@@ -235,7 +242,24 @@ public sealed class PhysicsWorld
         // Slots left behind by removed colliders must not keep them alive.
         if (snapshotHigh > colliderCount) Array.Clear(snapshots, colliderCount, snapshotHigh - colliderCount);
         snapshotHigh = colliderCount;
-        for (var i = 0; i < colliderCount; i++)
+        var chunks = (colliderCount + SnapshotChunk - 1) / SnapshotChunk;
+        // A few chunks gain less than the extra pass over the bodies costs.
+        if (chunks < MinSnapshotChunks)
+        {
+            Snapshot(0, colliderCount);
+            return;
+        }
+        // Bodies first, on this thread: a body's colliders then only read its world matrix while they work out
+        // their own, side by side.
+        for (var i = 0; i < bodyCount; i++) _ = bodies[i].Transform.LocalToWorld;
+        BandWorkers.Shared.Run(chunks, snapshotChunk);
+    }
+
+    void SnapshotChunkOf(int chunk) => Snapshot(chunk * SnapshotChunk, Math.Min(colliderCount, (chunk + 1) * SnapshotChunk));
+
+    void Snapshot(int from, int to)
+    {
+        for (var i = from; i < to; i++)
         {
             var collider = colliders[i];
             ref var s = ref snapshots[i];
@@ -255,7 +279,7 @@ public sealed class PhysicsWorld
         }
     }
 
-    /// <summary>Finds one band's candidates and tests them; touches nothing but the band's own buffer.</summary>
+    /// <summary>Finds one band's candidates and tests them; writes only the band's own buffer and contact part.</summary>
     void PairBand(int band)
     {
         if (band < grid.Bands) grid.PairBand(band);
@@ -277,20 +301,21 @@ public sealed class PhysicsWorld
             tested++;
             if (trigger)
             {
-                if (ShapeTests.Overlaps(a.Shape, b.Shape)) buffer.AddFound(slotA, slotB, true, default, 0f);
+                if (ShapeTests.Overlaps(a.Shape, b.Shape)) buffer.AddTrigger(slotA, slotB);
             }
             else if (ShapeTests.Penetration(a.Shape, b.Shape, Vector2.Zero, out var normal, out var depth))
             {
                 // Centres on one point give no normal: each such pair parts its own way.
                 if (normal == Vector2.Zero) normal = Spread(a.Id, b.Id);
-                buffer.AddFound(slotA, slotB, false, normal, depth);
+                contacts.Add(band, a, b, normal, depth);
+                buffer.Contacts++;
             }
         }
         buffer.Tested = tested;
     }
 
-    /// <summary>Hands the bands' overlaps, in band order, to the trigger tracker and the push-out.</summary>
-    void TakePairs()
+    /// <summary>Hands the bands' trigger overlaps, in band order, to the trigger tracker.</summary>
+    void TakeTriggers()
     {
         var tested = 0;
         var overlapping = 0;
@@ -298,15 +323,13 @@ public sealed class PhysicsWorld
         {
             var buffer = grid.PairsOf(band);
             tested += buffer.Tested;
-            overlapping += buffer.FoundCount;
-            var found = buffer.Found;
-            for (var k = 0; k < buffer.FoundCount; k++)
+            overlapping += buffer.TriggerCount + buffer.Contacts;
+            var found = buffer.Triggers;
+            for (var k = 0; k < buffer.TriggerCount; k++)
             {
-                ref var pair = ref found[k];
-                ref var a = ref snapshots[pair.A];
-                ref var b = ref snapshots[pair.B];
-                if (pair.Trigger) triggers.Add(a.Collider, b.Collider, PairSet.KeyOf(a.Id, b.Id));
-                else contacts.Add(a, b, pair.Normal, pair.Depth);
+                ref var a = ref snapshots[found[2 * k]];
+                ref var b = ref snapshots[found[2 * k + 1]];
+                triggers.Add(a.Collider, b.Collider, PairSet.KeyOf(a.Id, b.Id));
             }
         }
         CandidatePairs = tested;

@@ -12,9 +12,6 @@ namespace Juicefall.Engine.Physics;
 public sealed class Rigidbody2D : Behaviour
 {
     internal int Slot = -1;
-    internal Vector2 Push;
-    internal float PushLimit;
-    internal int PushStamp;
     Vector2 force;
     float torque;
     float mass = 1f;

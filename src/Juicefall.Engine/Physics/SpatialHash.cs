@@ -85,8 +85,9 @@ internal sealed class SpatialHash
     {
         Classify(snapshots, count);
         Sort();
-        // A band under a few thousand entries costs more to hand over than it saves.
-        bandCount = Math.Clamp(Math.Min(wantedBands, smallCount / 2048), 1, bands.Length);
+        // A world under a thousand stays on one thread. Above, always the same number of bands: a count that
+        // followed the crowd would use a band's buffers for the first time now and then, and grow them mid-battle.
+        bandCount = smallCount < 1024 ? 1 : Math.Clamp(wantedBands, 1, bands.Length);
     }
 
     /// <summary>Pairs the small shapes of one band of the sorted entries with their own and later cells.</summary>

@@ -150,7 +150,7 @@ public sealed class SceneObject
         {
             Scene.AddRoot(this);
         }
-        Transform.ForceDirty();
+        Transform.MarkDirty();
         if (keepWorldPosition) Transform.Position = world;
         UpdateActiveInHierarchy();
     }

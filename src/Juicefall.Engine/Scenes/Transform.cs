@@ -5,8 +5,10 @@ namespace Juicefall.Engine.Scenes;
 /// <summary>
 /// Position, rotation and scale of a scene object relative to its parent. Rotation is kept as Euler angles in
 /// degrees: z turns in the picture plane, a turn about y mirrors horizontally (180° flips a container),
-/// a tilt about x foreshortens vertically. The world matrix is a 2D affine map, cached until something moves.
-/// z of the position orders depth and simply adds up along the parents.
+/// a tilt about x foreshortens vertically. The world matrix is a 2D affine map, cached until this transform or
+/// one above it moves.
+/// z of the position orders depth and simply adds up along the parents. Setting a value it already has changes
+/// nothing, so objects set to the same pose every frame do not mark their children again.
 /// </summary>
 public class Transform
 {
@@ -16,6 +18,10 @@ public class Transform
     Matrix3x2 localToWorld = Matrix3x2.Identity;
     float worldZ;
     bool dirty = true;
+    // Bumped at each recompute; a child remembers which parent, at which version, its matrix was made from.
+    int version;
+    Transform? madeUnder;
+    int madeUnderVersion;
 
     public SceneObject SceneObject { get; internal set; } = null!;
     public Transform? Parent => SceneObject.Parent?.Transform;
@@ -23,20 +29,35 @@ public class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; MarkDirty(); }
+        set
+        {
+            if (localPosition == value) return;
+            localPosition = value;
+            MarkDirty();
+        }
     }
 
     /// <summary>Local Euler angles in degrees (x tilt, y mirror turn, z picture-plane turn).</summary>
     public Vector3 LocalEulerAngles
     {
         get => localEuler;
-        set { localEuler = value; MarkDirty(); }
+        set
+        {
+            if (localEuler == value) return;
+            localEuler = value;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); }
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            MarkDirty();
+        }
     }
 
     /// <summary>Picture-plane rotation in degrees, local.</summary>
@@ -83,7 +104,7 @@ public class Transform
     {
         get
         {
-            if (dirty) Recompute();
+            Refresh();
             return worldZ;
         }
     }
@@ -145,7 +166,7 @@ public class Transform
     {
         get
         {
-            if (dirty) Recompute();
+            Refresh();
             return localToWorld;
         }
     }
@@ -179,9 +200,15 @@ public class Transform
 
     protected virtual Matrix3x2 ComputeLocalMatrix() => LocalMatrix;
 
-    void Recompute()
+    void Refresh()
     {
         var parent = Parent;
+        if (parent != null) parent.Refresh();
+        if (dirty || parent != madeUnder || (parent != null && parent.version != madeUnderVersion)) Recompute(parent);
+    }
+
+    void Recompute(Transform? parent)
+    {
         var local = ComputeLocalMatrix();
         if (parent == null)
         {
@@ -190,25 +217,18 @@ public class Transform
         }
         else
         {
-            localToWorld = local * parent.LocalToWorld;
-            worldZ = localPosition.Z + parent.WorldZ;
+            localToWorld = local * parent.localToWorld;
+            worldZ = localPosition.Z + parent.worldZ;
         }
+        madeUnder = parent;
+        madeUnderVersion = parent?.version ?? 0;
+        version++;
         dirty = false;
     }
 
-    /// <summary>Marks this transform and every descendant for recomputation.</summary>
-    protected internal void MarkDirty()
-    {
-        if (dirty) return;
-        dirty = true;
-        var children = SceneObject?.ChildList;
-        if (children == null) return;
-        for (var i = 0; i < children.Count; i++) children[i].Transform.MarkDirty();
-    }
-
-    internal void ForceDirty()
-    {
-        dirty = false;
-        MarkDirty();
-    }
+    /// <summary>
+    /// Marks the local values changed. Descendants are not walked: each finds out from its parent's version when
+    /// it is next read, so moving a parent costs the same however many children it has.
+    /// </summary>
+    protected internal void MarkDirty() => dirty = true;
 }

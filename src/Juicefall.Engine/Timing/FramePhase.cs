@@ -9,8 +9,10 @@ public enum FramePhase
     PhysicsIntegrate,
     /// <summary>Collider shapes taken and filed on the grid.</summary>
     PhysicsBroadPhase,
-    /// <summary>Candidate pairs found and tested (side by side on background threads in large worlds), and the push-out.</summary>
+    /// <summary>Candidate pairs found and tested, side by side on background threads in large worlds.</summary>
     PhysicsNarrowPhase,
+    /// <summary>Solid contacts summed and the bodies moved apart.</summary>
+    PhysicsPushOut,
     /// <summary>Trigger pairs diffed and their enter and exit callbacks.</summary>
     PhysicsTriggers,
     FixedUpdate,

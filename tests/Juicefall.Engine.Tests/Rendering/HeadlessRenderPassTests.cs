@@ -25,9 +25,9 @@ public class HeadlessRenderPassTests
             }
         }
 
-        Toggle(4);
+        Toggle(60);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Toggle(40);
+        Toggle(60);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(300, engine.World.Count);
     }

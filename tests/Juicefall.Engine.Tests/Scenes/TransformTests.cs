@@ -48,6 +48,33 @@ public class TransformTests
     }
 
     [Fact]
+    public void AGrandchildReadBetweenMovesFollowsEveryMoveAboveIt()
+    {
+        using var host = new HeadlessHost();
+        var root = new SceneObject("root");
+        var middle = new SceneObject("middle");
+        middle.SetParent(root);
+        middle.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        var leaf = new SceneObject("leaf");
+        leaf.SetParent(middle);
+        leaf.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        Near(new Vector2(1f, 1f), leaf.Transform.Position2D);
+
+        root.Transform.LocalPosition = new Vector3(10f, 0f, 0f);
+        Near(new Vector2(11f, 1f), leaf.Transform.Position2D);
+        Near(new Vector2(11f, 0f), middle.Transform.Position2D); // the middle read after the leaf is right too
+        root.Transform.LocalRotation = 90f;
+        Near(new Vector2(9f, 1f), leaf.Transform.Position2D);
+        root.Transform.LocalPosition = root.Transform.LocalPosition; // the same value: nothing to redo
+        Near(new Vector2(9f, 1f), leaf.Transform.Position2D);
+
+        var other = new SceneObject("other");
+        other.Transform.LocalPosition = new Vector3(-5f, 0f, 0f);
+        middle.SetParent(other);
+        Near(new Vector2(-4f, 1f), leaf.Transform.Position2D);
+    }
+
+    [Fact]
     public void ReparentingKeepsWorldPositionWhenAsked()
     {
         using var host = new HeadlessHost();
