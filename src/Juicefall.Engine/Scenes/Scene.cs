@@ -25,7 +25,12 @@ public sealed class Scene
         roots.Add(obj);
     }
 
-    internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
+    // From the end: the roots that leave are mostly ones just made (a template's parts) or parked by a pool lately.
+    internal void RemoveRoot(SceneObject obj)
+    {
+        var at = roots.LastIndexOf(obj);
+        if (at >= 0) roots.RemoveAt(at);
+    }
 
     /// <summary>The first component of type T anywhere in the scene (a walk of the tree: not for every frame).</summary>
     public T? FindComponent<T>(bool includeInactive = false) where T : class
