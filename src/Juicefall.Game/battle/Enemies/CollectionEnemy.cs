@@ -8,15 +8,29 @@ namespace Juicefall.Game.Battle.Enemies;
 /// <summary>
 /// The player's detection area: the living enemies inside it, in order of entry. The gun aims at the first.
 /// A dying or leaving enemy drops out through EnemyDead; Revive and disabling the area empty it.
+/// A swarm can stand inside and stream in and out at its edge, so leaving costs the same however many are in:
+/// a leaver's place is blanked, and the blanks are closed up once they outnumber the enemies listed.
 /// </summary>
 public sealed class CollectionEnemy : Behaviour, ITriggerListener, IEnemyDetection
 {
-    public readonly List<EnemyController> enemyOnTrigger = new();
     public BaseCharacter? playerController;
-    // Membership without a walk of the list: a swarm can stand inside.
-    readonly HashSet<EnemyController> listed = new();
+    // Entries in order of entry, blanks (null) where enemies left; each listed enemy's place in it.
+    readonly List<EnemyController> entries = new();
+    readonly Dictionary<EnemyController, int> places = new();
+    int blanks;
+    int head;
     // A step's enters share one sweep for destroyed entries: a swarm entering at once would walk the list each time.
     long sweptAtStep = -1;
+
+    /// <summary>The listed enemies in order of entry.</summary>
+    public IReadOnlyList<EnemyController> enemyOnTrigger
+    {
+        get
+        {
+            Close();
+            return entries;
+        }
+    }
 
     protected override void Awake()
     {
@@ -35,8 +49,8 @@ public sealed class CollectionEnemy : Behaviour, ITriggerListener, IEnemyDetecti
         if (!other.CompareTag(BaseCharacter.TAG_ENEMY_ATTACK)) return;
         DropDestroyed();
         var enemy = other.GetComponentInParent<EnemyController>();
-        if (enemy == null || enemy.state.isDead || !listed.Add(enemy)) return;
-        enemyOnTrigger.Add(enemy);
+        if (enemy == null || enemy.state.isDead || !places.TryAdd(enemy, entries.Count)) return;
+        entries.Add(enemy);
     }
 
     public void OnTriggerExit2D(Collider2D other)
@@ -46,22 +60,59 @@ public sealed class CollectionEnemy : Behaviour, ITriggerListener, IEnemyDetecti
         if (enemy != null) Remove(enemy);
     }
 
-    public EnemyController? GetFirstEnemy() => enemyOnTrigger.Count > 0 ? enemyOnTrigger[0] : null;
+    public EnemyController? GetFirstEnemy()
+    {
+        while (head < entries.Count && entries[head] == null) head++;
+        return head < entries.Count ? entries[head] : null;
+    }
 
     BaseCharacter? IEnemyDetection.GetFirstEnemy() => GetFirstEnemy();
 
     /// <summary>A listed enemy, uniformly; the list must not be empty.</summary>
-    public EnemyController GetRandomEnemy() => enemyOnTrigger[RandNumber.Random(0, enemyOnTrigger.Count)];
+    public EnemyController GetRandomEnemy()
+    {
+        Close();
+        return entries[RandNumber.Random(0, entries.Count)];
+    }
 
     void Remove(EnemyController enemy)
     {
-        if (listed.Remove(enemy)) enemyOnTrigger.Remove(enemy);
+        if (!Blank(enemy)) return;
+        if (blanks > places.Count) Close();
+    }
+
+    bool Blank(EnemyController enemy)
+    {
+        if (!places.Remove(enemy, out var place)) return false;
+        entries[place] = null!;
+        blanks++;
+        return true;
+    }
+
+    /// <summary>Closes up the blanks, keeping the order.</summary>
+    void Close()
+    {
+        if (blanks == 0) return;
+        var write = 0;
+        for (var read = 0; read < entries.Count; read++)
+        {
+            var enemy = entries[read];
+            if (enemy == null) continue;
+            entries[write] = enemy;
+            places[enemy] = write;
+            write++;
+        }
+        entries.RemoveRange(write, entries.Count - write);
+        blanks = 0;
+        head = 0;
     }
 
     void Clear()
     {
-        enemyOnTrigger.Clear();
-        listed.Clear();
+        entries.Clear();
+        places.Clear();
+        blanks = 0;
+        head = 0;
     }
 
     void DropDestroyed()
@@ -69,12 +120,11 @@ public sealed class CollectionEnemy : Behaviour, ITriggerListener, IEnemyDetecti
         var step = Engine.Time.FixedStepCount;
         if (step == sweptAtStep) return;
         sweptAtStep = step;
-        for (var i = enemyOnTrigger.Count - 1; i >= 0; i--)
+        for (var i = entries.Count - 1; i >= 0; i--)
         {
-            var enemy = enemyOnTrigger[i];
-            if (!enemy.SceneObject.IsDestroyed) continue;
-            enemyOnTrigger.RemoveAt(i);
-            listed.Remove(enemy);
+            var enemy = entries[i];
+            if (enemy != null && enemy.SceneObject.IsDestroyed) Blank(enemy);
         }
+        if (blanks > places.Count) Close();
     }
 }

@@ -41,6 +41,26 @@ public sealed class CollectionEnemyTests
         Assert.Equal([c], area.enemyOnTrigger);
     }
 
+    [Fact]
+    public void AfterManyLeaveTheRestKeepTheirOrderOfEntry()
+    {
+        using var arena = new EnemyArena();
+        var area = Area(arena);
+        var entered = new List<EnemyController>();
+        for (var i = 0; i < 10; i++) entered.Add(EnterAt(arena, area, -2f + 0.4f * i));
+        Assert.Equal(entered, area.enemyOnTrigger);
+
+        // More leave than stay, the first among them.
+        int[] leaving = [0, 1, 3, 4, 6, 7, 9];
+        foreach (var i in leaving) entered[i].Transform.Position += new Vector3(0f, 8f, 0f);
+        arena.RunSeconds(0.05f);
+
+        Assert.Equal([entered[2], entered[5], entered[8]], area.enemyOnTrigger);
+        Assert.Same(entered[2], area.GetFirstEnemy());
+        var late = EnterAt(arena, area, 0f);
+        Assert.Equal([entered[2], entered[5], entered[8], late], area.enemyOnTrigger);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
