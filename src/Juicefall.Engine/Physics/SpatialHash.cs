@@ -33,6 +33,9 @@ internal sealed class SpatialHash
         public int Kinds;
     }
 
+    // Small shapes from which the pairing runs in bands side by side.
+    const int ParallelFrom = 8192;
+
     // Shapes reaching beyond this many cells from the origin are left out (runaway or non-finite positions).
     const float MaxCellCoordinate = 1e8f;
 
@@ -85,9 +88,10 @@ internal sealed class SpatialHash
     {
         Classify(snapshots, count);
         Sort();
-        // A world under a thousand stays on one thread. Above, always the same number of bands: a count that
-        // followed the crowd would use a band's buffers for the first time now and then, and grow them mid-battle.
-        bandCount = smallCount < 1024 ? 1 : Math.Clamp(wantedBands, 1, bands.Length);
+        // Below several thousand shapes, handing bands to other threads costs about what it saves. Above, always
+        // the same number of bands: a count that followed the crowd would take a band's buffers into use now and
+        // then, and grow them mid-battle.
+        bandCount = smallCount < ParallelFrom ? 1 : Math.Clamp(wantedBands, 1, bands.Length);
     }
 
     /// <summary>Pairs the small shapes of one band of the sorted entries with their own and later cells.</summary>
