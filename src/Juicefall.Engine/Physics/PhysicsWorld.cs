@@ -13,6 +13,9 @@ namespace Juicefall.Engine.Physics;
 /// Anything changed while callbacks run (colliders switched off or on, objects destroyed or made, pairs
 /// ignored) is seen by the next step: that step sends the exits of pairs that ended, including those of
 /// colliders that were disabled, deactivated or destroyed in between. Queries read the colliders as they are now.
+/// In large worlds the snapshots, the pairing and the shape tests run on thread-pool threads beside the caller,
+/// in fixed parts taken in a fixed order, so a step's result is the same whoever ran which part; everything that
+/// calls into game code (moving bodies, trigger callbacks) stays on the calling thread.
 /// </summary>
 public sealed class PhysicsWorld
 {
