@@ -3,12 +3,18 @@ namespace Juicefall.Engine.Audio;
 /// <summary>
 /// No device. A sound plays until the next <see cref="Update"/> (one frame); a looping one until stopped, so
 /// playing state reads as it does on the desktop. Known names can be given so <see cref="HasSound"/> answers
-/// like the desktop; plays are recorded for tests.
+/// like the desktop; the latest plays are recorded for tests.
 /// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
+    /// <summary>
+    /// Plays <see cref="Played"/> keeps, the oldest dropped first: a long headless battle plays sounds by the
+    /// hundred thousand, and a record of them all would grow without end.
+    /// </summary>
+    public const int RecordedPlays = 256;
+
     readonly HashSet<string>? known;
-    readonly List<string> played = new();
+    readonly List<string> played = new(RecordedPlays);
     readonly Dictionary<int, bool> voices = new(); // voice → loops
     readonly List<int> ended = new();
     int nextVoice;
@@ -19,7 +25,7 @@ public sealed class SilentAudioBackend : IAudioBackend
         if (knownSounds != null) known = new HashSet<string>(knownSounds, StringComparer.Ordinal);
     }
 
-    /// <summary>Names played so far, in order.</summary>
+    /// <summary>Names played, in order: the latest <see cref="RecordedPlays"/>.</summary>
     public IReadOnlyList<string> Played => played;
 
     public bool HasSound(string name) => known == null || known.Contains(name);
@@ -27,6 +33,7 @@ public sealed class SilentAudioBackend : IAudioBackend
     public int Play(string name, float volume, float pitch, bool loop)
     {
         if (!HasSound(name)) return -1;
+        if (played.Count == RecordedPlays) played.RemoveAt(0);
         played.Add(name);
         var voice = nextVoice++;
         voices[voice] = loop;

@@ -128,4 +128,15 @@ public class AudioSystemTests
         Assert.False(loop.IsPlaying);
         Assert.Equal(new[] { "a", "b" }, ((SilentAudioBackend)host.Engine.Audio.Backend).Played);
     }
+
+    [Fact]
+    public void SilentBackendKeepsOnlyTheLatestPlays()
+    {
+        var backend = new SilentAudioBackend();
+        var extra = 5;
+        for (var i = 0; i < SilentAudioBackend.RecordedPlays + extra; i++) backend.Play("s" + i, 1f, 1f, false);
+        Assert.Equal(SilentAudioBackend.RecordedPlays, backend.Played.Count);
+        Assert.Equal("s" + extra, backend.Played[0]);
+        Assert.Equal("s" + (SilentAudioBackend.RecordedPlays + extra - 1), backend.Played[^1]);
+    }
 }
