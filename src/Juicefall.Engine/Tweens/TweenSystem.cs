@@ -101,6 +101,18 @@ public sealed class TweenSystem
     }
 
     /// <summary>
+    /// Makes records until <paramref name="count"/> tweens can run at once without allocating, for a measurement
+    /// that should see a steady state from its first frame.
+    /// </summary>
+    public void Prewarm(int count)
+    {
+        running.EnsureCapacity(count);
+        added.EnsureCapacity(count);
+        free.EnsureCapacity(count);
+        for (var made = running.Count + added.Count + free.Count; made < count; made++) free.Push(new TweenRecord());
+    }
+
+    /// <summary>
     /// Ends every tween owned by <paramref name="owner"/>; with <paramref name="complete"/> each first jumps to
     /// its end value and runs its completion callback. Returns how many were active.
     /// </summary>

@@ -49,7 +49,10 @@ public abstract class BaseCharacter : Behaviour, IStatOwner
     StatController? statController;
     TakeDamage? damageTaker;
     ScheduleHandle hurtFlash;
-    Action? clearColor;
+    // Made with the character: a crowd's first flashes would otherwise allocate one each in the frame loop.
+    readonly Action clearColor;
+
+    protected BaseCharacter() => clearColor = ClearColorObject;
 
     /// <summary>This character's outgoing attack record, one per character, refilled by <see cref="GetDamage"/>.</summary>
     public DamageAttack damageAttack { get; } = new();
@@ -158,7 +161,7 @@ public abstract class BaseCharacter : Behaviour, IStatOwner
             blockMaterial.SetColor(MaterialPropertySet.FillColor, getHurtColor);
         }
         blockMaterial.ApplyTo(meshRenderer, blackTintProperty);
-        hurtFlash = Engine.Scheduler.After(HurtFlashSeconds, clearColor ??= ClearColorObject, SceneObject);
+        hurtFlash = Engine.Scheduler.After(HurtFlashSeconds, clearColor, SceneObject);
     }
 
     public void ApplyMaterialColor(Color color, Color black)

@@ -11,8 +11,12 @@ public sealed class MaterialPropertySet
     public const string FillAlpha = "_FillAlpha";
     public const string FillColor = "_FillColor";
 
-    readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
-    readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);
+    // Room for every name a body uses (fill alpha and colour, tint, dark tint), and the fill alpha there from the
+    // start so the first apply gives the renderer its value: a fruit's first flash or freeze then allocates nothing.
+    const int Names = 4;
+
+    readonly Dictionary<string, float> floats = new(Names, StringComparer.Ordinal) { [FillAlpha] = 0f };
+    readonly Dictionary<string, Color> colors = new(Names, StringComparer.Ordinal);
 
     public void SetFloat(string name, float value) => floats[name] = value;
 

@@ -272,6 +272,28 @@ public class TweenSystemTests
     }
 
     [Fact]
+    public void APrewarmedSystemRunsThatManyTweensAtOnceWithoutAllocating()
+    {
+        const int count = 300;
+        using var host = Host();
+        var tweens = host.Engine.Tweens;
+        var owner = new SceneObject("o");
+        var last = 0f;
+        var completed = 0;
+        Action<float> setter = v => last = v;
+        Action onComplete = () => completed++;
+        tweens.Prewarm(count);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < count; i++) tweens.Float(0f, 1f, 0.2f, setter, owner).OnComplete(onComplete);
+        for (var f = 0; f < 3; f++) tweens.Update(0.1f, 0.1f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((count, 1f, 0), (completed, last, tweens.Count));
+    }
+
+    [Fact]
     public void SteadyTweeningAllocatesNothing()
     {
         using var host = Host();

@@ -63,8 +63,15 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     ScheduleHandle unfreeze;
     float damageFreezeLeft;
     ScheduleHandle slowEnd;
-    Action? endFreeze;
-    Action? endSlow;
+    // Made with the fruit, like the hurt flash's: first freezes and slows allocate nothing.
+    readonly Action endFreeze;
+    readonly Action endSlow;
+
+    public EnemyController()
+    {
+        endFreeze = EndFreeze;
+        endSlow = EndSlow;
+    }
 
     public EnemyData EnemyData => enemyData ??= ObjectDataManager.Instance?.LoadDataEnemyById(id)
                                                 ?? throw new InvalidOperationException($"Enemy {id} has no enemy record.");
@@ -185,15 +192,15 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     void SpawnWord(Sprite? picture)
     {
         if (juiceWordPrefab == null) return;
-        var word = Engine.Pools.Spawn(juiceWordPrefab, transformJuice!.Position);
-        word.GetComponent<JuiceWordPopup>()?.Show(picture);
+        var word = CappedEffect.Spawn(Engine, juiceWordPrefab, CappedEffect.MaxShort, transformJuice!.Position);
+        word?.GetComponent<JuiceWordPopup>()?.Show(picture);
     }
 
     public void GetHurtEvent()
     {
-        if (splashPrefab == null || Engine.Pools.ActiveCount(splashPrefab) >= Splash.MaxOnGround) return;
-        var splash = Engine.Pools.Spawn(splashPrefab, Transform.Position);
-        splash.GetComponent<Splash>()?.SpawnSplash(-directionMove, enemyType);
+        if (splashPrefab == null) return;
+        var splash = CappedEffect.Spawn(Engine, splashPrefab, Splash.MaxOnGround, Transform.Position);
+        splash?.GetComponent<Splash>()?.SpawnSplash(-directionMove, enemyType);
     }
 
     /// <summary>Pushes the body away from the player.</summary>
@@ -208,7 +215,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public void SpawnSoul()
     {
         if (soul == null) return;
-        var picture = Engine.Pools.Spawn(soul, Transform.Position).GetComponent<SpriteRenderer>();
+        var picture = CappedEffect.Spawn(Engine, soul, CappedEffect.MaxShort, Transform.Position)?.GetComponent<SpriteRenderer>();
         if (picture != null) picture.Color = JuiceColors.Of(enemyType);
     }
 
@@ -241,7 +248,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         if (!SceneObject.ActiveInHierarchy) return;
         unfreeze.Cancel();
         damageFreezeLeft = damageFreeze;
-        unfreeze = Engine.Scheduler.After(durationFreeze, endFreeze ??= EndFreeze, SceneObject,
+        unfreeze = Engine.Scheduler.After(durationFreeze, endFreeze, SceneObject,
             binding: OwnerBinding.UntilDeactivated);
     }
 
@@ -265,7 +272,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         isAffectReduceSpeed = true;
         if (!SceneObject.ActiveInHierarchy) return;
         slowEnd.Cancel();
-        slowEnd = Engine.Scheduler.After(SlowSeconds, endSlow ??= EndSlow, SceneObject, binding: OwnerBinding.UntilDeactivated);
+        slowEnd = Engine.Scheduler.After(SlowSeconds, endSlow, SceneObject, binding: OwnerBinding.UntilDeactivated);
     }
 
     void EndSlow()
@@ -315,7 +322,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
 
     void BreakIce()
     {
-        if (fxBrokenFreeze != null) Engine.Pools.Spawn(fxBrokenFreeze, Transform.Position);
+        if (fxBrokenFreeze != null) CappedEffect.Spawn(Engine, fxBrokenFreeze, CappedEffect.MaxShort, Transform.Position);
     }
 
     void DropIce()

@@ -23,14 +23,17 @@ public sealed class UICooldownSkill : Behaviour
     public bool isCooldown;
     public bool isDuration;
     public bool isFirstActive;
+    // Looked up once per skill: a missing picture would otherwise be asked for again, by a built name, every cast.
+    bool iconLoaded;
 
     protected override void Awake() => EventDispatcher.Instance.Register(this, EventID.Revive, (_, _) => isFirstActive = false);
 
     public void SetData(int skillId, float cooldown, float skillDuration)
     {
-        if (skillId != id || iconSkillBottom.Sprite == null)
+        if (skillId != id || !iconLoaded)
         {
             id = skillId;
+            iconLoaded = true;
             var sprite = LoadResourcesController.Instance.GetSpriteIconCard("IconSkill" + skillId);
             iconSkillBottom.Sprite = sprite;
             iconSkillTop.Sprite = sprite;

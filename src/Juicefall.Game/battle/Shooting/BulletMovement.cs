@@ -5,6 +5,7 @@ using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.Timing;
 using Juicefall.Engine.Tweens;
+using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Battle.Shooting;
@@ -35,7 +36,8 @@ public sealed class BulletMovement : Behaviour, ITriggerListener
     public int rebounceCount;
     public float rebounceDamageReduction;
     public float rebounceRange;
-    public readonly List<Collider2D> m_listIgnoreCollision = new();
+    // Sized with the bullet for a full query of fruit passed through, so its first bounces allocate nothing.
+    public readonly List<Collider2D> m_listIgnoreCollision = new(RebounceQuerySize);
     public Vector3 defaultScale = new(0.5f, 0.5f, 1f);
     public BaseCharacter? enemyController;
     /// <summary>Layers the next-target query looks at (bit n = layer n); only colliders tagged "Enemy" count.</summary>
@@ -44,8 +46,15 @@ public sealed class BulletMovement : Behaviour, ITriggerListener
     readonly Collider2D[] queryBuffer = new Collider2D[RebounceQuerySize];
     Collider2D? nextTarget;
     ScheduleHandle lifetime;
-    Action? returnPool;
-    Action? bounceEnded;
+    // Made with the bullet, so its first flight and first bounce allocate nothing.
+    readonly Action returnPool;
+    readonly Action bounceEnded;
+
+    public BulletMovement()
+    {
+        returnPool = ReturnPool;
+        bounceEnded = BounceEnded;
+    }
 
     float FlightSeconds => bulletMoveRange / bulletMoveSpeed;
 
@@ -81,7 +90,7 @@ public sealed class BulletMovement : Behaviour, ITriggerListener
     public void Fly(Vector3 endPoint)
     {
         var seconds = FlightSeconds;
-        Engine.Tweens.Move(Transform, endPoint, seconds).OnComplete(returnPool ??= ReturnPool);
+        Engine.Tweens.Move(Transform, endPoint, seconds).OnComplete(returnPool);
         // Bounces replace the move but not the end of the bullet's life.
         lifetime = Engine.Scheduler.After(seconds, returnPool, SceneObject);
     }
@@ -94,8 +103,8 @@ public sealed class BulletMovement : Behaviour, ITriggerListener
         var bounds = enemyController?.GetBounds() ?? other.Bounds;
         var hitPoint = new Vector3(bounds.Center + HitOffset, 0f);
         if (enemyController is IImpactSource { } source && source.GetImpact() is { } enemyImpact)
-            Engine.Pools.Spawn(enemyImpact, hitPoint, 0f, enemyController.SceneObject);
-        if (impact != null) Engine.Pools.Spawn(impact, hitPoint);
+            CappedEffect.Spawn(Engine, enemyImpact, CappedEffect.MaxShort, hitPoint, enemyController.SceneObject);
+        if (impact != null) CappedEffect.Spawn(Engine, impact, CappedEffect.MaxShort, hitPoint);
 
         if (isRicochetOn && rebounceCount > 0)
         {
@@ -144,7 +153,7 @@ public sealed class BulletMovement : Behaviour, ITriggerListener
         var end = Transform.Position2D + Vector2.Normalize(direction) * bulletMoveRange;
         Transform.Rotation = MathF.Atan2(direction.Y, direction.X) * (180f / MathF.PI);
         Engine.Tweens.Kill(SceneObject);
-        Engine.Tweens.Move(Transform, new Vector3(end, 0f), FlightSeconds).OnComplete(bounceEnded ??= BounceEnded);
+        Engine.Tweens.Move(Transform, new Vector3(end, 0f), FlightSeconds).OnComplete(bounceEnded);
     }
 
     /// <summary>

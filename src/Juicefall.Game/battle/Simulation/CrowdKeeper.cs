@@ -1,6 +1,9 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Pooling;
+using Juicefall.Game.Battle.Effects;
+using Juicefall.Game.Battle.Skills.Area;
+using Juicefall.Game.Battle.Skills.Aura;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Data;
 using Juicefall.Game.Stats;
@@ -9,8 +12,9 @@ namespace Juicefall.Game.Battle.Simulation;
 
 /// <summary>
 /// Holds a battle at a fixed crowd for measuring: the stage's own spawning and clock are stopped, the player
-/// cannot die nor level up, the pools of the effects a crowd keeps busy are filled up front, and each frame as
-/// many chasers come back from the enemy pool, on a ring around the player, as have died or left.
+/// cannot die nor level up, the pools of the effects a crowd and the skills hitting it keep busy are filled up
+/// front, and each frame as many chasers come back from the enemy pool, on a ring around the player, as have died
+/// or left.
 /// </summary>
 public sealed class CrowdKeeper
 {
@@ -18,10 +22,13 @@ public sealed class CrowdKeeper
     public const float RingInner = 6f;
     public const float RingOuter = 12f;
     const float Unkillable = 1e9f;
-    // Copies the hits and deaths of a steady crowd keep alive at once (a splash lies 15 s), made before measuring
-    // so the pools do not grow while the figures are taken.
-    const int SplashCopies = 48;
-    const int EffectCopies = 12;
+    // Bullets made before measuring; the gun's steady volley grows the pool to its size in the warm-up. The effects
+    // a crowd calls for by the hit or by the kill are capped, and filled to their cap so no burst grows them while
+    // the figures are taken.
+    const int BulletCopies = 12;
+    // Tweens the capped effects run at once when all are out (three a juice word, two a beam spark, one a splash),
+    // with room for the bullets' and the skills' own.
+    const int TweenRecords = 2048;
 
     readonly Juicefall.Engine.Engine engine;
     readonly Template template;
@@ -46,19 +53,25 @@ public sealed class CrowdKeeper
         player.StatController.SetMaxHealth();
         // No level-up: its card window would pause the battle being measured.
         if (player is Player.PlayerController { playerLevel: { } level }) level.LevelMax = level.Level;
-        Prewarm(engine);
+        Prewarm(engine, size);
     }
 
-    static void Prewarm(Juicefall.Engine.Engine engine)
+    static void Prewarm(Juicefall.Engine.Engine engine, int size)
     {
         var resources = engine.Resources;
         var pools = engine.Pools;
-        Prewarm(pools, resources.LoadTemplate(EffectTemplates.SplashPath), SplashCopies);
-        Prewarm(pools, resources.LoadTemplate(EffectTemplates.JuiceWordPath), EffectCopies);
-        Prewarm(pools, resources.LoadTemplate(EffectTemplates.SoulPath), EffectCopies);
-        Prewarm(pools, resources.LoadTemplate(EffectTemplates.ImpactPath), EffectCopies);
-        Prewarm(pools, resources.LoadTemplate(BulletTemplates.BulletPath), EffectCopies);
-        Prewarm(pools, resources.LoadTemplate(BulletTemplates.BulletPopPath), EffectCopies);
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.SplashPath), Splash.MaxOnGround);
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.JuiceWordPath), CappedEffect.MaxShort);
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.SoulPath), CappedEffect.MaxShort);
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.IceBrokenPath), CappedEffect.MaxShort);
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.ImpactPath), CappedEffect.MaxShort);
+        Prewarm(pools, resources.LoadTemplate(BulletTemplates.BulletPopPath), CappedEffect.MaxShort);
+        Prewarm(pools, resources.LoadTemplate(AreaEffectTemplates.BeamImpactPath), CappedEffect.MaxShort);
+        Prewarm(pools, resources.LoadTemplate(AuraEffectTemplates.SpiritImpactPath), CappedEffect.MaxShort);
+        // At most one shell per fruit of the crowd.
+        Prewarm(pools, resources.LoadTemplate(EffectTemplates.IceShellPath), size);
+        Prewarm(pools, resources.LoadTemplate(BulletTemplates.BulletPath), BulletCopies);
+        engine.Tweens.Prewarm(TweenRecords);
     }
 
     static void Prewarm(PoolManager pools, Template? template, int copies)

@@ -132,6 +132,27 @@ public sealed class EnemyLifeTests
         Assert.Equal(Splash.MaxOnGround, arena.Active(EffectTemplates.SplashPath));
     }
 
+    [Theory]
+    [InlineData(EffectTemplates.SoulPath)]
+    [InlineData(EffectTemplates.JuiceWordPath)]
+    public void NoMoreSoulsOrWordsOutThanTheShortEffectCapAndRoomAgainOnceTheyEnd(string path)
+    {
+        using var arena = new EnemyArena();
+        var enemy = arena.Spawn(1, new Vector2(3f, 0f));
+        void Show()
+        {
+            if (path == EffectTemplates.SoulPath) enemy.SpawnSoul();
+            else enemy.ShowJuiceWordCrit();
+        }
+
+        for (var i = 0; i < CappedEffect.MaxShort + 5; i++) Show();
+        Assert.Equal(CappedEffect.MaxShort, arena.Active(path));
+
+        arena.RunSeconds(1f);
+        Show();
+        Assert.Equal(1, arena.Active(path));
+    }
+
     [Fact]
     public void ACriticalHitShowsTheCritWordAboveTheFruit()
     {

@@ -34,6 +34,26 @@ public sealed class EnemySwarmTests
         }
     }
 
+    [Fact]
+    public void AFreshFruitsFirstFlashAndFirstFreezeAllocateNothing()
+    {
+        using var arena = new EnemyArena();
+        var first = arena.Spawn(1, new Vector2(3f, 0f));
+        var fresh = arena.Spawn(1, new Vector2(-3f, 0f));
+        // The first fruit fills the timer slots and the ice pools that the fresh one's turn takes from.
+        first.GetHurtColor();
+        first.ApplyFreeze(0f, 0.5f, 0f);
+        arena.RunSeconds(1.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        fresh.GetHurtColor();
+        fresh.ApplyFreeze(0f, 0.5f, 0f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(fresh.state.isFreeze);
+    }
+
     static long AllocatedBy(List<EnemyController> swarm)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -3,6 +3,7 @@ using Juicefall.Engine.Content;
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.Tweens;
+using Juicefall.Game.Battle.Effects;
 
 namespace Juicefall.Game.Battle.Skills.Area;
 
@@ -53,7 +54,7 @@ public sealed class BeamElement : Behaviour, ITriggerListener
     {
         if (impact == null || !other.CompareTag(BaseCharacter.TAG_ENEMY_ATTACK)) return;
         var enemy = other.GetComponentInParent<BaseCharacter>();
-        Engine.Pools.Spawn(impact, enemy != null ? enemy.Transform.Position : other.Transform.Position);
+        CappedEffect.Spawn(Engine, impact, CappedEffect.MaxShort, enemy != null ? enemy.Transform.Position : other.Transform.Position);
     }
 
     void Pulse() =>

@@ -1,6 +1,7 @@
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Battle.Skills.Aura;
@@ -19,7 +20,7 @@ public sealed class BallSpirit : Behaviour, ITriggerListener
         if (!other.CompareTag(BaseCharacter.TAG_ENEMY_ATTACK)) return;
         var enemy = other.GetComponentInParent<BaseCharacter>();
         var at = enemy != null ? enemy.Transform.Position : other.Transform.Position;
-        if (impact != null) Engine.Pools.Spawn(impact, at);
+        if (impact != null) CappedEffect.Spawn(Engine, impact, CappedEffect.MaxShort, at);
         AudioManager.Instance?.PlaySound(GameSounds.ShaperBeam_Hit);
     }
 
