@@ -27,6 +27,9 @@ internal sealed class SpatialHash
         public int Plane;
         public Vector2 Min;
         public Vector2 Max;
+        // A circle's centre and radius; a negative radius marks a box.
+        public Vector2 Center;
+        public float Radius;
         public uint LayerBit;
         public uint Mask;
         public int Group;
@@ -177,6 +180,8 @@ internal sealed class SpatialHash
                 e.Slot = slot;
                 e.Min = shape.Min;
                 e.Max = shape.Max;
+                e.Center = shape.Center;
+                e.Radius = shape.Kind == ShapeKind.Circle ? shape.Radius : -1f;
                 e.LayerBit = s.LayerBit;
                 e.Mask = s.Mask;
                 e.Group = s.Group;
@@ -239,8 +244,8 @@ internal sealed class SpatialHash
         ref var s = ref snapshots[slot];
         var probe = new Entry
         {
-            Slot = slot, Min = s.Shape.Min, Max = s.Shape.Max, LayerBit = s.LayerBit, Mask = s.Mask, Group = s.Group,
-            Kinds = s.Kinds,
+            Slot = slot, Min = s.Shape.Min, Max = s.Shape.Max, Radius = -1f, LayerBit = s.LayerBit, Mask = s.Mask,
+            Group = s.Group, Kinds = s.Kinds,
         };
         // A small shape overlapping this one has its lower-left corner at most one cell below or left of it.
         var cx0 = (int)MathF.Floor(probe.Min.X * inverse) - 1;
@@ -267,11 +272,20 @@ internal sealed class SpatialHash
         }
     }
 
-    /// <summary>Layers that meet, bounds that overlap (touching is not enough), two bodies, and a trigger or a dynamic body.</summary>
-    static bool Pairable(in Entry a, in Entry b) =>
-        (a.Mask & b.LayerBit) != 0
-        && a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y
-        && a.Group != b.Group && (a.Kinds | b.Kinds) != 0;
+    /// <summary>
+    /// Layers that meet, bounds that overlap (touching is not enough), two bodies, a trigger or a dynamic body,
+    /// and for two circles the circles themselves overlapping, tested as the shape tests do.
+    /// </summary>
+    static bool Pairable(in Entry a, in Entry b)
+    {
+        if ((a.Mask & b.LayerBit) == 0
+            || !(a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y)
+            || a.Group == b.Group || (a.Kinds | b.Kinds) == 0)
+            return false;
+        if (a.Radius < 0f || b.Radius < 0f) return true;
+        var r = a.Radius + b.Radius;
+        return Vector2.DistanceSquared(a.Center, b.Center) < r * r;
+    }
 
     static long CellKey(int cx, int cy) => ((long)cx << 32) | (uint)cy;
 
