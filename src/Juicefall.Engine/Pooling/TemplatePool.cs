@@ -13,7 +13,12 @@ internal sealed class TemplatePool
 
     public Template Template { get; }
 
-    public void Add(PoolEntry entry) => all.Add(entry);
+    /// <summary>A copy made; the free list grows with the copies, so returning them never allocates.</summary>
+    public void Add(PoolEntry entry)
+    {
+        all.Add(entry);
+        free.EnsureCapacity(all.Count);
+    }
 
     public void PushFree(PoolEntry entry) => free.Add(entry);
 

@@ -5,7 +5,13 @@ public abstract class Damage(DamageControllerBase controller) : IDamage
 {
     protected readonly DamageControllerBase controller = controller;
     protected IGetDamage? getDamage;
-    protected DamageAttack? damageAttack;
+    // Made with the strategy, so an area set for the first time in the battle allocates nothing; it counts from
+    // the first setting on.
+    readonly DamageAttack record = new();
+    bool isSet;
+
+    /// <summary>The record of the last setting, or none before the first.</summary>
+    protected DamageAttack? damageAttack => isSet ? record : null;
 
     public abstract DamageAttack? GetDamage();
 
@@ -13,7 +19,7 @@ public abstract class Damage(DamageControllerBase controller) : IDamage
     public void SetDamage(float damage, bool isCrit, float critDamage, bool isFreeze = false, float freezeDamage = 0f,
         float durationFreeze = 0f)
     {
-        var record = damageAttack ??= new DamageAttack();
+        isSet = true;
         record.Reset();
         record.damage = damage;
         record.isCrit = isCrit;

@@ -295,6 +295,23 @@ public class PoolManagerTests
     }
 
     [Fact]
+    public void ReturningCopiesForTheFirstTimeAllocatesNothing()
+    {
+        using var f = new Fixture();
+        var t = f.Template();
+        var pools = f.Engine.Pools;
+        var live = new SceneObject[100];
+        for (var i = 0; i < live.Length; i++) live[i] = pools.Spawn(t, new Vector3(i, 0, 0));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var copy in live) pools.Despawn(copy);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((0, live.Length), (pools.ActiveCount(t), pools.FreeCount(t)));
+    }
+
+    [Fact]
     public void SteadySpawnAndDespawnAllocateNothing()
     {
         using var f = new Fixture();

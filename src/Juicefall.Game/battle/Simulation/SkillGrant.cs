@@ -1,5 +1,6 @@
 using Juicefall.Game.Battle.Hud;
 using Juicefall.Game.Battle.Skills;
+using Juicefall.Game.Battle.Skills.Area;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 
@@ -7,7 +8,8 @@ namespace Juicefall.Game.Battle.Simulation;
 
 /// <summary>
 /// Gives the player of a headless battle every skill of the game at its maximum level, each evolution window
-/// answered as it opens, so a benchmark can measure the battle with all of them at work.
+/// answered as it opens, so a benchmark can measure the battle with all of them at work. The lasers the shaper
+/// beam's emitter adds one per cast until it holds them all are made up front.
 /// </summary>
 public static class SkillGrant
 {
@@ -29,6 +31,15 @@ public static class SkillGrant
                 AnswerEvolutions(battle, cards);
             }
         }
+        MakeLasers(battle, skills);
+    }
+
+    static void MakeLasers(HeadlessBattle battle, PlayerSkillCollection skills)
+    {
+        var template = battle.Engine.Resources.LoadTemplate(AreaEffectTemplates.BeamPath);
+        if (template == null) return;
+        foreach (var skill in skills.skillDataInGames)
+            if (skill is SkillShaperBeamIngame beam) battle.Engine.Pools.Prewarm(template, beam.TotalNumberBeam);
     }
 
     // Each evolution pauses the battle under its window; the bot takes an option until the game runs again.

@@ -21,7 +21,10 @@ public sealed class BeamElement : Behaviour, ITriggerListener
     public ShootDamageController? damageController;
 
     float length;
-    Action? pulse;
+    // Made with the laser, so its first firing allocates nothing.
+    readonly Action pulse;
+
+    public BeamElement() => pulse = Pulse;
 
     /// <summary>Grows the laser to <paramref name="radius"/> over <paramref name="seconds"/>, then throbs.</summary>
     public void Fire(BaseCharacter owner, float damage, float radius, float seconds)
@@ -33,7 +36,7 @@ public sealed class BeamElement : Behaviour, ITriggerListener
         }
         length = radius;
         Engine.Tweens.Kill(lazerBeam.SceneObject);
-        Engine.Tweens.Scale(lazerBeam, radius, seconds, Ease.OutCubic).OnComplete(pulse ??= Pulse);
+        Engine.Tweens.Scale(lazerBeam, radius, seconds, Ease.OutCubic).OnComplete(pulse);
     }
 
     /// <summary>Stops the throb and thins the laser to nothing over <paramref name="seconds"/>.</summary>

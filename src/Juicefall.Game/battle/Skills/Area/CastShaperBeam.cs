@@ -76,7 +76,9 @@ public sealed class CastShaperBeam : Behaviour
         if (prefabBeam == null) return;
         var k = SceneObject.Children.Count;
         // Lasers are drawn along their x axis: the first points where the player walks, the next fan out from it.
-        var beam = prefabBeam.Instantiate(Engine, Vector3.Zero, k * angle, SceneObject).GetComponent<BeamElement>();
+        // From a pool, so the lasers can be made ahead of a battle that must not allocate; a beam then stays with
+        // its emitter for good.
+        var beam = Engine.Pools.Spawn(prefabBeam, Vector3.Zero, k * angle, SceneObject).GetComponent<BeamElement>();
         if (beam == null) return;
         beam.Hide();
         beams.Add(beam);

@@ -31,6 +31,23 @@ public sealed class ShaperBeamTests
     }
 
     [Fact]
+    public void LasersMadeAheadAreTheOnesTheEmitterGrows()
+    {
+        using var arena = new AreaSkillArena();
+        var laser = arena.Engine.Resources.LoadTemplate(AreaEffectTemplates.BeamPath)!;
+        arena.Engine.Pools.Prewarm(laser, 3);
+        arena.Pick(Beam);
+        arena.Skills.AddLevelEvolve(Beam, Evolve.OptionA);
+        arena.Skills.AddLevelEvolve(Beam, Evolve.OptionA);
+        arena.RunSeconds(24f);
+
+        var emitter = Assert.Single(arena.Active<CastShaperBeam>());
+        Assert.Equal(3, emitter.beams.Count);
+        Assert.Equal((2, 1), (arena.Engine.Pools.ActiveCount(laser), arena.Engine.Pools.FreeCount(laser)));
+        Assert.All(emitter.beams, beam => Assert.Same(emitter.SceneObject, beam.SceneObject.Parent));
+    }
+
+    [Fact]
     public void DrawingTheCardTextAgainAndAgainLeavesTheCooldownIconAlone()
     {
         using var arena = new AreaSkillArena();
