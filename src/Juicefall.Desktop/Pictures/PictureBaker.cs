@@ -10,7 +10,7 @@ namespace Juicefall.Desktop.Pictures;
 /// </summary>
 public static class PictureBaker
 {
-    public const int PageSize = 2048;
+    public const int PageSize = 4096;
 
     /// <summary>Edge pixels repeated around each picture: filtering and the first mip levels stay inside it.</summary>
     const int Extrude = 4;

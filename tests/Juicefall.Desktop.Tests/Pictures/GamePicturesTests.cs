@@ -17,6 +17,16 @@ namespace Juicefall.Desktop.Tests.Pictures;
 public class GamePicturesTests(BakedGameFixture baked) : IClassFixture<BakedGameFixture>
 {
     [Fact]
+    public void EveryPictureFitsOnePageWithRoomForTheFont()
+    {
+        // A second page would make the renderer switch textures between most sprites of a frame.
+        Assert.Single(baked.Atlas.Pages);
+        long used = 0;
+        foreach (var placement in baked.Atlas.Placements.Values) used += (long)placement.Width * placement.Height;
+        Assert.True(used < 0.75 * PictureBaker.PageSize * PictureBaker.PageSize, $"{used} pixels of pictures");
+    }
+
+    [Fact]
     public void EveryMenuPictureIsBakedAtTheSizeTheScreensDrawIt()
     {
         using var host = Host(out _);
