@@ -8,8 +8,9 @@ namespace Juicefall.Game.Battle.Simulation;
 
 /// <summary>
 /// Gives the player of a headless battle every skill of the game at its maximum level, each evolution window
-/// answered as it opens, so a benchmark can measure the battle with all of them at work. The lasers the shaper
-/// beam's emitter adds one per cast until it holds them all are made up front.
+/// answered as it opens, so a benchmark can measure the battle with all of them at work. What those skills only
+/// reach after several casts is made up front: the lasers the shaper beam's emitter adds one a cast, and the bombs
+/// that fall while the last one still lies.
 /// </summary>
 public static class SkillGrant
 {
@@ -31,15 +32,18 @@ public static class SkillGrant
                 AnswerEvolutions(battle, cards);
             }
         }
-        MakeLasers(battle, skills);
+        MakeAhead(battle.Engine, skills);
     }
 
-    static void MakeLasers(HeadlessBattle battle, PlayerSkillCollection skills)
+    static void MakeAhead(Juicefall.Engine.Engine engine, PlayerSkillCollection skills)
     {
-        var template = battle.Engine.Resources.LoadTemplate(AreaEffectTemplates.BeamPath);
-        if (template == null) return;
+        var laser = engine.Resources.LoadTemplate(AreaEffectTemplates.BeamPath);
         foreach (var skill in skills.skillDataInGames)
-            if (skill is SkillShaperBeamIngame beam) battle.Engine.Pools.Prewarm(template, beam.TotalNumberBeam);
+        {
+            if (skill is SkillShaperBeamIngame beam && laser != null) engine.Pools.Prewarm(laser, beam.TotalNumberBeam);
+            if (skill is SkillNukeIngame { prefabSkill: { } bomb } nuke)
+                engine.Pools.Prewarm(bomb, (int)MathF.Ceiling(CastNuke.LifeSeconds / nuke.Cooldown));
+        }
     }
 
     // Each evolution pauses the battle under its window; the bot takes an option until the game runs again.

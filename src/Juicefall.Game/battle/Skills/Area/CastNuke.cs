@@ -46,10 +46,19 @@ public sealed class CastNuke : Behaviour
 
     Action? firstSound;
     Action? glowSound;
-    Action? land;
-    Action? showGlow;
-    Action? fadeGlow;
-    Action? despawn;
+    // Made with the bomb, so a copy's first fall allocates nothing.
+    readonly Action land;
+    readonly Action showGlow;
+    readonly Action fadeGlow;
+    readonly Action despawn;
+
+    public CastNuke()
+    {
+        land = Land;
+        showGlow = ShowGlow;
+        fadeGlow = FadeGlow;
+        despawn = () => Engine.Pools.Despawn(SceneObject);
+    }
 
     public void OnStart()
     {
@@ -73,8 +82,8 @@ public sealed class CastNuke : Behaviour
             Transform.Position = new Vector3(camera.ViewportToWorldPoint(new Vector2(0.5f, 1f)), 0f);
             landing = new Vector3(camera.ViewportToWorldPoint(new Vector2(0.5f, LandingViewHeight)), 0f);
         }
-        Engine.Tweens.Move(Transform, landing, FallSeconds, Ease.OutCubic).SetTime(TimeKind.Real).OnComplete(land ??= Land);
-        scheduler.After(LifeSeconds, despawn ??= () => Engine.Pools.Despawn(SceneObject), SceneObject, binding: OwnerBinding.UntilDeactivated);
+        Engine.Tweens.Move(Transform, landing, FallSeconds, Ease.OutCubic).SetTime(TimeKind.Real).OnComplete(land);
+        scheduler.After(LifeSeconds, despawn, SceneObject, binding: OwnerBinding.UntilDeactivated);
     }
 
     // A bomb taken again from the pool may still carry the fades of its last life.
@@ -96,7 +105,7 @@ public sealed class CastNuke : Behaviour
     void Impact()
     {
         nukeBullet?.SetActive(false);
-        Engine.Scheduler.After(0f, showGlow ??= ShowGlow, SceneObject, TimeKind.Real, OwnerBinding.UntilDeactivated);
+        Engine.Scheduler.After(0f, showGlow, SceneObject, TimeKind.Real, OwnerBinding.UntilDeactivated);
         var at = Transform.Position;
         if (fxNuke != null)
             Engine.Pools.Spawn(fxNuke, at).Transform.LocalEulerAngles = new Vector3(ExplosionTilt, 0f, 0f);
@@ -114,7 +123,7 @@ public sealed class CastNuke : Behaviour
         glowSound();
         scheduler.After(GlowSoundGap, glowSound, SceneObject, TimeKind.Real, OwnerBinding.UntilDeactivated);
         scheduler.After(2f * GlowSoundGap, glowSound, SceneObject, TimeKind.Real, OwnerBinding.UntilDeactivated);
-        Engine.Tweens.Scale(nukeGlow.Transform, scaleNukeGlow, GlowGrowSeconds).SetTime(TimeKind.Real).OnComplete(fadeGlow ??= FadeGlow);
+        Engine.Tweens.Scale(nukeGlow.Transform, scaleNukeGlow, GlowGrowSeconds).SetTime(TimeKind.Real).OnComplete(fadeGlow);
     }
 
     void FadeGlow()
