@@ -17,7 +17,8 @@ public abstract class Collider2D : Behaviour
     internal Rigidbody2D? CachedBody;
     internal SceneObject? CachedParent;
     internal int CachedBodyVersion = -1;
-    internal List<Collider2D>? IgnoredWith;
+    // Made with the collider: a bullet ignoring the fruit it bounced off must not allocate mid-battle.
+    internal readonly List<Collider2D> IgnoredWith = new(2);
 
     /// <summary>A trigger reports overlaps and is never pushed; a solid collider is pushed and reports nothing.</summary>
     public bool IsTrigger { get; set; }

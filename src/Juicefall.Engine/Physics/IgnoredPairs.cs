@@ -3,7 +3,8 @@ namespace Juicefall.Engine.Physics;
 /// <summary>Collider pairs switched off from each other; each collider also keeps its partners so a destroyed one leaves no entries.</summary>
 internal sealed class IgnoredPairs
 {
-    readonly HashSet<long> keys = new();
+    // Sized for a battle's bouncing bullets at once, so the set does not grow mid-battle.
+    readonly HashSet<long> keys = new(4096);
 
     public int Count => keys.Count;
 
@@ -15,20 +16,19 @@ internal sealed class IgnoredPairs
         if (ignore)
         {
             if (!keys.Add(key)) return;
-            (a.IgnoredWith ??= new List<Collider2D>()).Add(b);
-            (b.IgnoredWith ??= new List<Collider2D>()).Add(a);
+            a.IgnoredWith.Add(b);
+            b.IgnoredWith.Add(a);
         }
         else if (keys.Remove(key))
         {
-            a.IgnoredWith!.Remove(b);
-            b.IgnoredWith!.Remove(a);
+            a.IgnoredWith.Remove(b);
+            b.IgnoredWith.Remove(a);
         }
     }
 
     public void Forget(Collider2D collider)
     {
         var partners = collider.IgnoredWith;
-        if (partners == null) return;
         for (var i = partners.Count - 1; i >= 0; i--) Set(collider, partners[i], ignore: false);
     }
 }

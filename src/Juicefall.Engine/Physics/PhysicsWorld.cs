@@ -274,7 +274,7 @@ public sealed class PhysicsWorld
             s.Id = collider.Id;
             s.Layer = LayerOf(s.Object);
             s.Trigger = collider.IsTrigger;
-            s.HasIgnores = collider.IgnoredWith is { Count: > 0 };
+            s.HasIgnores = collider.IgnoredWith.Count > 0;
             s.LayerBit = 1u << s.Layer;
             s.Mask = layerMasks[s.Layer];
             s.Group = s.Body != null ? s.Body.Slot : -1 - i;
