@@ -16,8 +16,9 @@ internal sealed class TriggerTracker
     int previousCount;
     PairSet currentIndex = new();
     PairSet previousIndex = new();
-    int[] enters = new int[64];
-    int[] exits = new int[64];
+    // Room for a burst (a bomb landing in a crowd) from the start: growing them mid-battle allocates.
+    int[] enters = new int[4096];
+    int[] exits = new int[4096];
     int enterCount;
     int exitCount;
 
