@@ -18,6 +18,9 @@ public sealed class WorldRenderPass
 
     public int Count => count - holes;
 
+    /// <summary>Slots held for sprites, filled or not.</summary>
+    internal int Capacity => renderers.Length;
+
     /// <summary>Sprites drawn in the last frame (after culling).</summary>
     public int LastDrawn { get; private set; }
 
