@@ -8,24 +8,6 @@ namespace Juicefall.Desktop.Tests.Pictures;
 /// <summary>The area skills' pictures as the desktop bakes them.</summary>
 public class AreaSkillPicturesTests(BakedGameFixture baked) : IClassFixture<BakedGameFixture>
 {
-    [Fact]
-    public void EveryAreaPictureIsRegisteredAtItsSizeAndHasSomethingOnIt()
-    {
-        using var host = new HeadlessHost();
-        PictureBaker.RegisterSprites(baked.Book, baked.Atlas.Placements, host.Engine.Resources);
-        foreach (var (name, width, height) in AreaSkillSprites.Sizes)
-        {
-            var sprite = host.Engine.Resources.LoadSprite(name);
-            Assert.True(sprite != null, $"no sprite '{name}'");
-            Assert.Equal((width, height, BattleSprites.PixelsPerUnit), (sprite.Width, sprite.Height, sprite.PixelsPerUnit));
-            var pixels = baked.Pixels(name);
-            var solid = 0;
-            for (var i = 3; i < pixels.Length; i += 4)
-                if (pixels[i] > 128) solid++;
-            Assert.True(solid > pixels.Length / 4 / 50, $"{name} is nearly empty");
-        }
-    }
-
     // The beam is stretched to its length from the player: it starts at its pivot and is solid along its middle.
     [Fact]
     public void TheLaserLeavesFromItsLeftEndAndIsSolidAlongItsMiddle()

@@ -28,12 +28,12 @@ public static class BulletTemplates
 
     static SceneObject BuildBullet(Juicefall.Engine.Engine engine)
     {
-        var root = new SceneObject(engine, "Bullet") { Tag = BaseCharacter.TAG_PLAYER_ATTACK };
+        var root = new SceneObject(engine, "Bullet");
         var picture = engine.Resources.LoadSprite(BattleSprites.Bullet);
         var renderer = root.AddComponent(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayer.Effect });
         var hitbox = root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 0.2f });
         var body = root.AddComponent(new Rigidbody2D { IsKinematic = true });
-        var controller = root.AddComponent(new ShootDamageController { typePlayer = TypeCharacter.Player });
+        var controller = TemplateParts.PlayerAttack(root);
         root.AddComponent(new BulletMovement
         {
             hitbox = hitbox,

@@ -42,21 +42,22 @@ public static class PlayerTemplates
     static SceneObject Build(Juicefall.Engine.Engine engine, AnimationClipSet clips)
     {
         var root = new SceneObject(engine, "Player") { Tag = PlayerController.TagPlayer };
-        Picture(root, ClipPoseDriver.BodyName, BattleSprites.Hero, SortingLayer.Body, Vector3.Zero);
+        TemplateParts.Picture(root, ClipPoseDriver.BodyName, BattleSprites.Hero, SortingLayer.Body);
         // Held at the hand, sorted just below the feet so it stays in front of the hero.
-        var gun = Picture(root, "Gun", BattleSprites.HeroGun, SortingLayer.Body, new Vector3(0.35f, BattleSprites.HeroGunGripHeight - 0.01f, 0f));
-        gun.GetComponent<SpriteRenderer>()!.SortOffsetY = -BattleSprites.HeroGunGripHeight;
-        Picture(root, "Shadow", BattleSprites.Shadow, SortingLayer.Shadow, Vector3.Zero);
-        var shield = Picture(root, "Shield", BattleSprites.ShieldBubble, SortingLayer.Effect, new Vector3(0f, 0.55f, 0f));
+        var gunPicture = TemplateParts.Picture(root, "Gun", BattleSprites.HeroGun, SortingLayer.Body, new Vector3(0.35f, BattleSprites.HeroGunGripHeight - 0.01f, 0f));
+        gunPicture.SortOffsetY = -BattleSprites.HeroGunGripHeight;
+        var gun = gunPicture.SceneObject;
+        TemplateParts.Picture(root, "Shadow", BattleSprites.Shadow, SortingLayer.Shadow);
+        var shield = TemplateParts.Picture(root, "Shield", BattleSprites.ShieldBubble, SortingLayer.Effect, new Vector3(0f, 0.55f, 0f)).SceneObject;
         shield.SetActive(false);
-        var marker = Picture(root, "IndicatorMove", BattleSprites.Pointer, SortingLayer.Shadow, Vector3.Zero);
+        var marker = TemplateParts.Picture(root, "IndicatorMove", BattleSprites.Pointer, SortingLayer.Shadow).SceneObject;
         marker.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
-        var pointer = Picture(root, "IndicatorDetechEnemy", BattleSprites.Pointer, SortingLayer.Overlay, Vector3.Zero);
+        var pointer = TemplateParts.Picture(root, "IndicatorDetechEnemy", BattleSprites.Pointer, SortingLayer.Overlay).SceneObject;
         pointer.SetActive(false);
         // Dust behind the rolling wheel's foot; the body's mirroring puts it behind either way.
-        var wheelTrail = Picture(root, "WheelTrail", AuraSkillSprites.WheelTrail, SortingLayer.Shadow, new Vector3(-0.95f, 0.05f, 0f));
+        var wheelTrail = TemplateParts.Picture(root, "WheelTrail", AuraSkillSprites.WheelTrail, SortingLayer.Shadow, new Vector3(-0.95f, 0.05f, 0f)).SceneObject;
         wheelTrail.SetActive(false);
-        var healing = Picture(root, "Healing", AreaSkillSprites.Healing, SortingLayer.Effect, new Vector3(0f, 0.55f, 0f));
+        var healing = TemplateParts.Picture(root, "Healing", AreaSkillSprites.Healing, SortingLayer.Effect, new Vector3(0f, 0.55f, 0f)).SceneObject;
         healing.SetActive(false);
 
         var skeleton = root.AddComponent(new SkeletonAnimation { Clips = clips });
@@ -92,10 +93,4 @@ public static class PlayerTemplates
         return root;
     }
 
-    static SceneObject Picture(SceneObject parent, string name, string sprite, SortingLayer layer, Vector3 at)
-    {
-        var child = TemplateParts.Child(parent, name, at);
-        child.AddComponent(new SpriteRenderer { Sprite = parent.Engine.Resources.LoadSprite(sprite), SortingLayer = layer });
-        return child;
-    }
 }

@@ -50,8 +50,8 @@ public static class AreaEffectTemplates
     {
         var root = new SceneObject(engine, "MonSoon");
         root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 1f });
-        var start = Picture(root, "RainStart", AreaSkillSprites.RainStart, SortingLayer.Shadow, -2);
-        var loop = Picture(root, "RainZone", AreaSkillSprites.RainZone, SortingLayer.Shadow, -2);
+        var start = TemplateParts.Picture(root, "RainStart", AreaSkillSprites.RainStart, SortingLayer.Shadow, order: -2);
+        var loop = TemplateParts.Picture(root, "RainZone", AreaSkillSprites.RainZone, SortingLayer.Shadow, order: -2);
         var damage = HitArea(root, "Damage", new CircleCollider2D { IsTrigger = true, Radius = 1f });
         damage.SceneObject.SetActive(false);
         root.AddComponent(new CastMonSoon { healthStart = start.SceneObject, healthLoop = loop.SceneObject, shootDamageController = damage });
@@ -78,11 +78,11 @@ public static class AreaEffectTemplates
         var resources = engine.Resources;
         var radius = mini ? NukeMiniRadius : NukeRadius;
         var root = new SceneObject(engine, mini ? "NukeMini" : "Nuke");
-        var bomb = Picture(root, "Bullet", AreaSkillSprites.Bomb, SortingLayer.Overlay, 0);
+        var bomb = TemplateParts.Picture(root, "Bullet", AreaSkillSprites.Bomb, SortingLayer.Overlay);
         if (mini) bomb.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
-        var glow = Picture(root, "Glow", AreaSkillSprites.BombGlow, SortingLayer.Effect, 0);
+        var glow = TemplateParts.Picture(root, "Glow", AreaSkillSprites.BombGlow, SortingLayer.Effect);
         glow.SceneObject.SetActive(false);
-        var crack = Picture(root, "Crack", AreaSkillSprites.BombCrack, SortingLayer.Shadow, -1);
+        var crack = TemplateParts.Picture(root, "Crack", AreaSkillSprites.BombCrack, SortingLayer.Shadow, order: -1);
         crack.Transform.LocalScale = new Vector3(radius * 0.7f, radius * 0.7f, 1f);
         crack.SceneObject.SetActive(false);
         var hitbox = new CircleCollider2D { IsTrigger = true, Radius = radius, Enabled = false };
@@ -119,7 +119,7 @@ public static class AreaEffectTemplates
     /// <summary>A laser one unit long from its origin along its x axis; its scale makes it longer and thicker.</summary>
     static SceneObject BuildBeam(Juicefall.Engine.Engine engine)
     {
-        var beam = new SceneObject(engine, "Beam") { Tag = BaseCharacter.TAG_PLAYER_ATTACK };
+        var beam = new SceneObject(engine, "Beam");
         var thickness = AreaSkillSprites.LaserThickness;
         beam.AddComponent(new SpriteRenderer
         {
@@ -127,7 +127,7 @@ public static class AreaEffectTemplates
             Size = new Vector2(1f, thickness),
         });
         beam.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1f, thickness), Offset = new Vector2(0.5f, 0f) });
-        var damage = beam.AddComponent(new ShootDamageController { typePlayer = TypeCharacter.Player });
+        var damage = TemplateParts.PlayerAttack(beam);
         beam.AddComponent(new BeamElement
         {
             lazerBeam = beam.Transform,
@@ -146,17 +146,11 @@ public static class AreaEffectTemplates
         return obj;
     }
 
-    static SpriteRenderer Picture(SceneObject parent, string name, string sprite, SortingLayer layer, int order)
-    {
-        var child = TemplateParts.Child(parent, name, Vector3.Zero);
-        return child.AddComponent(new SpriteRenderer { Sprite = parent.Engine.Resources.LoadSprite(sprite), SortingLayer = layer, OrderInLayer = order });
-    }
 
     static ShootDamageController HitArea(SceneObject parent, string name, Collider2D collider)
     {
         var area = TemplateParts.Child(parent, name, Vector3.Zero);
-        area.Tag = BaseCharacter.TAG_PLAYER_ATTACK;
         area.AddComponent(collider);
-        return area.AddComponent(new ShootDamageController { typePlayer = TypeCharacter.Player });
+        return TemplateParts.PlayerAttack(area);
     }
 }

@@ -46,7 +46,7 @@ public static class AuraEffectTemplates
         var hitbox = root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 1f, Enabled = false });
         root.AddComponent(new FlickHitbox { hitbox = hitbox, timeInterval = RingStrikeSeconds });
         // The ring lies on the ground: under the fruit that walk through it.
-        var flames = Picture(root, "Flames", AuraSkillSprites.RingOfFire, SortingLayer.Shadow);
+        var flames = TemplateParts.Picture(root, "Flames", AuraSkillSprites.RingOfFire, SortingLayer.Shadow).SceneObject;
         root.AddComponent(new CastRingOfFire { damageController = controller, flames = flames.Transform });
         return root;
     }
@@ -55,7 +55,7 @@ public static class AuraEffectTemplates
     {
         var root = AttackArea(engine, "JusticeWheel", out var controller);
         root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = WheelRadius });
-        var rim = Picture(root, "Rim", AuraSkillSprites.JusticeWheel, SortingLayer.Effect);
+        var rim = TemplateParts.Picture(root, "Rim", AuraSkillSprites.JusticeWheel, SortingLayer.Effect).SceneObject;
         root.AddComponent(new CastJusticeWheel { damageController = controller, rim = rim.Transform });
         return root;
     }
@@ -106,15 +106,9 @@ public static class AuraEffectTemplates
     /// <summary>An object tagged "PlayerAttack" with a damage controller owned by the player's side.</summary>
     static SceneObject AttackArea(Juicefall.Engine.Engine engine, string name, out ShootDamageController controller)
     {
-        var root = new SceneObject(engine, name) { Tag = BaseCharacter.TAG_PLAYER_ATTACK };
-        controller = root.AddComponent(new ShootDamageController { typePlayer = TypeCharacter.Player });
+        var root = new SceneObject(engine, name);
+        controller = TemplateParts.PlayerAttack(root);
         return root;
     }
 
-    static SceneObject Picture(SceneObject parent, string name, string sprite, SortingLayer layer)
-    {
-        var child = EffectTemplates.Picture(parent.Engine, name, sprite, layer).SceneObject;
-        child.SetParent(parent);
-        return child;
-    }
 }
