@@ -8,6 +8,8 @@ internal sealed class TemplatePool
 {
     readonly List<PoolEntry> all = new();
     readonly List<PoolEntry> free = new();
+    // Set when a copy is destroyed: counting then prunes once, instead of walking every copy at every count.
+    bool stale;
 
     public TemplatePool(Template template) => Template = template;
 
@@ -39,7 +41,7 @@ internal sealed class TemplatePool
     {
         get
         {
-            Prune();
+            PruneIfStale();
             return free.Count;
         }
     }
@@ -48,14 +50,23 @@ internal sealed class TemplatePool
     {
         get
         {
-            Prune();
+            PruneIfStale();
             return all.Count - free.Count;
         }
+    }
+
+    /// <summary>A copy of this pool has been destroyed.</summary>
+    public void MarkStale() => stale = true;
+
+    void PruneIfStale()
+    {
+        if (stale) Prune();
     }
 
     /// <summary>Forgets copies that were destroyed or whose scene was unloaded (a scene load ends its copies).</summary>
     public void Prune()
     {
+        stale = false;
         for (var i = free.Count - 1; i >= 0; i--)
             if (!IsUsable(free[i].Object)) free.RemoveAt(i);
         for (var i = all.Count - 1; i >= 0; i--)

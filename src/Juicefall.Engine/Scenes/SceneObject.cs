@@ -182,6 +182,7 @@ public sealed class SceneObject
             for (var i = 0; i < components.Count; i++) RefreshBehaviour(components[i]);
         IsDestroyed = true;
         Generation++;
+        (PoolTag as Pooling.PoolEntry)?.Pool.MarkStale();
         for (var i = 0; i < components.Count; i++)
         {
             var behaviour = components[i];
