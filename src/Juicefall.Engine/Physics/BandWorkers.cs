@@ -1,20 +1,26 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 
 namespace Juicefall.Engine.Physics;
 
 /// <summary>
-/// Runs numbered jobs of a physics step side by side: the calling thread and up to seven thread-pool threads,
-/// one set for the whole process. A run hands out the numbers 0 to n − 1, each once, and returns when all are
-/// done; what a job writes must be its own, so results do not depend on which thread ran it. While another
-/// engine's run is going on, a run does its jobs on the calling thread alone. Steady runs allocate nothing; the
-/// first exception of a run is thrown again on the calling thread.
+/// Runs numbered jobs of a physics step side by side: the calling thread and up to seven helper threads, one set
+/// for the whole process. A run hands out the numbers 0 to n − 1, each once, and returns when all are done; what a
+/// job writes must be its own, so results do not depend on which thread ran it. While another engine's run is
+/// going on, a run does its jobs on the calling thread alone. Steady runs allocate nothing; the first exception of
+/// a run is thrown again on the calling thread. Helpers are made at the first run; after a run they keep looking
+/// for the next one for a short while, as the runs of one step come close together, and then sleep.
 /// </summary>
-internal sealed class BandWorkers : IThreadPoolWorkItem
+internal sealed class BandWorkers
 {
     public static readonly BandWorkers Shared = new(Math.Min(7, Environment.ProcessorCount - 1));
 
+    // About the longest stretch of single-threaded work between two runs of one step in a large crowd.
+    static readonly long LookTicks = Stopwatch.Frequency / 1000;
+
     readonly int helpers;
-    readonly Lock gate = new();
+    readonly Lock runGate = new();
+    readonly object sleep = new();
     Action<int>? job;
     // Both carry the run's number in the high half; the low halves are the next free job and the job count.
     // A helper still holding what it read in an earlier run can never take (or lose) a job of a later one.
@@ -22,26 +28,30 @@ internal sealed class BandWorkers : IThreadPoolWorkItem
     long limit;
     int run;
     int remaining;
+    bool started;
     ExceptionDispatchInfo? failure;
 
     BandWorkers(int helpers) => this.helpers = Math.Max(0, helpers);
 
     public void Run(int count, Action<int> work)
     {
-        if (count <= 1 || helpers == 0 || !gate.TryEnter())
+        if (count <= 1 || helpers == 0 || !runGate.TryEnter())
         {
             for (var i = 0; i < count; i++) work(i);
             return;
         }
         try
         {
+            StartHelpers();
             job = work;
             failure = null;
             Volatile.Write(ref remaining, count);
-            var number = (long)++run << 32;
+            var number = (long)(run + 1) << 32;
             Volatile.Write(ref limit, number | (uint)count);
             Interlocked.Exchange(ref cursor, number);
-            for (var i = Math.Min(helpers, count - 1); i > 0; i--) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            Interlocked.Increment(ref run);
+            // Helpers check the run number under this lock before they sleep, so none misses the wake-up.
+            lock (sleep) Monitor.PulseAll(sleep);
             TakeJobs();
             var spin = new SpinWait();
             while (Volatile.Read(ref remaining) > 0) spin.SpinOnce(-1);
@@ -49,11 +59,40 @@ internal sealed class BandWorkers : IThreadPoolWorkItem
         }
         finally
         {
-            gate.Exit();
+            runGate.Exit();
         }
     }
 
-    void IThreadPoolWorkItem.Execute() => TakeJobs();
+    void StartHelpers()
+    {
+        if (started) return;
+        started = true;
+        for (var i = 0; i < helpers; i++)
+            new Thread(HelperLoop) { IsBackground = true, Name = "Physics helper " + (i + 1) }.Start();
+    }
+
+    void HelperLoop()
+    {
+        var seen = 0;
+        while (true)
+        {
+            var since = Stopwatch.GetTimestamp();
+            while (Volatile.Read(ref run) == seen)
+            {
+                if (Stopwatch.GetTimestamp() - since < LookTicks)
+                {
+                    Thread.SpinWait(30);
+                    continue;
+                }
+                lock (sleep)
+                {
+                    while (Volatile.Read(ref run) == seen) Monitor.Wait(sleep);
+                }
+            }
+            seen = Volatile.Read(ref run);
+            TakeJobs();
+        }
+    }
 
     // A helper that starts late may find the run over or join the next one: either way it only takes free numbers.
     void TakeJobs()

@@ -16,7 +16,8 @@ public abstract class Collider2D : Behaviour
     internal int Id;
     internal Rigidbody2D? CachedBody;
     internal SceneObject? CachedParent;
-    internal int CachedBodyVersion = -1;
+    // Cleared when a body comes or goes on the collider's object or above it.
+    internal bool BodyKnown;
     // Made with the collider: a bullet ignoring the fruit it bounced off must not allocate mid-battle.
     internal readonly List<Collider2D> IgnoredWith = new(2);
 

@@ -17,6 +17,8 @@ internal struct ColliderSnapshot
     public bool Trigger;
     public bool Dynamic;
     public bool HasIgnores;
+    /// <summary>1 / mass of a dynamic body; 0 for a side a contact cannot move.</summary>
+    public float InverseMass;
     /// <summary>1 shifted by the layer, and the layers this one pairs with.</summary>
     public uint LayerBit;
     public uint Mask;

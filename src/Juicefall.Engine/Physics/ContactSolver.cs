@@ -5,122 +5,146 @@ namespace Juicefall.Engine.Physics;
 /// <summary>
 /// Positional push-out of solid contacts. Each contact splits its depth between the two sides by inverse mass
 /// (all of it to the dynamic side against a static collider or kinematic body); a body's pushes are summed and
-/// then capped at its deepest single push, so a crowd spreads out without flinging anyone. Contacts are taken
-/// in parts that may run side by side, each summing into its own tables; the parts are then added up in their
-/// order, so the result depends only on how the contacts were split, never on which thread took a part.
+/// then capped at its deepest single push, so a crowd spreads out without flinging anyone. The contacts are
+/// recorded side by side, each part in its own list (<see cref="Record"/>); a body's pushes are summed in part
+/// order and contact order, so the result never depends on which thread recorded or applied what. Large crowds
+/// are applied in ranges of body slots side by side, each range reading every contact and keeping its own sides.
 /// </summary>
 internal sealed class ContactSolver
 {
-    sealed class Part(int capacity)
-    {
-        public Vector2[] Push = new Vector2[capacity];
-        public float[] Limit = new float[capacity];
-        public int[] Stamp = new int[capacity];
-        public int[] Touched = new int[capacity];
-        public int TouchedCount;
-    }
+    // Bodies per range, and the fewest ranges worth handing to other threads.
+    const int RangeSize = 1024;
+    const int MinParallelRanges = 4;
 
-    // Body slots every part can hold; all parts grow together, so one taken into use later never grows mid-battle.
-    int capacity = 64;
-    Part[] parts = [new Part(64)];
+    readonly Action<int> applyRange;
+    readonly Action<int> moveSlot;
+    readonly ChildBodies children = new();
+    PairBuffer[] parts = new PairBuffer[8];
     int partCount;
+    Rigidbody2D[] bodies = [];
+    int bodyCount;
     int stamp;
     Vector2[] push = new Vector2[64];
     float[] limit = new float[64];
-    int[] merged = new int[64];
-    int[] touched = new int[64];
-    int touchedCount;
+    int[] stamps = new int[64];
 
-    /// <summary>Starts a step of <paramref name="partsUsed"/> parts over bodies with slots below <paramref name="bodyCount"/>.</summary>
-    public void Begin(int partsUsed, int bodyCount)
+    public ContactSolver()
     {
-        stamp++;
-        partCount = partsUsed;
-        if (bodyCount > capacity)
-        {
-            capacity = Math.Max(bodyCount, capacity * 2);
-            for (var i = 0; i < parts.Length; i++) parts[i] = new Part(capacity);
-        }
-        if (parts.Length < partsUsed)
-        {
-            var grown = new Part[partsUsed];
-            Array.Copy(parts, grown, parts.Length);
-            for (var i = parts.Length; i < partsUsed; i++) grown[i] = new Part(capacity);
-            parts = grown;
-        }
-        for (var i = 0; i < partsUsed; i++) parts[i].TouchedCount = 0;
-        if (push.Length < bodyCount)
-        {
-            var size = Math.Max(bodyCount, push.Length * 2);
-            push = new Vector2[size];
-            limit = new float[size];
-            merged = new int[size];
-            touched = new int[size];
-        }
-        touchedCount = 0;
+        applyRange = ApplyRange;
+        moveSlot = Move;
     }
 
-    /// <summary>Records, in part <paramref name="part"/>, a contact whose normal points from side a to side b.</summary>
-    public void Add(int part, in ColliderSnapshot a, in ColliderSnapshot b, Vector2 normal, float depth)
+    /// <summary>
+    /// Records in <paramref name="part"/> a contact whose normal points from side a to side b. Each side is a body
+    /// slot with its inverse mass, 0 for a side that does not move (a kinematic body or no body at all).
+    /// </summary>
+    public static void Record(PairBuffer part, int bodyA, float inverseA, int bodyB, float inverseB, Vector2 normal, float depth)
     {
         float shareA, shareB;
-        if (a.Dynamic && b.Dynamic)
+        if (inverseA > 0f && inverseB > 0f)
         {
-            var inverseA = 1f / a.Body!.Mass;
-            var inverseB = 1f / b.Body!.Mass;
             shareA = inverseA / (inverseA + inverseB);
             shareB = 1f - shareA;
         }
         else
         {
-            shareA = a.Dynamic ? 1f : 0f;
-            shareB = b.Dynamic ? 1f : 0f;
+            shareA = inverseA > 0f ? 1f : 0f;
+            shareB = inverseB > 0f ? 1f : 0f;
         }
-        var into = parts[part];
-        if (shareA > 0f) Touch(into, a.Body!.Slot, normal * (-depth * shareA));
-        if (shareB > 0f) Touch(into, b.Body!.Slot, normal * (depth * shareB));
+        part.AddContact(new SolidContact
+        {
+            BodyA = shareA > 0f ? bodyA : -1, BodyB = shareB > 0f ? bodyB : -1, Normal = normal,
+            DepthA = depth * shareA, DepthB = depth * shareB,
+        });
     }
 
-    /// <summary>Adds the parts up in order and moves every pushed body.</summary>
-    public void Apply(Rigidbody2D[] bodies)
+    /// <summary>A direction fixed by the pair, for bodies sitting exactly on each other.</summary>
+    public static Vector2 Spread(int idA, int idB)
+    {
+        var angle = (uint)(idA * 0x9E3779B1u ^ idB * 0x85EBCA77u) * (MathF.PI * 2f / uint.MaxValue);
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Vector2(cos, sin);
+    }
+
+    /// <summary>Starts a step over the first <paramref name="count"/> bodies.</summary>
+    public void Begin(Rigidbody2D[] all, int count)
+    {
+        bodies = all;
+        bodyCount = count;
+        partCount = 0;
+        stamp++;
+        if (push.Length >= count) return;
+        var size = Math.Max(count, push.Length * 2);
+        push = new Vector2[size];
+        limit = new float[size];
+        stamps = new int[size];
+        stamp = 1;
+    }
+
+    /// <summary>Takes a part's contacts into this step, after those of the parts taken before it.</summary>
+    public void Take(PairBuffer part)
+    {
+        if (partCount == parts.Length) Array.Resize(ref parts, parts.Length * 2);
+        parts[partCount++] = part;
+    }
+
+    /// <summary>Moves every pushed body.</summary>
+    public void Apply()
+    {
+        var ranges = (bodyCount + RangeSize - 1) / RangeSize;
+        if (ranges < MinParallelRanges) ApplySlots(0, bodyCount);
+        else
+        {
+            children.Begin(ranges, RangeSize);
+            BandWorkers.Shared.Run(ranges, applyRange);
+            children.RunLeftOver(bodyCount, moveSlot);
+        }
+        // What the list still holds must not keep a later step's bodies alive.
+        Array.Clear(parts, 0, partCount);
+        bodies = [];
+    }
+
+    void ApplyRange(int range) => ApplySlots(range * RangeSize, Math.Min(bodyCount, (range + 1) * RangeSize), children);
+
+    void ApplySlots(int from, int to, ChildBodies? leftOver = null)
     {
         for (var p = 0; p < partCount; p++)
         {
             var part = parts[p];
-            for (var t = 0; t < part.TouchedCount; t++)
+            var contacts = part.SolidContacts;
+            for (var i = 0; i < part.Contacts; i++)
             {
-                var slot = part.Touched[t];
-                if (merged[slot] != stamp)
-                {
-                    merged[slot] = stamp;
-                    push[slot] = Vector2.Zero;
-                    limit[slot] = 0f;
-                    touched[touchedCount++] = slot;
-                }
-                push[slot] += part.Push[slot];
-                limit[slot] = MathF.Max(limit[slot], part.Limit[slot]);
+                ref var c = ref contacts[i];
+                if ((uint)(c.BodyA - from) < (uint)(to - from)) Touch(c.BodyA, c.Normal * -c.DepthA, c.DepthA);
+                if ((uint)(c.BodyB - from) < (uint)(to - from)) Touch(c.BodyB, c.Normal * c.DepthB, c.DepthB);
             }
         }
-        for (var t = 0; t < touchedCount; t++)
+        for (var slot = from; slot < to; slot++)
         {
-            var slot = touched[t];
-            var move = push[slot];
-            var length = move.Length();
-            if (length > limit[slot] && length > 0f) move *= limit[slot] / length;
-            bodies[slot].MoveBy(move);
+            if (stamps[slot] != stamp) continue;
+            if (leftOver != null && !leftOver.MayGoNow(bodies[slot], slot)) continue;
+            Move(slot);
         }
     }
 
-    void Touch(Part part, int slot, Vector2 amount)
+    void Move(int slot)
     {
-        if (part.Stamp[slot] != stamp)
+        var move = push[slot];
+        var length = move.Length();
+        if (length > limit[slot] && length > 0f) move *= limit[slot] / length;
+        bodies[slot].MoveBy(move);
+    }
+
+    void Touch(int slot, Vector2 amount, float depth)
+    {
+        if (stamps[slot] != stamp)
         {
-            part.Stamp[slot] = stamp;
-            part.Push[slot] = Vector2.Zero;
-            part.Limit[slot] = 0f;
-            part.Touched[part.TouchedCount++] = slot;
+            stamps[slot] = stamp;
+            push[slot] = amount;
+            limit[slot] = depth;
+            return;
         }
-        part.Push[slot] += amount;
-        part.Limit[slot] = MathF.Max(part.Limit[slot], amount.Length());
+        push[slot] += amount;
+        limit[slot] = MathF.Max(limit[slot], depth);
     }
 }

@@ -2,7 +2,7 @@ namespace Juicefall.Engine.Physics;
 
 /// <summary>
 /// One part of a step's pairs: the candidate slot pairs the broad phase found, then the trigger pairs among them
-/// that overlap (pair k is (2k, 2k + 1) in both) and the count of solid contacts. Only grows.
+/// that overlap (pair k is (2k, 2k + 1) in both) and the solid contacts. Only grows.
 /// </summary>
 internal sealed class PairBuffer
 {
@@ -11,16 +11,19 @@ internal sealed class PairBuffer
     int used;
     int[] triggers = new int[256];
     int triggerUsed;
+    SolidContact[] solids = new SolidContact[1024];
 
     public int CandidateCount => used / 2;
 
     public int[] Slots => slots;
 
-    /// <summary>Candidates that passed every filter and were tested shape against shape.</summary>
+    /// <summary>Pairs that passed every filter and were tested shape against shape (or settled by the broad phase).</summary>
     public int Tested { get; set; }
 
-    /// <summary>Solid contacts found (they go straight to the push-out).</summary>
-    public int Contacts { get; set; }
+    /// <summary>Solid contacts found, for the push-out: the first <see cref="Contacts"/> of <see cref="SolidContacts"/>.</summary>
+    public int Contacts { get; private set; }
+
+    public SolidContact[] SolidContacts => solids;
 
     public int TriggerCount => triggerUsed / 2;
 
@@ -39,6 +42,12 @@ internal sealed class PairBuffer
         if (used + 2 > slots.Length) Array.Resize(ref slots, slots.Length * 2);
         slots[used++] = a;
         slots[used++] = b;
+    }
+
+    public void AddContact(in SolidContact contact)
+    {
+        if (Contacts == solids.Length) Array.Resize(ref solids, solids.Length * 2);
+        solids[Contacts++] = contact;
     }
 
     public void AddTrigger(int a, int b)

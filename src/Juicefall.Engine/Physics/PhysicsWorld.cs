@@ -25,6 +25,9 @@ public sealed class PhysicsWorld
     // Colliders per job of the snapshot pass, and the fewest jobs worth handing to other threads.
     const int SnapshotChunk = 2048;
     const int MinSnapshotChunks = 4;
+    // Bodies per job of the integration, and the fewest jobs worth handing to other threads.
+    const int IntegrateChunk = 1024;
+    const int MinIntegrateChunks = 4;
 
     readonly SpatialHash grid = new(MaxBands);
     readonly TriggerTracker triggers = new();
@@ -34,6 +37,12 @@ public sealed class PhysicsWorld
     readonly FrameTimings timings;
     readonly Action<int> pairBand;
     readonly Action<int> snapshotChunk;
+    readonly Action<int> integrateChunk;
+    readonly Action<int> integrateSlot;
+    readonly ChildBodies childBodies = new();
+    float stepSeconds;
+    // Set when the integration left every body's world matrix worked out.
+    bool bodyMatricesReady;
     Collider2D[] colliders = new Collider2D[64];
     ColliderSnapshot[] snapshots = new ColliderSnapshot[64];
     Rigidbody2D[] bodies = new Rigidbody2D[64];
@@ -41,13 +50,14 @@ public sealed class PhysicsWorld
     int bodyCount;
     int snapshotHigh;
     int nextId;
-    int bodyVersion;
 
     internal PhysicsWorld(Engine engine)
     {
         timings = engine.Timings;
         pairBand = PairBand;
         snapshotChunk = SnapshotChunkOf;
+        integrateChunk = IntegrateChunkOf;
+        integrateSlot = IntegrateSlot;
         Array.Fill(layerMasks, uint.MaxValue);
     }
 
@@ -147,13 +157,12 @@ public sealed class PhysicsWorld
 
     internal void Step(float dt)
     {
-        for (var i = 0; i < bodyCount; i++) bodies[i].Integrate(dt);
+        Integrate(dt);
         timings.Lap(FramePhase.PhysicsIntegrate);
         TakeSnapshots();
         grid.Build(snapshots, colliderCount, MaxBands);
         timings.Lap(FramePhase.PhysicsBroadPhase);
         // One job per band of small shapes and one for the large shapes; their pairs are taken in job order.
-        contacts.Begin(grid.Bands + 1, bodyCount);
         if (grid.Bands > 1) BandWorkers.Shared.Run(grid.Bands + 1, pairBand);
         else
         {
@@ -161,7 +170,9 @@ public sealed class PhysicsWorld
             PairBand(1);
         }
         timings.Lap(FramePhase.PhysicsNarrowPhase);
-        contacts.Apply(bodies);
+        contacts.Begin(bodies, bodyCount);
+        for (var band = 0; band <= grid.Bands; band++) contacts.Take(grid.PairsOf(band));
+        contacts.Apply();
         timings.Lap(FramePhase.PhysicsPushOut);
         triggers.BeginStep();
         TakeTriggers();
@@ -199,7 +210,7 @@ public sealed class PhysicsWorld
 
     internal void Add(Rigidbody2D body)
     {
-        bodyVersion++;
+        ForgetBodies(body.SceneObject);
         if (body.Slot >= 0) return;
         if (bodyCount == bodies.Length) Array.Resize(ref bodies, bodies.Length * 2);
         body.Slot = bodyCount;
@@ -208,7 +219,7 @@ public sealed class PhysicsWorld
 
     internal void Remove(Rigidbody2D body)
     {
-        bodyVersion++;
+        ForgetBodies(body.SceneObject);
         var slot = body.Slot;
         if (slot < 0) return;
         var last = bodies[--bodyCount];
@@ -218,15 +229,28 @@ public sealed class PhysicsWorld
         body.Slot = -1;
     }
 
-    /// <summary>The collider's body, found again after a body came or went or the collider's object changed parent.</summary>
+    /// <summary>
+    /// The collider's body, found again after a body came or went on its object or above, or the collider's
+    /// object changed parent.
+    /// </summary>
     internal Rigidbody2D? BodyOf(Collider2D collider)
     {
         var obj = collider.SceneObject;
-        if (collider.CachedBodyVersion == bodyVersion && collider.CachedParent == obj.Parent) return collider.CachedBody;
+        if (collider.BodyKnown && collider.CachedParent == obj.Parent) return collider.CachedBody;
         collider.CachedBody = FindBody(obj);
         collider.CachedParent = obj.Parent;
-        collider.CachedBodyVersion = bodyVersion;
+        collider.BodyKnown = true;
         return collider.CachedBody;
+    }
+
+    // Only colliders at or below a body can belong to it; a crowd respawning elsewhere keeps its answers.
+    static void ForgetBodies(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider2D collider) collider.BodyKnown = false;
+        var children = obj.ChildList;
+        for (var i = 0; i < children.Count; i++) ForgetBodies(children[i]);
     }
 
     static Rigidbody2D? FindBody(SceneObject obj)
@@ -238,6 +262,41 @@ public sealed class PhysicsWorld
                 if (components[i] is Rigidbody2D { Slot: >= 0 } body) return body;
         }
         return null;
+    }
+
+    void Integrate(float dt)
+    {
+        var chunks = (bodyCount + IntegrateChunk - 1) / IntegrateChunk;
+        bodyMatricesReady = chunks >= MinIntegrateChunks;
+        if (!bodyMatricesReady)
+        {
+            for (var i = 0; i < bodyCount; i++) bodies[i].Integrate(dt);
+            return;
+        }
+        // Root bodies side by side, each working out its world matrix for its colliders' snapshots; then the rest.
+        stepSeconds = dt;
+        childBodies.Begin(chunks, IntegrateChunk);
+        BandWorkers.Shared.Run(chunks, integrateChunk);
+        childBodies.RunLeftOver(bodyCount, integrateSlot);
+    }
+
+    void IntegrateChunkOf(int chunk)
+    {
+        var end = Math.Min(bodyCount, (chunk + 1) * IntegrateChunk);
+        for (var i = chunk * IntegrateChunk; i < end; i++)
+        {
+            var body = bodies[i];
+            if (!childBodies.MayGoNow(body, i)) continue;
+            body.Integrate(stepSeconds);
+            _ = body.Transform.LocalToWorld;
+        }
+    }
+
+    void IntegrateSlot(int slot)
+    {
+        var body = bodies[slot];
+        body.Integrate(stepSeconds);
+        _ = body.Transform.LocalToWorld;
     }
 
     void TakeSnapshots()
@@ -252,9 +311,9 @@ public sealed class PhysicsWorld
             Snapshot(0, colliderCount);
             return;
         }
-        // Bodies first, on this thread: a body's colliders then only read its world matrix while they work out
-        // their own, side by side.
-        for (var i = 0; i < bodyCount; i++) _ = bodies[i].Transform.LocalToWorld;
+        // Bodies first: a body's colliders then only read its world matrix while they work out their own, side by side.
+        if (!bodyMatricesReady)
+            for (var i = 0; i < bodyCount; i++) _ = bodies[i].Transform.LocalToWorld;
         BandWorkers.Shared.Run(chunks, snapshotChunk);
     }
 
@@ -275,6 +334,7 @@ public sealed class PhysicsWorld
             s.Layer = LayerOf(s.Object);
             s.Trigger = collider.IsTrigger;
             s.HasIgnores = collider.IgnoredWith.Count > 0;
+            s.InverseMass = s.Dynamic ? 1f / s.Body!.Mass : 0f;
             s.LayerBit = 1u << s.Layer;
             s.Mask = layerMasks[s.Layer];
             s.Group = s.Body != null ? s.Body.Slot : -1 - i;
@@ -309,12 +369,11 @@ public sealed class PhysicsWorld
             else if (ShapeTests.Penetration(a.Shape, b.Shape, Vector2.Zero, out var normal, out var depth))
             {
                 // Centres on one point give no normal: each such pair parts its own way.
-                if (normal == Vector2.Zero) normal = Spread(a.Id, b.Id);
-                contacts.Add(band, a, b, normal, depth);
-                buffer.Contacts++;
+                if (normal == Vector2.Zero) normal = ContactSolver.Spread(a.Id, b.Id);
+                ContactSolver.Record(buffer, a.Group, a.InverseMass, b.Group, b.InverseMass, normal, depth);
             }
         }
-        buffer.Tested = tested;
+        buffer.Tested += tested;
     }
 
     /// <summary>Hands the bands' trigger overlaps, in band order, to the trigger tracker.</summary>
@@ -337,14 +396,6 @@ public sealed class PhysicsWorld
         }
         CandidatePairs = tested;
         OverlappingPairs = overlapping;
-    }
-
-    /// <summary>A direction fixed by the pair, for bodies sitting exactly on each other.</summary>
-    static Vector2 Spread(int idA, int idB)
-    {
-        var angle = (uint)(idA * 0x9E3779B1u ^ idB * 0x85EBCA77u) * (MathF.PI * 2f / uint.MaxValue);
-        var (sin, cos) = MathF.SinCos(angle);
-        return new Vector2(cos, sin);
     }
 
     void EnsureId(Collider2D collider)

@@ -7,12 +7,13 @@ namespace Juicefall.Engine.Physics;
 /// cells each way is "small" and is filed once, under the cell of its lower-left corner; two overlapping small
 /// shapes then sit in the same or neighbouring cells. Within its own layer a small shape looks at its own cell
 /// and four forward neighbours, so every pair turns up once; a later layer it meets it looks up in all nine
-/// cells around it. Cells fold into a power-of-two table by their coordinates modulo its sides (far cells share
+/// cells around it, from the layer with fewer shapes. Cells fold into a power-of-two table by their coordinates modulo its sides (far cells share
 /// a bucket and are told apart by their keys), and entries are counting-sorted by bucket, so neighbouring cells
 /// lie side by side in memory. A large shape looks through the cells it covers (one more on the low side) for
 /// small ones, and large shapes meet each other through <see cref="WideShapeGrid"/>. Entries carry their bounds
 /// and pair filters, so pairs on layers that ignore each other, within one body, of two solids without a dynamic
-/// body or with bounds apart are dropped before anything reads the snapshots. Small shapes are paired in
+/// body or with bounds apart are dropped before anything reads the snapshots, and the common pair of two circles of
+/// two bodies is settled on the spot. Small shapes are paired in
 /// <see cref="Bands"/> of the sorted entries that can run side by side; the bands' pairs, taken in band order,
 /// are the pairs of one pass over all entries. Arrays only grow.
 /// </summary>
@@ -22,7 +23,6 @@ internal sealed class SpatialHash
     {
         public long Cell;
         public int Slot;
-        public int Bucket;
         // Dense number of the entry's layer among the layers filed this step.
         public int Plane;
         public Vector2 Min;
@@ -33,8 +33,13 @@ internal sealed class SpatialHash
         public uint LayerBit;
         public uint Mask;
         public int Group;
+        // Trigger and dynamic bits as in the snapshot, and IgnoresKind; 64 bytes in all, one cache line.
         public int Kinds;
+        public float InverseMass;
     }
+
+    const int IgnoresKind = 4;
+    const int PairingKinds = ColliderSnapshot.TriggerKind | ColliderSnapshot.DynamicKind;
 
     // Small shapes from which the pairing runs in bands side by side.
     const int ParallelFrom = 8192;
@@ -54,6 +59,7 @@ internal sealed class SpatialHash
     // Layer → plane (-1: none filed) and plane → layer bit, refilled each step.
     readonly int[] planeOfLayer = new int[32];
     readonly uint[] planeBit = new uint[32];
+    readonly int[] planeSize = new int[32];
     int planeCount;
     int[] large = new int[16];
     int largeCount;
@@ -97,7 +103,11 @@ internal sealed class SpatialHash
         bandCount = smallCount < ParallelFrom ? 1 : Math.Clamp(wantedBands, 1, bands.Length);
     }
 
-    /// <summary>Pairs the small shapes of one band of the sorted entries with their own and later cells.</summary>
+    /// <summary>
+    /// Pairs the small shapes of one band of the sorted entries with their own and later cells. Two circles of
+    /// two bodies are settled here: their trigger overlap or solid contact is recorded at once. Every other pair
+    /// is left as a candidate for the shape tests.
+    /// </summary>
     public void PairBand(int band)
     {
         var buffer = bands[band];
@@ -112,21 +122,22 @@ internal sealed class SpatialHash
             if ((a.Mask & a.LayerBit) != 0)
             {
                 // Its own layer: the rest of its cell and the four forward neighbours, so each pair turns up once.
-                var end = bucketStart[a.Bucket + 1];
+                var end = bucketStart[Bucket(a.Cell, a.Plane) + 1];
                 for (var j = i + 1; j < end; j++)
                 {
                     ref var b = ref sorted[j];
-                    if (b.Cell == a.Cell && Pairable(a, b)) buffer.Add(a.Slot, b.Slot);
+                    if (b.Cell == a.Cell && Pairable(a, b)) Settle(a, b, buffer);
                 }
                 PairWithCell(ref a, CellKey(cx + 1, cy), a.Plane, buffer);
                 PairWithCell(ref a, CellKey(cx - 1, cy + 1), a.Plane, buffer);
                 PairWithCell(ref a, CellKey(cx, cy + 1), a.Plane, buffer);
                 PairWithCell(ref a, CellKey(cx + 1, cy + 1), a.Plane, buffer);
             }
-            // Later layers it meets: all nine neighbouring cells, from this side only.
-            for (var plane = a.Plane + 1; plane < planeCount; plane++)
+            // Other layers it meets, from the side with fewer shapes only: all nine neighbouring cells. A few
+            // bullets then look for fruit, not thousands of fruit for a few bullets.
+            for (var plane = 0; plane < planeCount; plane++)
             {
-                if ((a.Mask & planeBit[plane]) == 0) continue;
+                if (plane == a.Plane || (a.Mask & planeBit[plane]) == 0 || !LooksUp(a.Plane, plane)) continue;
                 for (var y = cy - 1; y <= cy + 1; y++)
                 for (var x = cx - 1; x <= cx + 1; x++)
                     PairWithCell(ref a, CellKey(x, y), plane, buffer);
@@ -185,7 +196,8 @@ internal sealed class SpatialHash
                 e.LayerBit = s.LayerBit;
                 e.Mask = s.Mask;
                 e.Group = s.Group;
-                e.Kinds = s.Kinds;
+                e.Kinds = s.Kinds | (s.HasIgnores ? IgnoresKind : 0);
+                e.InverseMass = s.InverseMass;
             }
             else
             {
@@ -198,10 +210,19 @@ internal sealed class SpatialHash
     int PlaneOf(int layer, uint bit)
     {
         var plane = planeOfLayer[layer];
-        if (plane >= 0) return plane;
-        planeBit[planeCount] = bit;
-        return planeOfLayer[layer] = planeCount++;
+        if (plane < 0)
+        {
+            plane = planeOfLayer[layer] = planeCount++;
+            planeBit[plane] = bit;
+            planeSize[plane] = 0;
+        }
+        planeSize[plane]++;
+        return plane;
     }
+
+    /// <summary>Whether shapes of plane <paramref name="from"/> look up those of the other plane, not the reverse.</summary>
+    bool LooksUp(int from, int to) =>
+        planeSize[from] < planeSize[to] || (planeSize[from] == planeSize[to] && from < to);
 
     void Sort()
     {
@@ -214,8 +235,7 @@ internal sealed class SpatialHash
         for (var i = 0; i < smallCount; i++)
         {
             ref var e = ref entries[i];
-            e.Bucket = Bucket(e.Cell, e.Plane);
-            bucketStart[e.Bucket]++;
+            bucketStart[Bucket(e.Cell, e.Plane)]++;
         }
         var running = 0;
         for (var b = 0; b < size; b++)
@@ -225,7 +245,11 @@ internal sealed class SpatialHash
         }
         bucketStart[size] = smallCount;
         // Walking backwards from each bucket's end leaves bucketStart[b] at the bucket's first entry.
-        for (var i = smallCount - 1; i >= 0; i--) sorted[--bucketStart[entries[i].Bucket]] = entries[i];
+        for (var i = smallCount - 1; i >= 0; i--)
+        {
+            ref var e = ref entries[i];
+            sorted[--bucketStart[Bucket(e.Cell, e.Plane)]] = e;
+        }
     }
 
     void PairWithCell(ref Entry a, long cell, int plane, PairBuffer buffer)
@@ -235,8 +259,38 @@ internal sealed class SpatialHash
         for (var j = bucketStart[bucket]; j < end; j++)
         {
             ref var b = ref sorted[j];
-            if (b.Cell == cell && Pairable(a, b)) buffer.Add(a.Slot, b.Slot);
+            if (b.Cell == cell && Pairable(a, b)) Settle(a, b, buffer);
         }
+    }
+
+    /// <summary>
+    /// Records the overlap of two circles of two bodies (or of a body and a bare collider) that passed
+    /// <see cref="Pairable"/>, which has already tested the circles, as the shape tests would. A box, two bare
+    /// colliders (perhaps of one object), two colliders that both ignore some partner and two solid circles on
+    /// one centre are left for the shape tests.
+    /// </summary>
+    void Settle(in Entry a, in Entry b, PairBuffer buffer)
+    {
+        if (a.Radius < 0f || b.Radius < 0f || (a.Group < 0 && b.Group < 0) || (a.Kinds & b.Kinds & IgnoresKind) != 0)
+        {
+            buffer.Add(a.Slot, b.Slot);
+            return;
+        }
+        if (((a.Kinds | b.Kinds) & ColliderSnapshot.TriggerKind) != 0)
+        {
+            buffer.Tested++;
+            buffer.AddTrigger(a.Slot, b.Slot);
+            return;
+        }
+        var d = b.Center - a.Center;
+        var length = d.Length();
+        if (!(length > 1e-6f))
+        {
+            buffer.Add(a.Slot, b.Slot);
+            return;
+        }
+        buffer.Tested++;
+        ContactSolver.Record(buffer, a.Group, a.InverseMass, b.Group, b.InverseMass, d / length, a.Radius + b.Radius - length);
     }
 
     void PairLarge(ColliderSnapshot[] snapshots, int slot)
@@ -280,7 +334,7 @@ internal sealed class SpatialHash
     {
         if ((a.Mask & b.LayerBit) == 0
             || !(a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y)
-            || a.Group == b.Group || (a.Kinds | b.Kinds) == 0)
+            || a.Group == b.Group || ((a.Kinds | b.Kinds) & PairingKinds) == 0)
             return false;
         if (a.Radius < 0f || b.Radius < 0f) return true;
         var r = a.Radius + b.Radius;

@@ -56,4 +56,24 @@ public class LargeWorldTests
         var second = Run();
         Assert.Equal(first, second);
     }
+
+    [Fact]
+    public void BodiesUnderAMovingParentFollowItWhileTheCrowdIsSteppedSideBySide()
+    {
+        using var scene = new PhysicsScene();
+        Scatter(scene, 7, solid: true);
+        var carrier = scene.At("carrier", 100f, 100f);
+        carrier.AddComponent(new Rigidbody2D { IsKinematic = true, Velocity = new Vector2(5f, 0f) });
+        var rider = scene.At("rider", 0f, 0f);
+        rider.SetParent(carrier);
+        rider.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
+        rider.AddComponent(new Rigidbody2D { Velocity = new Vector2(0f, 5f), LinearDrag = 0f });
+
+        scene.Step(10);
+
+        // Ten steps of 0.02 s: the carrier went 1 unit right, the rider 1 unit up on top of that.
+        var at = rider.Transform.Position2D;
+        Assert.Equal(101f, at.X, 3);
+        Assert.Equal(103f, at.Y, 3);
+    }
 }
