@@ -53,7 +53,7 @@ public static class Program
             Console.Error.WriteLine($"juicefall: {e.Message}");
             return 2;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InputScriptException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InputScriptException or WindowUnavailableException)
         {
             Console.Error.WriteLine($"juicefall: {e.Message}");
             return 1;

@@ -12,13 +12,15 @@ internal sealed class DesktopWindow : IDisposable
     /// <param name="paced">Wait for the display (vsync, 60 fps); off for benchmarks and fixed-frame runs.</param>
     public DesktopWindow(bool paced)
     {
+        var problem = DisplayCheck.Problem();
+        if (problem != null) throw new WindowUnavailableException(problem);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (paced) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady())
-            throw new InvalidOperationException("No window could be opened (is there a display? DISPLAY is '"
+            throw new WindowUnavailableException("No window could be opened (is there a display? DISPLAY is '"
                 + Environment.GetEnvironmentVariable("DISPLAY") + "').");
         Raylib.SetWindowMinSize(180, 320);
         // Escape belongs to the game (back, pause), not to raylib's quit.
