@@ -12,9 +12,9 @@ namespace Juicefall.Engine.Physics;
 /// </summary>
 internal sealed class ContactSolver
 {
-    // Bodies per range, and the fewest ranges worth handing to other threads.
-    const int RangeSize = 1024;
-    const int MinParallelRanges = 4;
+    // Each range reads every contact, so there are about as many as threads; and none smaller than this.
+    const int MaxRanges = 8;
+    const int MinRangeSize = 256;
 
     readonly Action<int> applyRange;
     readonly Action<int> moveSlot;
@@ -23,6 +23,7 @@ internal sealed class ContactSolver
     int partCount;
     Rigidbody2D[] bodies = [];
     int bodyCount;
+    int rangeSize;
     int stamp;
     Vector2[] push = new Vector2[64];
     float[] limit = new float[64];
@@ -91,11 +92,12 @@ internal sealed class ContactSolver
     /// <summary>Moves every pushed body.</summary>
     public void Apply()
     {
-        var ranges = (bodyCount + RangeSize - 1) / RangeSize;
-        if (ranges < MinParallelRanges) ApplySlots(0, bodyCount);
+        var ranges = Math.Min(MaxRanges, bodyCount / MinRangeSize);
+        if (ranges < 2) ApplySlots(0, bodyCount);
         else
         {
-            children.Begin(ranges, RangeSize);
+            rangeSize = (bodyCount + ranges - 1) / ranges;
+            children.Begin(ranges, rangeSize);
             BandWorkers.Shared.Run(ranges, applyRange);
             children.RunLeftOver(bodyCount, moveSlot);
         }
@@ -104,7 +106,7 @@ internal sealed class ContactSolver
         bodies = [];
     }
 
-    void ApplyRange(int range) => ApplySlots(range * RangeSize, Math.Min(bodyCount, (range + 1) * RangeSize), children);
+    void ApplyRange(int range) => ApplySlots(range * rangeSize, Math.Min(bodyCount, (range + 1) * rangeSize), children);
 
     void ApplySlots(int from, int to, ChildBodies? leftOver = null)
     {

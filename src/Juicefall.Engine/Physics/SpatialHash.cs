@@ -42,7 +42,7 @@ internal sealed class SpatialHash
     const int PairingKinds = ColliderSnapshot.TriggerKind | ColliderSnapshot.DynamicKind;
 
     // Small shapes from which the pairing runs in bands side by side.
-    const int ParallelFrom = 8192;
+    const int ParallelFrom = 2048;
 
     // Shapes reaching beyond this many cells from the origin are left out (runaway or non-finite positions).
     const float MaxCellCoordinate = 1e8f;
@@ -54,12 +54,14 @@ internal sealed class SpatialHash
     Entry[] sorted = new Entry[64];
     int smallCount;
     int[] bucketStart = new int[129];
-    int sideBits;
-    int sideMask;
     // Layer → plane (-1: none filed) and plane → layer bit, refilled each step.
     readonly int[] planeOfLayer = new int[32];
     readonly uint[] planeBit = new uint[32];
     readonly int[] planeSize = new int[32];
+    // Each plane's table: its first bucket, and the bits and mask of its side (a power of two).
+    readonly int[] planeBase = new int[32];
+    readonly int[] planeBits = new int[32];
+    readonly int[] planeMask = new int[32];
     int planeCount;
     int[] large = new int[16];
     int largeCount;
@@ -226,10 +228,17 @@ internal sealed class SpatialHash
 
     void Sort()
     {
-        sideBits = 3;
-        while (1 << (2 * sideBits) < smallCount * 2) sideBits++;
-        sideMask = (1 << sideBits) - 1;
-        var size = Math.Max(1, planeCount) << (2 * sideBits);
+        // A table of at least twice as many buckets as the plane has shapes: a handful of bullets get a small one.
+        var size = 0;
+        for (var plane = 0; plane < planeCount; plane++)
+        {
+            var bits = 3;
+            while (1 << (2 * bits) < planeSize[plane] * 2) bits++;
+            planeBits[plane] = bits;
+            planeMask[plane] = (1 << bits) - 1;
+            planeBase[plane] = size;
+            size += 1 << (2 * bits);
+        }
         if (bucketStart.Length < size + 1) bucketStart = new int[size + 1];
         Array.Clear(bucketStart, 0, size + 1);
         for (var i = 0; i < smallCount; i++)
@@ -344,6 +353,9 @@ internal sealed class SpatialHash
     static long CellKey(int cx, int cy) => ((long)cx << 32) | (uint)cy;
 
     // Each layer has its own table; within it, a cell's neighbours lie in neighbouring buckets.
-    int Bucket(long cell, int plane) =>
-        ((int)(cell >> 32) & sideMask) | (((int)cell & sideMask) << sideBits) | (plane << (2 * sideBits));
+    int Bucket(long cell, int plane)
+    {
+        var mask = planeMask[plane];
+        return planeBase[plane] + (((int)(cell >> 32) & mask) | (((int)cell & mask) << planeBits[plane]));
+    }
 }
