@@ -1,8 +1,9 @@
 namespace Juicefall.Engine.Scenes;
 
 /// <summary>
-/// An ordered list of behaviours for one frame phase. Removal during a pass leaves a hole that is compacted
-/// after it; additions during a pass join after it, so a pass sees a stable set.
+/// An ordered list of behaviours for one frame phase. Removal leaves a hole; holes are closed after a pass once
+/// they are a quarter of the list, so a crowd losing a few members a frame is not rewritten every frame.
+/// Additions during a pass join after it, so a pass sees a stable set.
 /// </summary>
 internal sealed class BehaviourList
 {
@@ -77,7 +78,7 @@ internal sealed class BehaviourList
 
     void Settle()
     {
-        if (holes > 0)
+        if (holes > 0 && holes * 4 >= count)
         {
             var write = 0;
             for (var read = 0; read < count; read++)
