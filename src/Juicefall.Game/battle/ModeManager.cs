@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Juicefall.Engine.Cameras;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Scenes;
@@ -340,7 +341,15 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     public void RemoveEnemy(BaseCharacter enemy)
     {
-        if (enemySet.Remove(enemy)) listEnemies.Remove(enemy);
+        if (!enemySet.Remove(enemy)) return;
+        // Compared by reference: asking each of thousands of fruit whether it equals this one reads them all.
+        var enemies = CollectionsMarshal.AsSpan(listEnemies);
+        for (var i = 0; i < enemies.Length; i++)
+        {
+            if (!ReferenceEquals(enemies[i], enemy)) continue;
+            listEnemies.RemoveAt(i);
+            return;
+        }
     }
 
     /// <summary>Turns the zone container to face right (x ≥ 0, also straight up or down) or left.</summary>
