@@ -34,6 +34,18 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void TheEngineCountsEachDestroyedObjectOnceChildrenIncluded()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("parent");
+        new SceneObject("child").SetParent(parent);
+        new SceneObject("bystander").SetActive(false);
+        parent.Destroy();
+        parent.Destroy();
+        Assert.Equal(2, host.Engine.DestroyedObjects);
+    }
+
+    [Fact]
     public void InactiveParentDefersAwakeUntilActivated()
     {
         using var host = new HeadlessHost();
