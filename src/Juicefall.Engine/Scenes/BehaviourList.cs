@@ -48,8 +48,8 @@ internal sealed class BehaviourList
         index = -1;
     }
 
-    /// <summary>Runs the action on every behaviour that was on the list when the pass began.</summary>
-    public void ForEach(Action<Behaviour> action)
+    /// <summary>Runs the pass on every behaviour that was on the list when the pass began.</summary>
+    public void ForEach<TPass>(TPass pass) where TPass : struct, IBehaviourPass
     {
         iterating = true;
         try
@@ -58,7 +58,7 @@ internal sealed class BehaviourList
             for (var i = 0; i < n; i++)
             {
                 var behaviour = items[i];
-                if (behaviour != null) action(behaviour);
+                if (behaviour != null) pass.Run(behaviour);
             }
         }
         finally
