@@ -92,6 +92,12 @@ public sealed class Engine : IDisposable
     /// <summary>True while a frame is being ticked.</summary>
     public bool InFrame { get; private set; }
 
+    /// <summary>
+    /// Scene objects destroyed so far, children counted one by one. A list of objects can skip looking for
+    /// destroyed ones as long as this has not moved since it last looked.
+    /// </summary>
+    public long DestroyedObjects { get; internal set; }
+
     /// <summary>True once the engine has been disposed (the application is ending).</summary>
     public bool IsShuttingDown { get; private set; }
 

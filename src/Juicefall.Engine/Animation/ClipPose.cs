@@ -27,15 +27,18 @@ public readonly record struct ClipPose(float Lift, float ScaleX, float ScaleY, f
     public static ClipPose Evaluate(ClipKind kind, float t)
     {
         t = Math.Clamp(t, 0f, 1f);
-        var wave = MathF.Sin(2f * MathF.PI * t);
-        var arc = MathF.Sin(MathF.PI * t);
+        // Each kind takes only the curves it uses: every character is posed every frame.
         switch (kind)
         {
             case ClipKind.Idle:
+            {
+                var wave = Wave(t);
                 return Rest with { ScaleX = 1f - 0.03f * wave, ScaleY = 1f + 0.03f * wave };
+            }
             case ClipKind.Run:
             {
                 // Two steps a cycle: up on each stride, squashed on each landing.
+                var wave = Wave(t);
                 var hop = MathF.Abs(wave);
                 return Rest with
                 {
@@ -44,9 +47,15 @@ public readonly record struct ClipPose(float Lift, float ScaleX, float ScaleY, f
                 };
             }
             case ClipKind.Attack:
+            {
+                var arc = Arc(t);
                 return Rest with { ScaleX = 1f + 0.15f * arc, ScaleY = 1f - 0.1f * arc, Tilt = -10f * arc };
+            }
             case ClipKind.Happy:
+            {
+                var arc = Arc(t);
                 return Rest with { Lift = 0.25f * arc, ScaleX = 1f - 0.05f * arc, ScaleY = 1f + 0.1f * arc };
+            }
             case ClipKind.Hurt:
             {
                 var fade = 1f - t;
@@ -63,9 +72,15 @@ public readonly record struct ClipPose(float Lift, float ScaleX, float ScaleY, f
                     t < 0.7f ? 1f : (1f - t) / 0.3f);
             }
             case ClipKind.Roll:
-                return Rest with { Lift = 0.05f * MathF.Abs(wave), Spin = -360f * t };
+                return Rest with { Lift = 0.05f * MathF.Abs(Wave(t)), Spin = -360f * t };
             default:
                 return Rest;
         }
     }
+
+    /// <summary>One full sine period over the clip.</summary>
+    static float Wave(float t) => MathF.Sin(2f * MathF.PI * t);
+
+    /// <summary>Half a sine period: up and back down over the clip.</summary>
+    static float Arc(float t) => MathF.Sin(MathF.PI * t);
 }

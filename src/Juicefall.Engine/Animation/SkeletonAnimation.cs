@@ -1,5 +1,6 @@
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.Timing;
 
 namespace Juicefall.Engine.Animation;
 
@@ -38,6 +39,8 @@ public sealed class SkeletonAnimation : Behaviour
     }
     readonly List<PendingAnimationEvent> pending = new();
     HashSet<string>? reported;
+    // The engine's clock, kept at hand: a crowd's updates would each go through their object to reach it.
+    GameClock? clock;
     bool delivering;
     float timeScale = 1f;
 
@@ -142,9 +145,11 @@ public sealed class SkeletonAnimation : Behaviour
         Deliver();
     }
 
+    protected internal override void Awake() => clock = Engine.Time;
+
     protected internal override void Update()
     {
-        var delta = Engine.Time.DeltaTime * timeScale;
+        var delta = clock!.DeltaTime * timeScale;
         for (var track = 0; track < tracks.Length; track++)
         {
             var entry = tracks[track];
@@ -157,11 +162,12 @@ public sealed class SkeletonAnimation : Behaviour
     /// <summary>Raises the entry's events up to its time, then hands over to due queued entries.</summary>
     void Advance(int track, TrackEntry entry)
     {
+        var handedOver = false;
         while (true)
         {
             var next = entry.Next;
-            Scan(entry, next != null ? Math.Min(entry.Time, next.StartAt) : entry.Time);
-            Deliver();
+            // Most frames raise nothing; the pending list is only empty then, so there is nothing to deliver.
+            if (Scan(entry, next != null ? Math.Min(entry.Time, next.StartAt) : entry.Time) | handedOver) Deliver();
             // A callback may have replaced or cleared the entry; its successor starts from the next frame.
             if (tracks[track] != entry || next != entry.Next || next == null) return;
             if (entry.Time + Tolerance < next.StartAt) return;
@@ -170,27 +176,32 @@ public sealed class SkeletonAnimation : Behaviour
             tracks[track] = next;
             pending.Add(new PendingAnimationEvent(entry, TrackEntryEvent.End, null));
             pending.Add(new PendingAnimationEvent(next, TrackEntryEvent.Start, null));
+            handedOver = true;
             entry = next;
         }
     }
 
-    void Scan(TrackEntry entry, double until)
+    /// <summary>Queues the entry's events and pass ends up to <paramref name="until"/>; true when it queued any.</summary>
+    bool Scan(TrackEntry entry, double until)
     {
         var clip = entry.Clip!;
         double length = clip.Length;
+        var queued = false;
         while (!entry.Finished)
         {
             var passStart = entry.Pass * length;
             if (entry.NextEvent < clip.EventCount)
             {
                 var e = clip.EventAt(entry.NextEvent);
-                if (passStart + e.Time > until + Tolerance) return;
+                if (passStart + e.Time > until + Tolerance) return queued;
                 entry.NextEvent++;
                 pending.Add(new PendingAnimationEvent(entry, TrackEntryEvent.Event, e.Name));
+                queued = true;
                 continue;
             }
-            if (passStart + length > until + Tolerance) return;
+            if (passStart + length > until + Tolerance) return queued;
             pending.Add(new PendingAnimationEvent(entry, TrackEntryEvent.Complete, null));
+            queued = true;
             if (entry.Loop)
             {
                 entry.Pass++;
@@ -201,6 +212,7 @@ public sealed class SkeletonAnimation : Behaviour
                 entry.Finished = true;
             }
         }
+        return queued;
     }
 
     void ClearQuietly(int track)

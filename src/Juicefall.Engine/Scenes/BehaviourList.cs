@@ -1,9 +1,8 @@
 namespace Juicefall.Engine.Scenes;
 
 /// <summary>
-/// An ordered list of behaviours for one frame phase. Removal leaves a hole; holes are closed after a pass once
-/// they are a quarter of the list, so a crowd losing a few members a frame is not rewritten every frame.
-/// Additions during a pass join after it, so a pass sees a stable set.
+/// An ordered list of behaviours for one frame phase. Removal leaves a hole, closed up once holes outnumber the
+/// entries or the list is full; additions during a pass join after it, so a pass sees a stable set.
 /// </summary>
 internal sealed class BehaviourList
 {
@@ -49,8 +48,8 @@ internal sealed class BehaviourList
         index = -1;
     }
 
-    /// <summary>Runs the action on every behaviour that was on the list when the pass began.</summary>
-    public void ForEach(Action<Behaviour> action)
+    /// <summary>Runs the pass on every behaviour that was on the list when the pass began.</summary>
+    public void ForEach<TPass>(TPass pass) where TPass : struct, IBehaviourPass
     {
         iterating = true;
         try
@@ -59,7 +58,7 @@ internal sealed class BehaviourList
             for (var i = 0; i < n; i++)
             {
                 var behaviour = items[i];
-                if (behaviour != null) action(behaviour);
+                if (behaviour != null) pass.Run(behaviour);
             }
         }
         finally
@@ -71,32 +70,44 @@ internal sealed class BehaviourList
 
     void Append(Behaviour behaviour)
     {
-        if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+        if (count == items.Length)
+        {
+            if (holes > 0) Compact();
+            else Array.Resize(ref items, items.Length * 2);
+        }
         indexOf(behaviour) = count;
         items[count++] = behaviour;
     }
 
     void Settle()
     {
-        if (holes > 0 && holes * 4 >= count)
-        {
-            var write = 0;
-            for (var read = 0; read < count; read++)
-            {
-                var behaviour = items[read];
-                if (behaviour == null) continue;
-                items[write] = behaviour;
-                indexOf(behaviour) = write;
-                write++;
-            }
-            Array.Clear(items, write, count - write);
-            count = write;
-            holes = 0;
-        }
+        // Closing up rewrites the index of every later entry, a walk over a whole crowd's objects when a few of
+        // them leave each frame; holes are skipped by the passes, so they wait until they outnumber the rest.
+        if (holes > count - holes) Compact();
         if (pending.Count > 0)
         {
             foreach (var behaviour in pending) Append(behaviour);
             pending.Clear();
         }
+    }
+
+    /// <summary>Closes up the holes, keeping the order.</summary>
+    void Compact()
+    {
+        var write = 0;
+        for (var read = 0; read < count; read++)
+        {
+            var behaviour = items[read];
+            if (behaviour == null) continue;
+            if (write != read)
+            {
+                items[write] = behaviour;
+                indexOf(behaviour) = write;
+            }
+            write++;
+        }
+        Array.Clear(items, write, count - write);
+        count = write;
+        holes = 0;
     }
 }

@@ -8,16 +8,31 @@ internal sealed class BehaviourRegistry
     readonly BehaviourList lateUpdates = new(static b => ref b.LateIndex);
     readonly BehaviourList starts = new(static b => ref b.StartIndex);
 
-    static readonly Action<Behaviour> RunStart = static b =>
+    readonly struct RunStart : IBehaviourPass
     {
-        b.Engine.Behaviours.starts.Remove(b);
-        if (b.Started || !b.Running) return;
-        b.Started = true;
-        b.Start();
-    };
-    static readonly Action<Behaviour> RunUpdate = static b => { if (b.Running && b.Started) b.Update(); };
-    static readonly Action<Behaviour> RunFixed = static b => { if (b.Running && b.Started) b.FixedUpdate(); };
-    static readonly Action<Behaviour> RunLate = static b => { if (b.Running && b.Started) b.LateUpdate(); };
+        public void Run(Behaviour b)
+        {
+            b.Engine.Behaviours.starts.Remove(b);
+            if (b.Started || !b.Running) return;
+            b.Started = true;
+            b.Start();
+        }
+    }
+
+    readonly struct RunUpdate : IBehaviourPass
+    {
+        public void Run(Behaviour b) { if (b.Running && b.Started) b.Update(); }
+    }
+
+    readonly struct RunFixed : IBehaviourPass
+    {
+        public void Run(Behaviour b) { if (b.Running && b.Started) b.FixedUpdate(); }
+    }
+
+    readonly struct RunLate : IBehaviourPass
+    {
+        public void Run(Behaviour b) { if (b.Running && b.Started) b.LateUpdate(); }
+    }
 
     public int UpdateCount => updates.Count;
 
@@ -45,10 +60,10 @@ internal sealed class BehaviourRegistry
     public void RunStarts()
     {
         // Starts may enable further behaviours that need a start of their own in the same frame.
-        for (var guard = 0; guard < 8 && starts.Count > 0; guard++) starts.ForEach(RunStart);
+        for (var guard = 0; guard < 8 && starts.Count > 0; guard++) starts.ForEach(new RunStart());
     }
 
-    public void RunFixedUpdates() => fixedUpdates.ForEach(RunFixed);
-    public void RunUpdates() => updates.ForEach(RunUpdate);
-    public void RunLateUpdates() => lateUpdates.ForEach(RunLate);
+    public void RunFixedUpdates() => fixedUpdates.ForEach(new RunFixed());
+    public void RunUpdates() => updates.ForEach(new RunUpdate());
+    public void RunLateUpdates() => lateUpdates.ForEach(new RunLate());
 }

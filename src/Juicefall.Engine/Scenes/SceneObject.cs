@@ -181,6 +181,7 @@ public sealed class SceneObject
         if (wasActive)
             for (var i = 0; i < components.Count; i++) RefreshBehaviour(components[i]);
         IsDestroyed = true;
+        Engine.DestroyedObjects++;
         Generation++;
         (PoolTag as Pooling.PoolEntry)?.Pool.MarkStale();
         for (var i = 0; i < components.Count; i++)

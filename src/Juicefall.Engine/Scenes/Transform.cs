@@ -22,6 +22,11 @@ public class Transform
     int version;
     Transform? madeUnder;
     int madeUnderVersion;
+    // Subclasses may place themselves (a rectangle adds its anchor point); a plain root's world position is its
+    // local one, read without building the matrix.
+    readonly bool plain;
+
+    public Transform() => plain = GetType() == typeof(Transform);
 
     public SceneObject SceneObject { get; internal set; } = null!;
     public Transform? Parent => SceneObject.Parent?.Transform;
@@ -72,6 +77,7 @@ public class Transform
     {
         get
         {
+            if (IsPlainRoot) return localPosition;
             var m = LocalToWorld;
             return new Vector3(m.M31, m.M32, worldZ);
         }
@@ -94,11 +100,14 @@ public class Transform
     {
         get
         {
+            if (IsPlainRoot) return new Vector2(localPosition.X, localPosition.Y);
             var m = LocalToWorld;
             return new Vector2(m.M31, m.M32);
         }
         set => Position = new Vector3(value, Position.Z);
     }
+
+    bool IsPlainRoot => plain && SceneObject.Parent == null;
 
     public float WorldZ
     {

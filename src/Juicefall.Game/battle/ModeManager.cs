@@ -47,6 +47,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     readonly HashSet<BaseCharacter> enemySet = new();
     ScheduleHandle defeatDelay;
+    long destroyedSeen = -1;
     bool rewardsPaid;
     Template? placeholderPlayer;
     Action? countTime;
@@ -325,6 +326,10 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     void DropDestroyed()
     {
+        // Enemies go back to the pool rather than away: walk the crowd only after some object was destroyed.
+        var destroyed = Engine.DestroyedObjects;
+        if (destroyed == destroyedSeen) return;
+        destroyedSeen = destroyed;
         for (var i = listEnemies.Count - 1; i >= 0; i--)
         {
             var enemy = listEnemies[i];
@@ -336,7 +341,9 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     public void AddEnemy(BaseCharacter enemy)
     {
-        if (enemySet.Add(enemy)) listEnemies.Add(enemy);
+        if (!enemySet.Add(enemy)) return;
+        listEnemies.Add(enemy);
+        if (enemy.SceneObject.IsDestroyed) destroyedSeen = -1; // ended before it joined: the next walk drops it
     }
 
     public void RemoveEnemy(BaseCharacter enemy)

@@ -13,21 +13,26 @@ public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>, n
         get
         {
             var engine = Juicefall.Engine.Engine.Current;
-            var registry = SingletonRegistry.Of(engine);
-            lock (registry.Gate)
+            return LastInstance<T>.Of(engine) ?? LastInstance<T>.Remember(Lookup(engine));
+        }
+    }
+
+    static T Lookup(Juicefall.Engine.Engine engine)
+    {
+        var registry = SingletonRegistry.Of(engine);
+        lock (registry.Gate)
+        {
+            if (registry.Known(typeof(T)) is T known) return known;
+            var found = engine.SceneManager.ActiveScene.FindComponent<T>(includeInactive: true)
+                        ?? engine.SceneManager.PersistentScene.FindComponent<T>(includeInactive: true);
+            if (found != null)
             {
-                if (registry.Known(typeof(T)) is T known) return known;
-                var found = engine.SceneManager.ActiveScene.FindComponent<T>(includeInactive: true)
-                            ?? engine.SceneManager.PersistentScene.FindComponent<T>(includeInactive: true);
-                if (found != null)
-                {
-                    registry.Set(typeof(T), found);
-                    return found;
-                }
-                var made = new SceneObject(engine, typeof(T).Name).AddComponent<T>();
-                registry.Set(typeof(T), made);
-                return made;
+                registry.Set(typeof(T), found);
+                return found;
             }
+            var made = new SceneObject(engine, typeof(T).Name).AddComponent<T>();
+            registry.Set(typeof(T), made);
+            return made;
         }
     }
 

@@ -19,33 +19,40 @@ public abstract class SingletonMonoDontDestroy<T> : Behaviour where T : Singleto
         {
             var engine = Juicefall.Engine.Engine.CurrentOrNull;
             if (engine == null || engine.IsShuttingDown) return null;
-            var registry = SingletonRegistry.Of(engine);
-            lock (registry.Gate)
+            if (LastInstance<T>.Of(engine) is { } last) return last;
+            var found = Lookup(engine);
+            return found == null ? null : LastInstance<T>.Remember(found);
+        }
+    }
+
+    static T? Lookup(Juicefall.Engine.Engine engine)
+    {
+        var registry = SingletonRegistry.Of(engine);
+        lock (registry.Gate)
+        {
+            if (registry.IsQuitting(typeof(T))) return null;
+            if (registry.Known(typeof(T)) is T known) return known;
+            var found = engine.SceneManager.PersistentScene.FindComponent<T>(includeInactive: true)
+                        ?? engine.SceneManager.ActiveScene.FindComponent<T>(includeInactive: true);
+            if (found != null)
             {
-                if (registry.IsQuitting(typeof(T))) return null;
-                if (registry.Known(typeof(T)) is T known) return known;
-                var found = engine.SceneManager.PersistentScene.FindComponent<T>(includeInactive: true)
-                            ?? engine.SceneManager.ActiveScene.FindComponent<T>(includeInactive: true);
-                if (found != null)
-                {
-                    registry.Set(typeof(T), found);
-                    return found;
-                }
-                var template = engine.Resources.Load<Template>(TemplatePath);
-                if (template == null) return null;
-                var obj = template.Instantiate(engine, Vector3.Zero);
-                var made = obj.GetComponent<T>();
-                if (made == null)
-                {
-                    engine.Log.Error($"Template {TemplatePath} has no {typeof(T).Name}");
-                    obj.Destroy();
-                    return null;
-                }
-                obj.Name = "(singleton) " + typeof(T).Name;
-                engine.SceneManager.DontDestroyOnLoad(obj);
-                registry.Set(typeof(T), made);
-                return made;
+                registry.Set(typeof(T), found);
+                return found;
             }
+            var template = engine.Resources.Load<Template>(TemplatePath);
+            if (template == null) return null;
+            var obj = template.Instantiate(engine, Vector3.Zero);
+            var made = obj.GetComponent<T>();
+            if (made == null)
+            {
+                engine.Log.Error($"Template {TemplatePath} has no {typeof(T).Name}");
+                obj.Destroy();
+                return null;
+            }
+            obj.Name = "(singleton) " + typeof(T).Name;
+            engine.SceneManager.DontDestroyOnLoad(obj);
+            registry.Set(typeof(T), made);
+            return made;
         }
     }
 

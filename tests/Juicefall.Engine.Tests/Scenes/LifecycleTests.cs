@@ -33,6 +33,55 @@ public class LifecycleTests
             "OnEnable", "OnDisable", "OnDestroy" }, r.Calls);
     }
 
+    sealed class Numbered : Behaviour
+    {
+        public int Id;
+        public List<int> Seen = null!;
+        protected internal override void Update() => Seen.Add(Id);
+    }
+
+    [Fact]
+    public void UpdatesRunInTheOrderTheBehavioursJoinedWhileOthersLeaveAndComeBack()
+    {
+        using var host = new HeadlessHost();
+        var seen = new List<int>();
+        var all = new List<Numbered>();
+        var expected = new List<int>();
+        for (var i = 0; i < 100; i++)
+        {
+            all.Add(new SceneObject("n" + i).AddComponent(new Numbered { Id = i, Seen = seen }));
+            expected.Add(i);
+        }
+        var random = new Random(3);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // Some leave, some come back at the end; a few frames empty most of the list at once.
+            var changes = frame % 10 == 9 ? 80 : 1 + random.Next(12);
+            for (var c = 0; c < changes; c++)
+            {
+                var pick = all[random.Next(all.Count)];
+                pick.Enabled = !pick.Enabled;
+                expected.Remove(pick.Id);
+                if (pick.Enabled) expected.Add(pick.Id);
+            }
+            seen.Clear();
+            host.RunFrames(1);
+            Assert.Equal(expected, seen);
+        }
+    }
+
+    [Fact]
+    public void TheEngineCountsEachDestroyedObjectOnceChildrenIncluded()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("parent");
+        new SceneObject("child").SetParent(parent);
+        new SceneObject("bystander").SetActive(false);
+        parent.Destroy();
+        parent.Destroy();
+        Assert.Equal(2, host.Engine.DestroyedObjects);
+    }
+
     [Fact]
     public void InactiveParentDefersAwakeUntilActivated()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
 
 namespace Juicefall.Engine.Tests.Scenes;
 
@@ -27,6 +28,30 @@ public class TransformTests
         child.SetParent(parent);
         child.Transform.LocalPosition = new Vector3(lx, ly, 0f);
         Near(new Vector2(wx, wy), child.Transform.Position2D);
+    }
+
+    [Fact]
+    public void ARootStandsAtItsLocalPositionAsDoesAChildItsParentLeftWhileARectangleRootAddsItsAnchorPoint()
+    {
+        using var host = new HeadlessHost();
+        var parent = new SceneObject("p");
+        parent.Transform.LocalPosition = new Vector3(3f, 4f, 1f);
+        parent.Transform.LocalEulerAngles = new Vector3(30f, 180f, 45f);
+        parent.Transform.LocalScale = new Vector3(-2f, 3f, 1f);
+        Assert.Equal((new Vector3(3f, 4f, 1f), new Vector2(3f, 4f)), (parent.Transform.Position, parent.Transform.Position2D));
+        Assert.Equal(new Vector2(3f, 4f), parent.Transform.LocalToWorld.Translation);
+
+        var child = new SceneObject("c");
+        child.SetParent(parent);
+        child.Transform.LocalPosition = new Vector3(1f, 0f, 2f);
+        Assert.Equal(3f, child.Transform.Position.Z, 4);
+        child.Destroy();
+        Assert.Equal(new Vector3(1f, 0f, 2f), child.Transform.Position);
+
+        var rect = new SceneObject(host.Engine, "rect", new RectTransform { AnchoredPosition = new Vector2(10f, 20f) });
+        var placed = rect.Transform.LocalToWorld.Translation;
+        Assert.NotEqual(Vector2.Zero, placed);
+        Assert.Equal(placed, rect.Transform.Position2D);
     }
 
     [Fact]

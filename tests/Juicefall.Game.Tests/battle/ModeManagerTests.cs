@@ -1,5 +1,7 @@
+using System.Numerics;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
+using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
 
 namespace Juicefall.Game.Tests.Battle;
@@ -45,6 +47,28 @@ public class ModeManagerTests
         UtilityGame.UnPauseGame();
         battle.RunSeconds(2);
         Assert.Equal((56f, "00:57"), (battle.Mode.timePlay, battle.Hud.textTime.Text));
+    }
+
+    [Fact]
+    public void AnEnemyWhoseObjectEndsLeavesTheListAtTheNextFrameAlsoWhenItEndedBeforeItJoined()
+    {
+        using var battle = new BattleFixture(["1,0,2,1,1,30,,,"]);
+        battle.Enter();
+        battle.RunSeconds(1f);
+        var enemy = Assert.Single(battle.Mode.listEnemies);
+        battle.Host.RunFrames(1);
+        enemy.SceneObject.Destroy();
+        battle.Host.RunFrames(1);
+        Assert.Empty(battle.Mode.listEnemies);
+
+        var template = LoadResourcesController.Instance.LoadEnemy(1)!;
+        var late = battle.Engine.Pools.Spawn(template, Vector3.Zero).GetComponent<BaseCharacter>()!;
+        late.SceneObject.Destroy();
+        battle.Host.RunFrames(1);
+        battle.Mode.AddEnemy(late);
+        Assert.Single(battle.Mode.listEnemies);
+        battle.Host.RunFrames(1);
+        Assert.Empty(battle.Mode.listEnemies);
     }
 
     [Fact]

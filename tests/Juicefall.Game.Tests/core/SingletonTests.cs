@@ -38,6 +38,28 @@ public class SingletonTests
     }
 
     [Fact]
+    public void EachEngineAnswersItsOwnSceneSingletonAndAnEndedOneGivesWayToTheOneLeftInTheScene()
+    {
+        using var first = HostWithScenes();
+        var ofFirst = SceneThing.Instance;
+        using var second = HostWithScenes();
+        second.Engine.MakeCurrent();
+        var ofSecond = SceneThing.Instance;
+        Assert.NotSame(ofFirst, ofSecond);
+        first.Engine.MakeCurrent();
+        Assert.Same(ofFirst, SceneThing.Instance);
+
+        // Asleep on an inactive object, the spare never claimed the place.
+        var spareObject = new SceneObject(first.Engine, "spare");
+        spareObject.SetActive(false);
+        var spare = spareObject.AddComponent<SceneThing>();
+        ofFirst.SceneObject.Destroy();
+        Assert.Same(spare, SceneThing.Instance);
+        second.Engine.MakeCurrent();
+        Assert.Same(ofSecond, SceneThing.Instance);
+    }
+
+    [Fact]
     public void ProcessSingletonComesFromItsTemplateSurvivesLoadsAndAnswersNothingAfterItsEnd()
     {
         using var host = HostWithScenes();
