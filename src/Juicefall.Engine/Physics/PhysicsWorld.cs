@@ -23,10 +23,10 @@ public sealed class PhysicsWorld
     // more than threads, so a dense crowd in a few bands does not leave the other threads waiting.
     const int MaxBands = 64;
     // Colliders per job of the snapshot pass, and the fewest jobs worth handing to other threads.
-    const int SnapshotChunk = 512;
+    const int SnapshotChunk = 1024;
     const int MinSnapshotChunks = 4;
     // Bodies per job of the integration, and the fewest jobs worth handing to other threads.
-    const int IntegrateChunk = 256;
+    const int IntegrateChunk = 1024;
     const int MinIntegrateChunks = 4;
 
     readonly SpatialHash grid = new(MaxBands);

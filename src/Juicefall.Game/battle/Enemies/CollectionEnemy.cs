@@ -19,8 +19,9 @@ public sealed class CollectionEnemy : Behaviour, ITriggerListener, IEnemyDetecti
     readonly Dictionary<EnemyController, int> places = new();
     int blanks;
     int head;
-    // A step's enters share one sweep for destroyed entries: a swarm entering at once would walk the list each time.
-    long sweptAtStep = -1;
+    // Entries are swept for destroyed enemies only after some object was destroyed: pooled fruit never are, and a
+    // swarm streaming in would otherwise walk the list at every enter.
+    long destroyedSeen;
 
     /// <summary>The listed enemies in order of entry.</summary>
     public IReadOnlyList<EnemyController> enemyOnTrigger
@@ -117,9 +118,9 @@ public sealed class CollectionEnemy : Behaviour, ITriggerListener, IEnemyDetecti
 
     void DropDestroyed()
     {
-        var step = Engine.Time.FixedStepCount;
-        if (step == sweptAtStep) return;
-        sweptAtStep = step;
+        var destroyed = Engine.DestroyedObjects;
+        if (destroyed == destroyedSeen) return;
+        destroyedSeen = destroyed;
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var enemy = entries[i];
