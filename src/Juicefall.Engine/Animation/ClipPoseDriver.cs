@@ -11,10 +11,14 @@ namespace Juicefall.Engine.Animation;
 /// times the body's height, squashed, tilted about its pivot, spun about its middle, flashed and faded, tinted by
 /// the skeleton's colour and mirrored by the sign of its <see cref="SkeletonAnimation.ScaleX"/>. The body's local position and scale when first seen
 /// are its rest pose; from then on the driver owns the body's local pose, colour and flash. No track: rest pose.
+/// A body well outside the camera's view is left as it is until it comes into view.
 /// </summary>
 public sealed class ClipPoseDriver : Behaviour
 {
     public const string BodyName = "body";
+
+    // How far outside the view a body is still posed: its own reach (lift, spin) and a frame of camera movement.
+    const float ViewMargin = 2f;
 
     SkeletonAnimation? skeleton;
     Transform? body;
@@ -24,7 +28,7 @@ public sealed class ClipPoseDriver : Behaviour
 
     protected internal override void LateUpdate()
     {
-        if (!Find()) return;
+        if (!Find() || !InView()) return;
         var entry = skeleton!.GetCurrent(0);
         var pose = entry?.Clip is { } clip ? ClipPose.Evaluate(clip.Kind, entry.NormalizedTime) : ClipPose.Rest;
 
@@ -57,6 +61,14 @@ public sealed class ClipPoseDriver : Behaviour
         var shift = new Vector2(middle * sin, middle - middle * cos);
         var (ts, tc) = MathF.SinCos(tilt * deg);
         return new Vector2(shift.X * tc - shift.Y * ts, shift.X * ts + shift.Y * tc);
+    }
+
+    // Off screen nobody sees the pose; it depends on the clip alone, so the frame the body comes into view has it right.
+    bool InView()
+    {
+        var at = Transform.Position2D;
+        var view = Engine.Camera.VisibleWorldRect(ViewMargin);
+        return at.X >= view.X && at.Y >= view.Y && at.X <= view.Z && at.Y <= view.W;
     }
 
     bool Find()

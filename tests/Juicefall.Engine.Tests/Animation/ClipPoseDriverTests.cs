@@ -110,4 +110,20 @@ public class ClipPoseDriverTests
         Assert.Equal(RestScale, rig.Body.LocalScale);
         Assert.Equal(0f, rig.Body.LocalRotation);
     }
+
+    [Fact]
+    public void ABodyOutOfViewWaitsAndIsPosedRightOnceTheCameraComesToIt()
+    {
+        using var rig = new Rig();
+        rig.Skeleton.SceneObject.Transform.LocalPosition = new Vector3(40f, 0f, 0f);
+        var entry = rig.Skeleton.SetAnimation(0, "run")!;
+        rig.Host.RunFrames(3);
+        Assert.Equal(RestScale, rig.Body.LocalScale);
+
+        rig.Host.Engine.Camera.Position = new Vector2(40f, 0f);
+        rig.Host.RunFrames(1);
+        var pose = ClipPose.Evaluate(entry.Clip!.Kind, entry.NormalizedTime);
+        Assert.Equal(RestScale.Y * pose.ScaleY, rig.Body.LocalScale.Y, Precision);
+        Assert.Equal(RestPosition.Y + pose.Lift * 3f, rig.Body.LocalPosition.Y, Precision);
+    }
 }
