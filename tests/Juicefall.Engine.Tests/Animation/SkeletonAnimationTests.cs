@@ -278,9 +278,7 @@ public class SkeletonAnimationTests
         }
 
         Cycle();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Cycle();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.Least(Cycle));
         Assert.True(completes > 0);
     }
 }

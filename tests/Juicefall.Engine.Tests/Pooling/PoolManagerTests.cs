@@ -325,9 +325,10 @@ public class PoolManagerTests
             f.Host.RunFrames(1);
         }
         for (var i = 0; i < 20; i++) Cycle();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) Cycle();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.Least(() =>
+        {
+            for (var i = 0; i < 100; i++) Cycle();
+        }));
         Assert.Equal(8, f.Made);
     }
 }

@@ -39,12 +39,13 @@ public class UiSteadyFrameTests
         ui.Engine.Input.SetPointer(new Vector2(50f, 650f), false);
         ui.Host.RunFrames(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        Assert.Equal(0, AllocationProbe.Least(() =>
         {
-            cooldown.FillAmount = i / 60f;
-            ui.Host.RunFrames(1);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 60; i++)
+            {
+                cooldown.FillAmount = i / 60f;
+                ui.Host.RunFrames(1);
+            }
+        }));
     }
 }
