@@ -284,12 +284,7 @@ public sealed class PhysicsWorld
     {
         var end = Math.Min(bodyCount, (chunk + 1) * IntegrateChunk);
         for (var i = chunk * IntegrateChunk; i < end; i++)
-        {
-            var body = bodies[i];
-            if (!childBodies.MayGoNow(body, i)) continue;
-            body.Integrate(stepSeconds);
-            _ = body.Transform.LocalToWorld;
-        }
+            if (childBodies.MayGoNow(bodies[i], i)) IntegrateSlot(i);
     }
 
     void IntegrateSlot(int slot)

@@ -146,7 +146,6 @@ public static class AreaEffectTemplates
         return obj;
     }
 
-
     static ShootDamageController HitArea(SceneObject parent, string name, Collider2D collider)
     {
         var area = TemplateParts.Child(parent, name, Vector3.Zero);

@@ -110,5 +110,4 @@ public static class AuraEffectTemplates
         controller = TemplateParts.PlayerAttack(root);
         return root;
     }
-
 }
