@@ -12,6 +12,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        var timeline = new StartupTimeline();
         CommandLineOptions options;
         try
         {
@@ -45,7 +46,7 @@ public static class Program
                 case CommandKind.PictureSheet:
                     return PictureSheetCommand.Run(options.PictureSheet!);
                 default:
-                    return DesktopHost.Run(options);
+                    return DesktopHost.Run(options, timeline);
             }
         }
         catch (BattleDataException e)

@@ -25,7 +25,7 @@ internal static class RenderBenchmark
     public static RenderBenchmarkResult Run(int sprites, int frames)
     {
         using var window = new DesktopWindow(paced: false);
-        using var graphics = new DesktopGraphics(null);
+        using var graphics = DesktopGraphics.Bake(null);
         using var engine = new Engine.Engine(new EngineOptions { Renderer = graphics.Backend });
         graphics.RegisterSprites(engine.Resources);
         var camera = engine.Camera;

@@ -29,6 +29,9 @@ public sealed record CommandLineOptions
     /// <summary>Chasers kept around the hero in every battle, with the window's frame rate printed; null: none.</summary>
     public int? BenchEnemies { get; init; }
 
+    /// <summary>Print the start-up phases: through the home, Play pressed by itself, to the battle's first frame, then stop.</summary>
+    public bool Timeline { get; init; }
+
     /// <summary>Open the desktop's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 

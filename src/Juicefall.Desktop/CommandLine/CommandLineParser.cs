@@ -4,7 +4,7 @@ using Juicefall.Game.Battle.Simulation;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--demo] [--world W --stage S] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
+/// Reads <c>juicefall [--demo] [--timeline] [--world W --stage S] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
@@ -31,6 +31,7 @@ public static class CommandLineParser
                 "--screenshot" => options with { Screenshot = Value(args, ref i) },
                 "--script" => options with { Script = Value(args, ref i) },
                 "--demo" => options with { Demo = true },
+                "--timeline" => options with { Timeline = true },
                 "--world" => options with { World = Count(args, ref i) },
                 "--stage" => options with { Stage = Count(args, ref i) },
                 SkillIdsOption.Name => options with { Skills = SkillIdsOption.Parse(Value(args, ref i)) },

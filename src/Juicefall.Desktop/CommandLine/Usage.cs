@@ -24,6 +24,8 @@ public static class Usage
                               (an id given twice levels it up)
           --bench-enemies N   in every battle keep N chasers around the hero, who cannot die, and print the
                               window's frames per second every 5 s (with --frames: as fast as it can)
+          --timeline          print the start-up phases with their times since launch: to the home, then
+                              Play pressed by itself (paying its stamina), to the battle's first frame; then stop
           --demo              open the demo scene (ground, a walking hero, widgets) instead of the game
           --data-dir DIR      folder of the profile and other files
                               (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)

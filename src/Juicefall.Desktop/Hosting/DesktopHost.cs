@@ -2,6 +2,7 @@ using Juicefall.Desktop.Audio;
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Desktop.Demo;
 using Juicefall.Desktop.Input;
+using Juicefall.Desktop.Pictures;
 using Juicefall.Engine;
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Core;
@@ -18,9 +19,10 @@ using Raylib_cs;
 namespace Juicefall.Desktop.Hosting;
 
 /// <summary>
-/// Plays the game (or the demo scene) in a window: each frame reads the keyboard and mouse (or the input
-/// script), ticks the engine, which draws into the canvas, and shows the canvas letter-boxed. With a frame
-/// count every frame is 1/60 s. The game hears when the window goes to the background and comes back.
+/// Plays the game (or the demo scene) in a window. The pictures are got ready on other threads while the window
+/// opens and shows the loading screen; then each frame reads the keyboard and mouse (or the input script), ticks
+/// the engine, which draws into the canvas, and shows the canvas letter-boxed. With a frame count every frame is
+/// 1/60 s. The game hears when the window goes to the background and comes back.
 /// </summary>
 internal static class DesktopHost
 {
@@ -29,19 +31,30 @@ internal static class DesktopHost
     // A stall (dragging the window, a breakpoint) must not turn into one giant step.
     const float LongestFrame = 0.1f;
 
-    public static int Run(CommandLineOptions options)
+    public static int Run(CommandLineOptions options, StartupTimeline timeline)
     {
         var script = options.Script != null ? InputScript.Parse(File.ReadAllText(options.Script)) : null;
         var dataDir = DataDirectory.Resolve(options.DataDir);
         var log = new ConsoleLogSink();
-        using var window = new DesktopWindow(paced: options.Frames == null);
         var resourceRoot = EngineOptions.DefaultResourceRoot();
-        using var graphics = new DesktopGraphics(resourceRoot);
-        log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
+        var loading = PictureLoading.Start(resourceRoot, new AtlasCache(dataDir), timeline, log);
         var sounds = StandardSounds.Create();
-        using var device = RaylibAudioBackend.TryCreate(sounds);
+        using var window = new DesktopWindow(paced: options.Frames == null);
+        timeline.Mark("window open");
+        StartupScreen.Draw(window, 0f);
+        timeline.Mark(StartupWatch.StartupScreenShown);
+        var samples = RaylibAudioBackend.OpenDevice() ? Task.Run(sounds.RenderAll) : null;
+        var pictures = WaitForPictures(window, loading);
+        if (pictures == null) return 0;
+        var fromCache = pictures.FromCache;
+        using var graphics = new DesktopGraphics(pictures);
+        pictures = null;
+        timeline.Mark("pictures on the GPU");
+        log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
+        using var device = samples != null ? RaylibAudioBackend.Create(sounds, samples.GetAwaiter().GetResult()) : null;
         if (device == null) log.Write(LogLevel.Info, "No audio device: playing in silence.");
         IAudioBackend audio = device != null ? device : new SilentAudioBackend(sounds.Names);
+        timeline.Mark("sounds");
         using var engine = new Engine.Engine(new EngineOptions
         {
             Seed = Environment.TickCount,
@@ -62,6 +75,8 @@ internal static class DesktopHost
             ErrorScreen.Show(window, "Juicefall cannot read its game data", dataProblems, options.Frames);
             return 1;
         }
+        timeline.Mark("game set up, home scene built");
+        var watch = new StartupWatch(timeline, engine, pressPlay: options.Timeline);
 
         var player = script != null ? new InputScriptPlayer(script) : null;
         var elapsed = 0.0;
@@ -79,14 +94,28 @@ internal static class DesktopHost
             Raylib.BeginDrawing();
             graphics.Canvas.Present(window.Width, window.Height);
             Raylib.EndDrawing();
-            if (++frame == options.Frames) break;
+            watch.FrameShown(frame);
+            if (++frame == options.Frames || watch.Finished) break;
         }
+        if (options.Timeline) Console.WriteLine(watch.Report(fromCache));
         if (options.Screenshot != null && !graphics.Canvas.SavePng(options.Screenshot))
         {
             Console.Error.WriteLine($"juicefall: could not write the screenshot '{options.Screenshot}'");
             return 1;
         }
         return 0;
+    }
+
+    /// <summary>Shows the loading screen until the pictures are ready; null when the window was closed first.</summary>
+    static PreparedPictures? WaitForPictures(DesktopWindow window, PictureLoading loading)
+    {
+        while (!loading.IsDone)
+        {
+            if (window.CloseRequested) return null;
+            if (loading.WantsBuiltInFont) loading.ProvideBuiltInFont();
+            StartupScreen.Draw(window, loading.Progress.Fraction);
+        }
+        return loading.Finish();
     }
 
     /// <summary>Opens the first scene; for the game, also the watch that tells it about going to the background.</summary>

@@ -66,16 +66,17 @@ public sealed class PixelCanvas
         }
     }
 
-    /// <summary>Writes premultiplied RGBA bytes of the rectangle into a page row-major buffer.</summary>
-    internal void CopyTo(byte[] page, int pageWidth, int left, int top, int extrude)
+    /// <summary>Writes premultiplied RGBA bytes of the picture at (left, top) of the page, its edge repeated <paramref name="extrude"/> pixels around it.</summary>
+    internal void CopyTo(AtlasPage page, int left, int top, int extrude)
     {
+        var bytes = page.Pixels;
         for (var y = -extrude; y < Height + extrude; y++)
         for (var x = -extrude; x < Width + extrude; x++)
         {
             // The border repeats the edge pixels, so filtering at an edge never reads a neighbour.
             var s = (Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * 4;
-            var d = ((top + y) * pageWidth + left + x) * 4;
-            for (var c = 0; c < 4; c++) page[d + c] = (byte)(Math.Clamp(pixels[s + c], 0f, 1f) * 255f + 0.5f);
+            var d = page.Offset(left + x, top + y);
+            for (var c = 0; c < 4; c++) bytes[d + c] = (byte)(Math.Clamp(pixels[s + c], 0f, 1f) * 255f + 0.5f);
         }
     }
 

@@ -84,8 +84,8 @@ internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
             return;
         }
         var s = sprite.Source;
-        var k = 1f / atlas.PageSize;
-        var uv = new Vector4((s.X + c.Uv.X * s.Z) * k, (s.Y + c.Uv.Y * s.W) * k, (s.X + c.Uv.Z * s.Z) * k, (s.Y + c.Uv.W * s.W) * k);
+        var k = atlas.ToPage(sprite.Texture);
+        var uv = new Vector4((s.X + c.Uv.X * s.Z) * k.X, (s.Y + c.Uv.Y * s.W) * k.Y, (s.X + c.Uv.Z * s.Z) * k.X, (s.Y + c.Uv.W * s.W) * k.Y);
         batch.Add(atlas[sprite.Texture].Id, c.P0, c.P1, c.P2, c.P3, uv, color);
     }
 
@@ -93,13 +93,14 @@ internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
     {
         if (string.IsNullOrEmpty(c.Text)) return;
         var texture = atlas[glyphs.Page].Id;
+        var toPage = atlas.ToPage(glyphs.Page);
         if (c.Outline > 0f)
         {
             var outline = new PackedColor(c.OutlineColor);
             foreach (var d in OutlineDirections)
-                glyphs.Draw(batch, texture, atlas.PageSize, c.Text, c.P0 + d * c.Outline, c.Size, outline);
+                glyphs.Draw(batch, texture, toPage, c.Text, c.P0 + d * c.Outline, c.Size, outline);
         }
-        glyphs.Draw(batch, texture, atlas.PageSize, c.Text, c.P0, c.Size, new PackedColor(c.Color));
+        glyphs.Draw(batch, texture, toPage, c.Text, c.P0, c.Size, new PackedColor(c.Color));
     }
 
     public void Dispose() => batch.Dispose();

@@ -20,6 +20,7 @@ public static class GamePictures
 
     public static void AddTo(PictureBook book, ShippedTables tables)
     {
+        foreach (var text in tables.Texts) book.DependOn(text);
         foreach (var skill in tables.Skills)
         {
             var style = SkillIconStyles.For(skill.id, skill.tier);

@@ -1,0 +1,89 @@
+using Juicefall.Desktop.Pictures;
+using Juicefall.Desktop.Rendering;
+using Juicefall.Engine.Core;
+
+namespace Juicefall.Desktop.Hosting;
+
+/// <summary>
+/// Gets the pictures ready on other threads while the window opens and the loading screen shows: from the
+/// cache in the data folder when it holds this painters' version, else painted on all cores (and cached for the
+/// next start). Only raylib's built-in font must come from the window's thread; the loading screen hands it
+/// over when <see cref="WantsBuiltInFont"/> says so.
+/// </summary>
+internal sealed class PictureLoading
+{
+    public const string FontImage = "font_glyphs";
+
+    readonly TaskCompletionSource<LoadedFont> builtInFont = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    readonly Task<PreparedPictures> job;
+    volatile bool wantsBuiltInFont;
+
+    PictureLoading(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log) =>
+        job = Task.Run(() => Prepare(resourceRoot, cache, timeline, log));
+
+    /// <summary>Starts at once; <paramref name="cache"/> null bakes without reading or writing one.</summary>
+    public static PictureLoading Start(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline = null, ILogSink? log = null) =>
+        new(resourceRoot, cache, timeline, log);
+
+    public BakeProgress Progress { get; } = new();
+
+    public bool IsDone => job.IsCompleted;
+
+    /// <summary>True when there is no font file and the bake waits for raylib's font from the window's thread.</summary>
+    public bool WantsBuiltInFont => wantsBuiltInFont && !builtInFont.Task.IsCompleted;
+
+    /// <summary>On the window's thread, once the window is open.</summary>
+    public void ProvideBuiltInFont() => builtInFont.TrySetResult(FontLoader.LoadBuiltIn());
+
+    /// <summary>On the window's thread: waits for the pictures, handing over the built-in font if asked; throws what the bake threw.</summary>
+    public PreparedPictures Finish()
+    {
+        while (!job.Wait(1))
+            if (WantsBuiltInFont) ProvideBuiltInFont();
+        return job.GetAwaiter().GetResult();
+    }
+
+    PreparedPictures Prepare(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log)
+    {
+        var fontFile = FontLoader.FindFile();
+        var font = Task.Run(() => fontFile != null ? FontLoader.LoadFile(fontFile) : null);
+        var book = StandardPictures.Create(resourceRoot);
+        timeline?.Mark("picture list");
+        var key = PictureVersion.Key(book, FontLoader.Identity(fontFile));
+        if (cache != null)
+        {
+            var cached = cache.TryLoad(key, book, [FontImage], out var why);
+            timeline?.Mark(cached != null ? "pictures read from the cache" : "cache refused: " + why);
+            if (cached != null)
+            {
+                Progress.Finish();
+                return new PreparedPictures(book, cached.Atlas, cached.Glyphs, cached.FontSource, FromCache: true);
+            }
+            log?.Write(LogLevel.Info, $"Painting the pictures: {why} in {cache.FilePath}.");
+        }
+        var loaded = font.GetAwaiter().GetResult();
+        if (loaded == null)
+        {
+            wantsBuiltInFont = true;
+            loaded = builtInFont.Task.GetAwaiter().GetResult();
+        }
+        var atlas = PictureBaker.Bake(book, new Dictionary<string, PixelCanvas> { [FontImage] = loaded.Image }, Progress);
+        timeline?.Mark("pictures painted");
+        if (cache != null) Save(cache, key, new CachedAtlas(atlas, loaded.Glyphs, loaded.Source), timeline, log);
+        return new PreparedPictures(book, atlas, loaded.Glyphs, loaded.Source, FromCache: false);
+    }
+
+    // A cache that cannot be written costs the next start its time, nothing else.
+    static void Save(AtlasCache cache, byte[] key, CachedAtlas atlas, StartupTimeline? timeline, ILogSink? log)
+    {
+        try
+        {
+            cache.Save(key, atlas);
+            timeline?.Mark("pictures cached");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log?.Write(LogLevel.Warning, $"The pictures could not be cached in {cache.FilePath}: {e.Message}");
+        }
+    }
+}
