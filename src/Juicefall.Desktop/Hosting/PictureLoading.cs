@@ -56,6 +56,7 @@ internal sealed class PictureLoading
             timeline?.Mark(cached != null ? "pictures read from the cache" : "cache refused: " + why);
             if (cached != null)
             {
+                BuildMips(cached.Atlas, timeline);
                 Progress.Finish();
                 return new PreparedPictures(book, cached.Atlas, cached.Glyphs, cached.FontSource, FromCache: true);
             }
@@ -70,7 +71,14 @@ internal sealed class PictureLoading
         var atlas = PictureBaker.Bake(book, new Dictionary<string, PixelCanvas> { [FontImage] = loaded.Image }, Progress);
         timeline?.Mark("pictures painted");
         if (cache != null) Save(cache, key, new CachedAtlas(atlas, loaded.Glyphs, loaded.Source), timeline, log);
+        BuildMips(atlas, timeline);
         return new PreparedPictures(book, atlas, loaded.Glyphs, loaded.Source, FromCache: false);
+    }
+
+    static void BuildMips(BakedAtlas atlas, StartupTimeline? timeline)
+    {
+        foreach (var page in atlas.Pages) page.BuildMips();
+        timeline?.Mark("mip levels");
     }
 
     // A cache that cannot be written costs the next start its time, nothing else.

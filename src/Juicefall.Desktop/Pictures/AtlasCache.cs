@@ -57,8 +57,8 @@ internal sealed class AtlasCache
             var pages = new AtlasPage[sizes.Length];
             for (var i = 0; i < pages.Length; i++)
             {
-                var pixels = ReadHashed(file, hash, sizes[i].Width * sizes[i].Height * 4);
-                pages[i] = new AtlasPage(sizes[i].Width, sizes[i].Height, pixels);
+                pages[i] = new AtlasPage(sizes[i].Width, sizes[i].Height);
+                ReadHashed(file, hash, pages[i].BaseLevel);
             }
             var stored = new byte[HashSize];
             file.ReadExactly(stored);
@@ -109,7 +109,7 @@ internal sealed class AtlasCache
             WriteHashed(file, hash, Magic);
             WriteHashed(file, hash, BitConverter.GetBytes((int)header.Length));
             WriteHashed(file, hash, header.GetBuffer().AsSpan(0, (int)header.Length));
-            foreach (var page in cached.Atlas.Pages) WriteHashed(file, hash, page.Pixels);
+            foreach (var page in cached.Atlas.Pages) WriteHashed(file, hash, page.BaseLevel);
             file.Write(hash.GetHashAndReset());
             file.Flush(flushToDisk: true);
         }
@@ -183,9 +183,14 @@ internal sealed class AtlasCache
     static byte[] ReadHashed(Stream stream, IncrementalHash hash, int length)
     {
         var bytes = new byte[length];
-        stream.ReadExactly(bytes);
-        hash.AppendData(bytes);
+        ReadHashed(stream, hash, bytes);
         return bytes;
+    }
+
+    static void ReadHashed(Stream stream, IncrementalHash hash, Span<byte> into)
+    {
+        stream.ReadExactly(into);
+        hash.AppendData(into);
     }
 
     static void WriteHashed(Stream stream, IncrementalHash hash, ReadOnlySpan<byte> bytes)

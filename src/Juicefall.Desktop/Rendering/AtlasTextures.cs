@@ -22,17 +22,9 @@ internal sealed unsafe class AtlasTextures : IDisposable
             var page = atlas.Pages[i];
             fixed (byte* data = page.Pixels)
             {
-                var image = new Image
-                {
-                    Data = data,
-                    Width = page.Width,
-                    Height = page.Height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                pages[i] = Raylib.LoadTextureFromImage(image);
+                var id = Rlgl.LoadTexture(data, page.Width, page.Height, PixelFormat.UncompressedR8G8B8A8, page.LevelCount);
+                pages[i] = new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = page.LevelCount, Format = PixelFormat.UncompressedR8G8B8A8 };
             }
-            Raylib.GenTextureMipmaps(ref pages[i]);
             Raylib.SetTextureFilter(pages[i], TextureFilter.Trilinear);
             toPage[i] = new Vector2(1f / page.Width, 1f / page.Height);
         }
