@@ -29,6 +29,8 @@ public static class BattleBench
         timings.Start();
         var gen0Before = GC.CollectionCount(0);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
         var started = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++)
         {
@@ -37,6 +39,8 @@ public static class BattleBench
             times[i] = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
         }
         var wall = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        process.Refresh();
+        var cpu = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var gen0 = GC.CollectionCount(0) - gen0Before;
         timings.Stop();
@@ -45,7 +49,7 @@ public static class BattleBench
             phases.Add(new BattleBenchPhase(phase, timings.Milliseconds(phase) / frames, (double)timings.AllocatedBytes(phase) / frames));
         Array.Sort(times);
         var p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
-        return new BattleBenchResult(enemies, allSkills, frames * HeadlessBattle.FrameTime, wall, wall / frames, p99,
+        return new BattleBenchResult(enemies, allSkills, frames * HeadlessBattle.FrameTime, wall, wall / frames, cpu / frames, p99,
             (double)allocated / frames, gen0, crowd.Respawned, phases);
     }
 
