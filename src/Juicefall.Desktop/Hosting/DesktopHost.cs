@@ -31,6 +31,9 @@ internal static class DesktopHost
     // A stall (dragging the window, a breakpoint) must not turn into one giant step.
     const float LongestFrame = 0.1f;
 
+    // A still screen is shown again now and then all the same, in case the window system lost what it showed.
+    const double StillPresentSeconds = 0.5;
+
     public static int Run(CommandLineOptions options, StartupTimeline timeline)
     {
         var script = options.Script != null ? InputScript.Parse(File.ReadAllText(options.Script)) : null;
@@ -79,21 +82,38 @@ internal static class DesktopHost
         var watch = new StartupWatch(timeline, engine, pressPlay: options.Timeline);
 
         var player = script != null ? new InputScriptPlayer(script) : null;
+        var pacer = new FramePacer();
         var elapsed = 0.0;
         var frame = 0;
+        var shownSize = (Width: -1, Height: -1);
+        var sinceShown = 0.0;
         while (!window.CloseRequested)
         {
+            var realDelta = pacer.NextDelta();
             window.HandleFullScreenKey();
             focus?.Observe(window.InBackground);
             var box = graphics.Canvas.Fit(window.Width, window.Height);
             if (player != null) player.Apply(engine.Input, elapsed);
             else RaylibInputFeed.Feed(engine.Input, box);
-            var delta = options.Frames != null ? FixedFrame : Math.Min(Raylib.GetFrameTime(), LongestFrame);
+            var delta = options.Frames != null ? FixedFrame : Math.Min(realDelta, LongestFrame);
             engine.Tick(delta);
             elapsed += delta;
-            Raylib.BeginDrawing();
-            graphics.Canvas.Present(window.Width, window.Height);
-            Raylib.EndDrawing();
+            sinceShown += realDelta;
+            var size = (window.Width, window.Height);
+            if (graphics.Backend.LastFrameDrawn || size != shownSize || sinceShown >= StillPresentSeconds)
+            {
+                Raylib.BeginDrawing();
+                graphics.Canvas.Present(size.Width, size.Height);
+                Raylib.EndDrawing();
+                shownSize = size;
+                sinceShown = 0;
+            }
+            else
+            {
+                // Nothing new to show: read the input raylib would have read in EndDrawing, and wait out the frame.
+                Raylib.PollInputEvents();
+                if (options.Frames == null) pacer.SleepRestOfFrame();
+            }
             watch.FrameShown(frame);
             if (++frame == options.Frames || watch.Finished) break;
         }

@@ -35,10 +35,16 @@ internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
     /// <summary>Quads (glyphs included) in the last frame drawn.</summary>
     public int LastQuads { get; private set; }
 
+    /// <summary>Whether the last frame was drawn into the canvas; false when it repeated the frame before, which the canvas still shows.</summary>
+    public bool LastFrameDrawn { get; private set; }
+
     public Vector2 MeasureText(string text, float size) => glyphs.Measure(text, size);
 
     public void Submit(RenderQueue queue)
     {
+        // Software GL pays for every pixel of every frame: a still screen is not drawn again.
+        LastFrameDrawn = !queue.RepeatsLastFrame();
+        if (!LastFrameDrawn) return;
         canvas.Begin();
         Raylib.ClearBackground(ToRaylib(queue.ClearColor));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
