@@ -78,6 +78,8 @@ internal static class DesktopHost
             ErrorScreen.Show(window, "Juicefall cannot read its game data", dataProblems, options.Frames);
             return 1;
         }
+        // The pages' CPU copy and the painters' canvases are garbage now: hand their memory back at once.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         timeline.Mark("game set up, home scene built");
         var watch = new StartupWatch(timeline, engine, pressPlay: options.Timeline);
 

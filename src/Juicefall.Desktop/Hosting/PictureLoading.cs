@@ -15,11 +15,13 @@ internal sealed class PictureLoading
     public const string FontImage = "font_glyphs";
 
     readonly TaskCompletionSource<LoadedFont> builtInFont = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    readonly Task<PreparedPictures> job;
+    readonly Task job;
     volatile bool wantsBuiltInFont;
+    // Handed out once: after that only the caller holds the pages, so they can go once they are uploaded.
+    PreparedPictures? prepared;
 
     PictureLoading(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log) =>
-        job = Task.Run(() => Prepare(resourceRoot, cache, timeline, log));
+        job = Task.Run(() => { prepared = Prepare(resourceRoot, cache, timeline, log); });
 
     /// <summary>Starts at once; <paramref name="cache"/> null bakes without reading or writing one.</summary>
     public static PictureLoading Start(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline = null, ILogSink? log = null) =>
@@ -35,12 +37,18 @@ internal sealed class PictureLoading
     /// <summary>On the window's thread, once the window is open.</summary>
     public void ProvideBuiltInFont() => builtInFont.TrySetResult(FontLoader.LoadBuiltIn());
 
-    /// <summary>On the window's thread: waits for the pictures, handing over the built-in font if asked; throws what the bake threw.</summary>
+    /// <summary>
+    /// On the window's thread: waits for the pictures, handing over the built-in font if asked, and gives them
+    /// away (a second call throws); throws what the bake threw.
+    /// </summary>
     public PreparedPictures Finish()
     {
         while (!job.Wait(1))
             if (WantsBuiltInFont) ProvideBuiltInFont();
-        return job.GetAwaiter().GetResult();
+        job.GetAwaiter().GetResult();
+        var taken = prepared ?? throw new InvalidOperationException("The pictures have been taken already.");
+        prepared = null;
+        return taken;
     }
 
     PreparedPictures Prepare(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log)

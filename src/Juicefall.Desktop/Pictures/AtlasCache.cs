@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Juicefall.Desktop.Rendering;
 
@@ -15,7 +15,7 @@ internal sealed class AtlasCache
     public const string FileName = "pictures.cache";
 
     static readonly byte[] Magic = Encoding.ASCII.GetBytes("JUICEFALL-ATLAS\n");
-    const int HashSize = 32;
+    const int HashSize = 16;
     const int MaxHeader = 1 << 20;
     const int MaxPageSide = 16384;
     const int MaxPages = 16;
@@ -37,7 +37,7 @@ internal sealed class AtlasCache
                 return null;
             }
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
-            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            var hash = new XxHash128();
             var start = ReadHashed(file, hash, Magic.Length + sizeof(int));
             if (!start.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return Refuse("not a picture cache", out why);
             var headerLength = BitConverter.ToInt32(start, Magic.Length);
@@ -104,8 +104,8 @@ internal sealed class AtlasCache
         }
         var temporary = path + ".tmp";
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
-        using (var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256))
         {
+            var hash = new XxHash128();
             WriteHashed(file, hash, Magic);
             WriteHashed(file, hash, BitConverter.GetBytes((int)header.Length));
             WriteHashed(file, hash, header.GetBuffer().AsSpan(0, (int)header.Length));
@@ -180,22 +180,22 @@ internal sealed class AtlasCache
         return true;
     }
 
-    static byte[] ReadHashed(Stream stream, IncrementalHash hash, int length)
+    static byte[] ReadHashed(Stream stream, XxHash128 hash, int length)
     {
         var bytes = new byte[length];
         ReadHashed(stream, hash, bytes);
         return bytes;
     }
 
-    static void ReadHashed(Stream stream, IncrementalHash hash, Span<byte> into)
+    static void ReadHashed(Stream stream, XxHash128 hash, Span<byte> into)
     {
         stream.ReadExactly(into);
-        hash.AppendData(into);
+        hash.Append(into);
     }
 
-    static void WriteHashed(Stream stream, IncrementalHash hash, ReadOnlySpan<byte> bytes)
+    static void WriteHashed(Stream stream, XxHash128 hash, ReadOnlySpan<byte> bytes)
     {
         stream.Write(bytes);
-        hash.AppendData(bytes);
+        hash.Append(bytes);
     }
 }

@@ -26,7 +26,7 @@ public static class PictureBaker
         items.Sort((a, b) => a.Height != b.Height ? b.Height.CompareTo(a.Height) : string.CompareOrdinal(a.Name, b.Name));
         progress?.Begin(items.Count);
 
-        var packer = new ShelfPacker(PageSize, Extrude);
+        var packer = new SkylinePacker(PageSize, Extrude);
         var places = new (int Page, int X, int Y)[items.Count];
         var bottoms = new List<int>();
         for (var i = 0; i < items.Count; i++)

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Juicefall.Engine.Rendering;
 
@@ -18,8 +18,8 @@ public static class PictureVersion
 
     public static byte[] Key(PictureBook book, string fontIdentity)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        void Add(string text) => hash.AppendData(Encoding.UTF8.GetBytes(text + "\n"));
+        var hash = new XxHash128();
+        void Add(string text) => hash.Append(Encoding.UTF8.GetBytes(text + "\n"));
 
         Add("juicefall pictures " + CacheFormat.ToString(CultureInfo.InvariantCulture));
         foreach (var assembly in (Type[])[typeof(PictureVersion), typeof(Color), typeof(Game.Data.ShopData), typeof(Raylib_cs.Raylib)])
