@@ -23,10 +23,10 @@ public static class BattleBench
     const double LongestWarmUpWallSeconds = 20;
 
     /// <param name="allSkills">Every skill owned at its maximum level, evolved, before the warm-up.</param>
-    public static BattleBenchResult Run(int enemies, int seconds, bool allSkills = false, int seed = 1)
+    public static BattleBenchResult Run(int enemies, int seconds, bool allSkills = false, CrowdLayout layout = CrowdLayout.Chase, int seed = 1)
     {
         using var battle = new HeadlessBattle(1, 1, seed);
-        var crowd = new CrowdKeeper(battle, enemies);
+        var crowd = new CrowdKeeper(battle, enemies, layout);
         if (allSkills) SkillGrant.GrantAll(battle);
         var warmUpFrames = WarmUp(battle, crowd);
 
@@ -58,7 +58,7 @@ public static class BattleBench
             phases.Add(new BattleBenchPhase(phase, timings.Milliseconds(phase) / frames, (double)timings.AllocatedBytes(phase) / frames));
         Array.Sort(times);
         var p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
-        return new BattleBenchResult(enemies, allSkills, frames * HeadlessBattle.FrameTime, warmUpFrames * HeadlessBattle.FrameTime,
+        return new BattleBenchResult(enemies, allSkills, layout, frames * HeadlessBattle.FrameTime, warmUpFrames * HeadlessBattle.FrameTime,
             compiled, wall, wall / frames, cpu / frames, p99, (double)allocated / frames, gen0, crowd.Respawned, phases);
     }
 

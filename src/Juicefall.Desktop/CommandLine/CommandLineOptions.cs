@@ -46,6 +46,8 @@ public sealed record CommandLineOptions
     public int Seconds { get; init; } = 10;
     /// <summary><c>bench battle --skills all</c>: every skill owned at its maximum level.</summary>
     public bool BenchAllSkills { get; init; }
+    /// <summary><c>bench battle --layout</c>: chasers packed around the player, or a crowd spread at one density.</summary>
+    public CrowdLayout BenchLayout { get; init; } = CrowdLayout.Chase;
 
     /// <summary>The battle <c>simulate</c> plays; its data folder is <see cref="DataDir"/>.</summary>
     public SimulationOptions Simulation { get; init; } = new();

@@ -6,7 +6,7 @@ namespace Juicefall.Desktop.CommandLine;
 /// <summary>
 /// Reads <c>juicefall [--demo] [--timeline] [--world W --stage S] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
-/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all]</c>,
+/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
 /// <c>juicefall --picture-sheet FILE</c> and <c>--help</c>.
 /// </summary>
@@ -67,6 +67,7 @@ public static class CommandLineParser
                 (CommandKind.BenchBattle, "--enemies") => options with { Enemies = Count(args, ref i) },
                 (CommandKind.BenchBattle, "--seconds") => options with { Seconds = Count(args, ref i) },
                 (CommandKind.BenchBattle, "--skills") => options with { BenchAllSkills = AllOrNone(args, ref i) },
+                (CommandKind.BenchBattle, "--layout") => options with { BenchLayout = Layout(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
         }
@@ -78,6 +79,13 @@ public static class CommandLineParser
         "all" => true,
         "none" => false,
         var other => throw new CommandLineException($"bench battle --skills is all or none, not '{other}'"),
+    };
+
+    static CrowdLayout Layout(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "chase" => CrowdLayout.Chase,
+        "spread" => CrowdLayout.Spread,
+        var other => throw new CommandLineException($"bench battle --layout is chase or spread, not '{other}'"),
     };
 
     static CommandLineOptions ParseSimulate(IReadOnlyList<string> args)

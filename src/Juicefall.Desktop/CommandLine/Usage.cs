@@ -12,7 +12,7 @@ public static class Usage
           juicefall [options]                         play
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
-          juicefall bench battle [--enemies N] [--seconds S] [--skills all]
+          juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
                              [--data-dir DIR] [--revive]
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG
@@ -50,7 +50,9 @@ public static class Usage
                               (default 5000 sprites, 300 frames), in a window without vsync
           bench battle        the whole battle headless with N chasers kept alive around the firing player
                               for S seconds of game time (default 2000 enemies, 10 s); with --skills all
-                              the player owns every skill at its maximum level
+                              the player owns every skill at its maximum level; with --layout spread the
+                              fruit wander over a square that grows with N (one fruit a square unit) instead
+                              of chasing the player; it warms up until the runtime stops compiling
 
         Keys: WASD or arrows move, F11 toggles full screen.
         At a level-up 1, 2, 3 take a card, E the elite card, R rerolls; at an evolution 1 or 2 choose.

@@ -80,9 +80,13 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         skeletonAnimation ??= GetComponent<SkeletonAnimation>()
                               ?? throw new InvalidOperationException($"Enemy {id} has no skeleton."));
 
-    /// <summary>Inactive, or at least 15 units from the player.</summary>
+    /// <summary>Inactive, or at least 15 units from the player (unless it <see cref="StaysWhenFar"/>).</summary>
     public bool IsFarPlayer => !SceneObject.ActiveInHierarchy
-                               || (target != null && Vector3.Distance(target.Transform.Position, Transform.Position) >= UtilityGame.MAX_DISTANCE_HIDDEN);
+                               || (!StaysWhenFar && target != null
+                                   && Vector3.Distance(target.Transform.Position, Transform.Position) >= UtilityGame.MAX_DISTANCE_HIDDEN);
+
+    /// <summary>Kept however far it walks from the player, for a measured crowd spread wider than the leave distance; cleared at every spawn.</summary>
+    public bool StaysWhenFar { get; set; }
 
     protected override void Start()
     {
@@ -100,6 +104,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         if (myCollider != null) myCollider.Enabled = true;
         if (margin != null) margin.Enabled = true;
         isAffectReduceSpeed = false;
+        StaysWhenFar = false;
         var mode = ModeManager.Instance;
         target = mode.listPlayers.Count > 0 ? mode.listPlayers[0] : null;
         ClearColorObject();
