@@ -1,6 +1,5 @@
+using Juicefall.Game.Simulation;
 using Juicefall.Desktop.CommandLine;
-using Juicefall.Game.Battle.Simulation;
-
 namespace Juicefall.Desktop.Tests;
 
 public class CommandLineParserTests

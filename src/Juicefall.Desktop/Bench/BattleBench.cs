@@ -1,7 +1,6 @@
+using Juicefall.Game.Simulation;
 using System.Diagnostics;
 using Juicefall.Engine.Timing;
-using Juicefall.Game.Battle.Simulation;
-
 namespace Juicefall.Desktop.Bench;
 
 /// <summary>

@@ -1,5 +1,4 @@
-using Juicefall.Game.Battle.Simulation;
-
+using Juicefall.Game.Simulation;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>What the command line asked for. Counts not given keep their defaults.</summary>

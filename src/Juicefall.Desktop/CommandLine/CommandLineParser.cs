@@ -1,6 +1,5 @@
+using Juicefall.Game.Simulation;
 using System.Globalization;
-using Juicefall.Game.Battle.Simulation;
-
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Juicefall.Game.Services.Ads;
+using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Services;
 
 namespace Juicefall.Desktop.CommandLine;

@@ -1,3 +1,5 @@
+using Juicefall.Game.Core.Scenes;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
@@ -5,8 +7,6 @@ using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core;
-using Juicefall.Game.Core.GameScenes;
-
 namespace Juicefall.Desktop.Demo;
 
 /// <summary>The demo's screen: a panel with a rich-text title and a scroll list, and a button that pops.</summary>

@@ -1,3 +1,5 @@
+using Juicefall.Game.Services.Ads;
+using Juicefall.Game.Services.Analytics;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Juicefall.Engine.Core;

@@ -1,8 +1,15 @@
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+using Juicefall.Game.Simulation;
 using System.Diagnostics;
 using System.Globalization;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Simulation;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Desktop.Hosting;

@@ -1,3 +1,5 @@
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
 using System.Numerics;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Scenes;

@@ -1,3 +1,6 @@
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
+
 namespace Juicefall.Game.Profile;
 
 /// <summary>Achievement states and the lifetime counters they follow.</summary>

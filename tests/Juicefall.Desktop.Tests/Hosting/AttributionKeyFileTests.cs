@@ -1,3 +1,5 @@
+using Juicefall.Game.Services.Ads;
+using Juicefall.Game.Services.Analytics;
 using Juicefall.Desktop.Hosting;
 using Juicefall.Engine.Core;
 using Juicefall.Game.Services;

@@ -1,3 +1,5 @@
+using Juicefall.Game.Skills.Area;
+using Juicefall.Game.Skills.Aura;
 using Juicefall.Game.Battle.Art;
 
 namespace Juicefall.Desktop.Tests.Pictures;

@@ -1,3 +1,5 @@
+using Juicefall.Game.Skills.Area;
+using Juicefall.Game.Skills.Aura;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine.Hosting;
 using Juicefall.Game.Battle.Art;

@@ -1,3 +1,5 @@
+using Juicefall.Game.Tests.Battle.Combat;
+using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Game.Tests.Battle.Enemies;

@@ -1,3 +1,5 @@
+using Juicefall.Game.Tests.Battle.Combat;
+using Juicefall.Game.Tests.Battle.Spawning;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
 

@@ -1,6 +1,7 @@
+using Juicefall.Game.Core.Scenes;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.UI.Windows;
-using Juicefall.Game.Core.GameScenes;
 using Juicefall.Game.Home.Templates;
 
 namespace Juicefall.Game.Tests.Home;

@@ -1,3 +1,6 @@
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Tests.Profile.Items;
 using Juicefall.Game.Profile;
 
 namespace Juicefall.Game.Tests.Profile;

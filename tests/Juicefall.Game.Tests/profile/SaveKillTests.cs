@@ -1,3 +1,4 @@
+using Juicefall.Game.Tests.Profile.Items;
 using System.Diagnostics;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;

@@ -1,3 +1,10 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
 using Juicefall.Engine.Hosting;
 using Juicefall.Game.Data;
 using Juicefall.Game.Stats;

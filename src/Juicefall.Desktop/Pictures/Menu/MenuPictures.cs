@@ -1,6 +1,9 @@
+using Juicefall.Game.Core.Scenes;
+using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
 using Juicefall.Desktop.Pictures.Icons;
 using Juicefall.Engine.Rendering;
-using Juicefall.Game.Core.GameScenes;
 using Juicefall.Game.Profile;
 
 namespace Juicefall.Desktop.Pictures.Menu;

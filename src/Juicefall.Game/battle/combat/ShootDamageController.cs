@@ -1,0 +1,18 @@
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+
+namespace Juicefall.Game.Battle.Combat;
+
+/// <summary>The attack area of a bullet or skill effect: the value last set, or none before the first setting.</summary>
+public sealed class ShootDamageController : DamageControllerBase
+{
+    protected override IDamage CreateDamage() => new ShootDamage(this);
+
+    public void SetDamage(float damageAttack, bool isCrit, float critDamage, bool isFreeze, float freezeDamage,
+        float durationFrezze) =>
+        damage.SetDamage(damageAttack, isCrit, critDamage, isFreeze, freezeDamage, durationFrezze);
+}

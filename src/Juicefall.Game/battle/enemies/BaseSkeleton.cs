@@ -1,0 +1,22 @@
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+
+namespace Juicefall.Game.Battle.Enemies;
+
+/// <summary>Turns a character's actions into animations.</summary>
+public abstract class BaseSkeleton
+{
+    public abstract void Attack();
+
+    public abstract void Idle();
+
+    public abstract void Run();
+
+    public abstract void Dead();
+
+    public abstract void GetHurt();
+}

@@ -1,0 +1,31 @@
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+
+namespace Juicefall.Game.Battle.Enemies;
+
+/// <summary>Walks straight at the player; within reach it attacks instead, one loop at a time.</summary>
+public sealed class MoveTargetCharacter(EnemyController control) : IMove
+{
+    public const float AttackReach = 0.2f;
+
+    public readonly EnemyController control = control;
+
+    public void InitMove() { }
+
+    public void Execute()
+    {
+        if (control.target == null) return;
+        control.directionMove = control.target.Transform.Position2D - control.Transform.Position2D;
+        if (control.directionMove.Length() <= AttackReach)
+        {
+            control.Attack();
+            return;
+        }
+        control.Skeleton.Run();
+        control.MoveForward();
+    }
+}

@@ -1,0 +1,15 @@
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+
+namespace Juicefall.Game.Battle.Pickups;
+
+/// <summary>A placed pickup that removes itself after a lifetime.</summary>
+public interface IBonusLifetime
+{
+    /// <summary>Seconds of game time from now until the pickup leaves, if not collected.</summary>
+    void SetLifetime(float seconds);
+}

@@ -1,0 +1,18 @@
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Spawning;
+
+namespace Juicefall.Game.Battle.Screens;
+
+/// <summary>Screen ids of the battle's windows.</summary>
+public static class BattleScreens
+{
+    public const string EndGameWindow = "Prefabs/Screens/EndGameWindow";
+    public const string ReviveWindow = "Prefabs/Screens/ReviveWindow";
+    public const string PauseWindow = "Prefabs/Screens/PauseWindow";
+    public const string SelectCardWindow = "Prefabs/Screens/SelectCardWindow";
+    public const string EvolveWindow = "Prefabs/Screens/EvolveWindow";
+}

@@ -1,0 +1,25 @@
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+
+namespace Juicefall.Game.Battle.Shooting;
+
+/// <summary>
+/// The current values of the four projectile skills the player owns (multishot 1, ricochet 2, split shot 3,
+/// freeze shot 8). Each answers false while the skill is not owned.
+/// </summary>
+public interface IProjectileSkills
+{
+    bool TryGetMultishot(out int additionalProjectiles, out float consecutiveDamageReduction, out float bonusAttackDamage);
+
+    bool TryGetSplitShot(out int totalProjectiles, out float limitMaxAngle);
+
+    bool TryGetRicochet(out int additionalRebounce, out float consecutiveDamageReduction, out float rebounceRange,
+        out float bonusAttackDamage);
+
+    bool TryGetFreezeShot(out float freezeChance, out float percentDamage, out float durationFreeze);
+}

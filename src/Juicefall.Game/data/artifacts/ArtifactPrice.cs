@@ -1,0 +1,35 @@
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Profile;
+
+namespace Juicefall.Game.Data.Artifacts;
+
+/// <summary>
+/// Upgrade costs of one artifact tier. Element L + 1 of each list is the cost of the step from level L; the
+/// lists start with two zeros that no cell supplies, so a cell's first value is the step from level 1.
+/// </summary>
+public sealed class ArtifactPrice : IRowRecord
+{
+    public ArtifactTier artifactTier = ArtifactTier.None;
+    public TypeResourcesValue typeResourcesValue = TypeResourcesValue.None;
+    public List<long> priceUpgradePerLevel = new();
+    public List<int> numberFragmentRequires = new();
+    public int maxLevel;
+
+    public void FillData(CSVRow row)
+    {
+        priceUpgradePerLevel = new List<long> { 0, 0 };
+        numberFragmentRequires = new List<int> { 0, 0 };
+        artifactTier = row.GetEnum<ArtifactTier>("tier");
+        typeResourcesValue = row.GetEnum<TypeResourcesValue>("upgrade_price_type");
+        priceUpgradePerLevel.AddRange(TableCells.GetLongs(row, "upgrade_price_value"));
+        numberFragmentRequires.AddRange(row.GetIntList("number_fragment_require"));
+        maxLevel = row.GetInt("max_level");
+    }
+}

@@ -1,0 +1,29 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data.Enemies;
+
+/// <summary>
+/// One pickup kind, the one row of "Configuration/DataItem/Item{id}". HP restores <see cref="value"/> × maximum
+/// health; EXP gives <see cref="value"/> experience. A bad cell leaves it and the later fields at 0.
+/// </summary>
+public sealed class ItemData : ITextTable
+{
+    public int id;
+    public ItemType itemType;
+    public float value;
+
+    public void LoadTextAsset(TextAsset table) => FillData(RowTableLoader.FirstRow(table, "id"));
+
+    public void FillData(CSVRow row) => LenientRow.Fill(() =>
+    {
+        id = row.GetInt("id");
+        itemType = row.GetEnum<ItemType>("effect");
+        value = row.GetFloat("value");
+    });
+}

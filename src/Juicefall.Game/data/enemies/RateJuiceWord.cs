@@ -1,0 +1,22 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
+using Juicefall.Engine.Rendering;
+
+namespace Juicefall.Game.Data.Enemies;
+
+/// <summary>A juice word picture and its cumulative threshold, 0..1.</summary>
+public sealed class RateJuiceWord
+{
+    public Sprite? textSprite;
+    public float rate;
+
+    public RateJuiceWord(Sprite? textSprite, float rate)
+    {
+        this.textSprite = textSprite;
+        this.rate = rate;
+    }
+}

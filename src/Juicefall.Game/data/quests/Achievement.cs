@@ -1,0 +1,35 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Profile;
+
+namespace Juicefall.Game.Data.Quests;
+
+/// <summary>An achievement: the kind it counts and its steps, each a running total with its reward.</summary>
+public sealed class Achievement : IRowRecord
+{
+    public int id;
+    /// <summary>The enemy or artifact id a per-item kind counts.</summary>
+    public int extraValue;
+    /// <summary>Format text; placeholders are filled when shown.</summary>
+    public string description = "";
+    public QuestResetType achievementResetType;
+    public QuestType achievementType;
+    public List<int> numberRequires = new();
+    public List<Item> rewards = new();
+
+    public void FillData(CSVRow row)
+    {
+        id = row.GetInt("id");
+        extraValue = row.GetInt("extras");
+        description = row["description"];
+        achievementType = row.GetEnum<QuestType>("type");
+        achievementResetType = row.GetEnum<QuestResetType>("reset_type");
+        QuestRequirements.Read(row, out numberRequires, out rewards);
+    }
+}

@@ -1,0 +1,32 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Profile;
+
+namespace Juicefall.Game.Data.Quests;
+
+/// <summary>A daily quest: the kind it counts and its required counts, one drawn per day, each with its reward.</summary>
+public sealed class Quest : IRowRecord
+{
+    public int id;
+    /// <summary>Format text; {0} is filled when shown.</summary>
+    public string description = "";
+    public QuestType questType;
+    public QuestResetType resetType;
+    public List<int> numberRequire = new();
+    public List<Item> reward = new();
+
+    public void FillData(CSVRow row)
+    {
+        id = row.GetInt("id");
+        description = row["description"];
+        questType = row.GetEnum<QuestType>("type");
+        resetType = row.GetEnum<QuestResetType>("reset_type");
+        QuestRequirements.Read(row, out numberRequire, out reward);
+    }
+}

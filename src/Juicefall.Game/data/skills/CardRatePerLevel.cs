@@ -1,0 +1,34 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.World;
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data.Skills;
+
+/// <summary>
+/// The card-tier weights per player level. The rows of a level run together under one value of
+/// <see cref="GroupColumn"/>; the level is the run's position from 0, whatever that value is.
+/// </summary>
+public sealed class CardRatePerLevel : ITextTable
+{
+    public const string GroupColumn = "level";
+
+    public List<RatePerLevel> listRatePerLevel = new();
+
+    public void LoadTextAsset(TextAsset table) =>
+        LoadData(CSVHelper.GetListGroupCSV(CSVReader.Read(table.Text, table.Path), GroupColumn));
+
+    public void LoadData(IReadOnlyList<List<CSVRow>> groups)
+    {
+        listRatePerLevel = new List<RatePerLevel>(groups.Count);
+        for (var i = 0; i < groups.Count; i++)
+        {
+            var rate = new RatePerLevel { level = i };
+            rate.FillData(groups[i]);
+            listRatePerLevel.Add(rate);
+        }
+    }
+}

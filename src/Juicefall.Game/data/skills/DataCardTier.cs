@@ -1,0 +1,21 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.World;
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data.Skills;
+
+/// <summary>The global card list, one card per row (columns tier, id).</summary>
+public sealed class DataCardTier : ITextTable
+{
+    public List<CardInfo> cardInfos = new();
+
+    public void LoadTextAsset(TextAsset table)
+    {
+        cardInfos = new List<CardInfo>();
+        foreach (var row in CSVReader.Read(table.Text, table.Path)) cardInfos.Add(new CardInfo(row));
+    }
+}

@@ -1,0 +1,28 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.World;
+
+namespace Juicefall.Game.Data.Skills;
+
+/// <summary>One tier's weight at one level of the card draw, with the buffs for owned and not-owned tiers.</summary>
+public sealed class RateTierInfo : IRowRecord
+{
+    public CardTier cardTier;
+    public int rateTier;
+    public int buffRateForSelected;
+    public int buffRateForNonSelected;
+
+    public void FillData(CSVRow row)
+    {
+        cardTier = TableCells.GetEnumIgnoreCase<CardTier>(row, "tier");
+        rateTier = row.GetInt("rate_tier");
+        buffRateForSelected = row.GetInt("buff_rate_for_selected");
+        buffRateForNonSelected = row.GetInt("buff_rate_for_non_select");
+    }
+
+    /// <summary>The weight, raised by the buff that applies: isSelected when the player owns a skill of this tier.</summary>
+    public int GetTotalRate(bool isSelected) => rateTier + (isSelected ? buffRateForSelected : buffRateForNonSelected);
+}

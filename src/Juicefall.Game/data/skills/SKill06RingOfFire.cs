@@ -1,0 +1,26 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.World;
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data.Skills;
+
+/// <summary>Data of the ring of fire (id 6).</summary>
+public sealed class SKill06RingOfFire : Skill
+{
+    public float durationBase;
+    /// <summary>Read with the record; no behaviour depends on it.</summary>
+    public float speedBase;
+    public float radiusBase;
+
+    public override void LoadTextAsset(TextAsset table)
+    {
+        base.LoadTextAsset(table);
+        durationBase = FirstFloat("duration_base");
+        speedBase = FirstFloat("speed_base");
+        radiusBase = FirstFloat("radius_base");
+    }
+}

@@ -1,0 +1,23 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.World;
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data.Skills;
+
+/// <summary>Data of the justice wheel (id 7).</summary>
+public sealed class Skill07JusticeWheel : Skill
+{
+    public float baseDuration;
+    public float moveSpeedBase;
+
+    public override void LoadTextAsset(TextAsset table)
+    {
+        base.LoadTextAsset(table);
+        baseDuration = FirstFloat("duration_base");
+        moveSpeedBase = FirstFloat("speed_base");
+    }
+}

@@ -1,0 +1,23 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.World;
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data.Skills;
+
+/// <summary>Data of the monsoon (id 9).</summary>
+public sealed class Skill09MonSoon : Skill
+{
+    public float radius;
+    public float durationBase;
+
+    public override void LoadTextAsset(TextAsset table)
+    {
+        base.LoadTextAsset(table);
+        radius = FirstFloat("radius");
+        durationBase = FirstFloat("duration_base");
+    }
+}

@@ -1,0 +1,31 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.World;
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data.Skills;
+
+/// <summary>Data of the cat spirit (id 20); its radius cell holds one radius per circle, "~"-separated.</summary>
+public sealed class SkillCatSpirit : Skill
+{
+    public float speed;
+    public float speedBonusArtifact;
+    public float sizeBonusArtifact;
+    public List<float> listRadius = new();
+
+    public override void LoadTextAsset(TextAsset table)
+    {
+        base.LoadTextAsset(table);
+        speed = FirstFloat("speed");
+        speedBonusArtifact = FirstFloat("speed_bonus_artifact");
+        sizeBonusArtifact = FirstFloat("size_ball_artifact");
+        var column = Column("radius");
+        var line = column.LineOf(0);
+        listRadius = new List<float>();
+        foreach (var piece in column[0].Split(TableCells.ListSeparator))
+            listRadius.Add(CSVCellParser.ParseFloat(piece, column.FileName, line, column.Position + 1, column.Name));
+    }
+}

@@ -1,0 +1,25 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.World;
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data.Skills;
+
+/// <summary>Data of the shaper beam (id 19).</summary>
+public sealed class SkillShaperBeam : Skill
+{
+    public float duration;
+    public float angleBetweenBeam;
+    public float durationBonusArtifact;
+
+    public override void LoadTextAsset(TextAsset table)
+    {
+        base.LoadTextAsset(table);
+        duration = FirstFloat("duration");
+        angleBetweenBeam = FirstFloat("angle_between_beam");
+        durationBonusArtifact = FirstFloat("duration_bonus_artifact");
+    }
+}

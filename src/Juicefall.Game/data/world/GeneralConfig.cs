@@ -1,0 +1,40 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Engine.Content;
+using Juicefall.Game.Profile;
+
+namespace Juicefall.Game.Data.World;
+
+/// <summary>Economy settings: the stamina a stage costs and regains, the interstitial reward, the starting resources.</summary>
+public sealed class GeneralConfig : ITextTable
+{
+    public float staminaPlay;
+    public float staminaRegenPerSecond;
+    public List<Item> rewardInterstitial = new();
+    public Item newbieGem = new();
+    public Item newbieGold = new();
+    public Item newbieStamina = new();
+
+    public void LoadTextAsset(TextAsset table) => LoadData(CSVReader.Read(table.Text, table.Path), table.Path);
+
+    /// <summary>Only the first row counts.</summary>
+    public void LoadData(IReadOnlyList<CSVRow> rows, string fileName)
+    {
+        var row = RowTableLoader.FirstRow(rows, fileName, "stamina_play");
+        staminaPlay = row.GetFloat("stamina_play");
+        staminaRegenPerSecond = row.GetFloat("stamina_regen_per_second");
+        rewardInterstitial = row.GetItems("reward_interstitial");
+        newbieGem = Currency(row, "newbie_gem", TypeResourcesValue.Gem);
+        newbieGold = Currency(row, "newbie_gold", TypeResourcesValue.Gold);
+        newbieStamina = Currency(row, "newbie_stamina", TypeResourcesValue.Stamina);
+    }
+
+    static Item Currency(CSVRow row, string column, TypeResourcesValue currency) =>
+        new(TypeResources.Resources, (int)currency, row.GetInt(column));
+}

@@ -1,0 +1,41 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Engine.Content;
+
+namespace Juicefall.Game.Data.World;
+
+/// <summary>
+/// The worlds, one row each in "Configuration/WorldMap/MapCollection" (columns "map_id", "map_name",
+/// "max_stage_id"); each world's stage tables lie in its "World{N}/Stage{M}/" folders.
+/// </summary>
+public sealed class MapCollection : ITextTable
+{
+    public int maxMapId = 1;
+    public int minMapId = 1;
+    public List<MapData> mapDatas = new();
+
+    public void LoadTextAsset(TextAsset table)
+    {
+        mapDatas = RowTableLoader.LoadRecords<MapData>(table);
+        // The selector's bounds are the ids the worlds have; 1 when there is no world.
+        minMapId = mapDatas.Count == 0 ? 1 : int.MaxValue;
+        maxMapId = mapDatas.Count == 0 ? 1 : int.MinValue;
+        foreach (var map in mapDatas)
+        {
+            minMapId = Math.Min(minMapId, map.mapId);
+            maxMapId = Math.Max(maxMapId, map.mapId);
+        }
+    }
+
+    /// <summary>The first world with the id, or null.</summary>
+    public MapData? GetMapDataById(int mapId)
+    {
+        foreach (var map in mapDatas)
+            if (map.mapId == mapId) return map;
+        return null;
+    }
+}

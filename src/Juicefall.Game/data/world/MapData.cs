@@ -1,0 +1,43 @@
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+
+namespace Juicefall.Game.Data.World;
+
+/// <summary>One world: its name and its stages, whose ids run from 1 in every world.</summary>
+public sealed class MapData : IRowRecord
+{
+    public const string MaxStageColumn = "max_stage_id";
+
+    public int mapId;
+    public string mapName = "";
+    public int minStageId = 1;
+    public int maxStageId;
+    public List<StageData> stageDatas = new();
+
+    /// <summary>Reads the world's row and builds stages 1 to "max_stage_id" from their folders.</summary>
+    public void FillData(CSVRow row)
+    {
+        mapId = row.GetInt("map_id");
+        mapName = row["map_name"];
+        maxStageId = row.GetInt(MaxStageColumn);
+        stageDatas = new List<StageData>();
+        for (var id = minStageId; id <= maxStageId; id++)
+        {
+            var stage = new StageData();
+            stage.FillData(new StageFolder(row, mapId, id));
+            stageDatas.Add(stage);
+        }
+    }
+
+    /// <summary>The first stage with the id, or null.</summary>
+    public StageData? GetStageById(int stageId)
+    {
+        foreach (var stage in stageDatas)
+            if (stage.stageId == stageId) return stage;
+        return null;
+    }
+}

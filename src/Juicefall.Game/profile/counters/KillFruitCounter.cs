@@ -1,0 +1,12 @@
+using Juicefall.Game.Profile.Items;
+
+namespace Juicefall.Game.Profile.Counters;
+
+/// <summary>Kills of one enemy id.</summary>
+public sealed class KillFruitCounter
+{
+    public int fruitId;
+    public int number;
+
+    public void Add(int delta) => number += delta;
+}

@@ -1,0 +1,11 @@
+using Juicefall.Game.Profile.Items;
+
+namespace Juicefall.Game.Profile.Counters;
+
+/// <summary>Amounts of all chest rewards.</summary>
+public sealed class TotalCollectArtifactCounter
+{
+    public float number;
+
+    public void Add(float delta) => number += delta;
+}

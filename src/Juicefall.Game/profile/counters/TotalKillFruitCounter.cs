@@ -1,0 +1,11 @@
+using Juicefall.Game.Profile.Items;
+
+namespace Juicefall.Game.Profile.Counters;
+
+/// <summary>All enemies killed.</summary>
+public sealed class TotalKillFruitCounter
+{
+    public float number;
+
+    public void Add(float delta) => number += delta;
+}

@@ -1,0 +1,11 @@
+using Juicefall.Game.Services.Ads;
+
+namespace Juicefall.Game.Services.Analytics;
+
+/// <summary>The value kinds the analytics service keeps apart.</summary>
+public enum AnalyticsParameterKind
+{
+    Text,
+    Integer,
+    Number,
+}

@@ -1,0 +1,19 @@
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+
+namespace Juicefall.Game.Simulation;
+
+/// <summary>The player stand-ins a headless battle can be played by.</summary>
+public enum BotKind
+{
+    /// <summary>Stands still and lets the gun do the work.</summary>
+    Idle,
+
+    /// <summary>Walks away from the nearest fruit while staying near the start.</summary>
+    Kite,
+}

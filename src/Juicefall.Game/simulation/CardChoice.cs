@@ -1,0 +1,19 @@
+using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+
+namespace Juicefall.Game.Simulation;
+
+/// <summary>Which card, and which evolution option, a headless battle takes.</summary>
+public enum CardChoice
+{
+    /// <summary>The first card of the hand and option A.</summary>
+    First,
+    /// <summary>Any card of the hand and either option, drawn from the battle's seed.</summary>
+    Random,
+}

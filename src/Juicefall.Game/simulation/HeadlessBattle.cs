@@ -1,0 +1,73 @@
+using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Services.Ads;
+using Juicefall.Game.Services.Analytics;
+using Juicefall.Engine;
+using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Storage;
+using Juicefall.Game.Core;
+using Juicefall.Game.Data;
+using Juicefall.Game.Profile;
+using Juicefall.Game.Services;
+
+namespace Juicefall.Game.Simulation;
+
+/// <summary>
+/// The whole game on a headless engine at 1/60 s a frame, nothing drawn, over the shipped data, opened straight
+/// into the battle of one stage with a profile that can pay for it. Preferences stay in memory unless a folder is given.
+/// </summary>
+public sealed class HeadlessBattle : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+    // Enough for any revive price.
+    const long SpareGems = 100_000;
+
+    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null)
+    {
+        var root = EngineOptions.DefaultResourceRoot()
+                   ?? throw new DirectoryNotFoundException("The game data folder content/Resources is not beside the program.");
+        IPreferences preferences = dataDir != null ? new FilePreferences(dataDir) : new MemoryPreferences();
+        Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences },
+            FrameTime);
+        GameSetup.Register(Engine, new MemoryAnalyticsSink(), new MemoryAttributionSink(), new TrackingSettings());
+        if (ObjectDataManager.Instance?.MapCollection?.GetMapDataById(world)?.GetStageById(stage) == null)
+            throw new BattleDataException($"There is no world {world} stage {stage}.");
+        var game = GameManager.Instance!;
+        game.LoadPlayerCreated();
+        game.SetFullStamina();
+        ResourcesUtil.Instance!.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, SpareGems, false);
+        DataSceneManager.Instance!.SaveStageSelected(world, stage);
+        Engine.SceneManager.LoadScene(SceneLoader.SCENE_BATTLE);
+        Host.RunFrames(1); // the stage starts on the scene's first frame
+        StartTime = Engine.Time.Time;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Juicefall.Engine.Engine Engine => Host.Engine;
+
+    public ModeManager Mode => ModeManager.Instance;
+
+    /// <summary>Game seconds at the stage's first frame.</summary>
+    public double StartTime { get; }
+
+    /// <summary>Game seconds since the stage started.</summary>
+    public float Elapsed => (float)(Engine.Time.Time - StartTime);
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,59 @@
+using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
+using Juicefall.Game.Skills.Area;
+using Juicefall.Game.Skills.Aura;
+using Juicefall.Game.Skills.Passive;
+using Juicefall.Game.Skills.Projectile;
+using Juicefall.Engine.Content;
+using Juicefall.Engine.Scenes;
+using Juicefall.Game.Data;
+
+namespace Juicefall.Game.Skills;
+
+/// <summary>
+/// The skill objects "Prefabs/Skill/Skill-{id}": one scene object holding the skill's kind with its data record
+/// and the effect template it casts. Each skill family registers its own kinds here.
+/// </summary>
+public static class SkillTemplates
+{
+    public static string PathOf(int skillId) => ResourcesFolderPath.FOLDER_PREFAB_SKILLS + "Skill-" + skillId;
+
+    public static void Register(Juicefall.Engine.Engine engine)
+    {
+        PassiveSkillTemplates.Register(engine);
+        ProjectileSkillTemplates.Register(engine);
+        AuraSkillTemplates.Register(engine);
+        AreaSkillTemplates.Register(engine);
+    }
+
+    /// <summary>
+    /// Registers the template of <paramref name="skillId"/>: a new <typeparamref name="T"/> from
+    /// <paramref name="kind"/>, given the id's data record (read when the copy is built) and the effect template
+    /// at <paramref name="prefabPath"/>, if any.
+    /// </summary>
+    public static void Add<T>(Juicefall.Engine.Engine engine, int skillId, Func<T> kind, string? prefabPath = null)
+        where T : SkillDataInGame =>
+        engine.Resources.RegisterTemplate(PathOf(skillId), e =>
+        {
+            var obj = new SceneObject(e, "Skill-" + skillId);
+            var skill = kind();
+            skill.dataSkill = LoadResourcesController.Instance.LoadDataConfigSkillById(skillId)
+                              ?? throw new BattleDataException($"Skill {skillId} has no data table.");
+            skill.prefabSkill = prefabPath == null ? null : e.Resources.LoadTemplate(prefabPath);
+            obj.AddComponent(skill);
+            return obj;
+        });
+}

@@ -1,0 +1,30 @@
+using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+using Juicefall.Game.Skills.Area;
+using Juicefall.Game.Skills.Aura;
+using Juicefall.Game.Skills.Passive;
+
+namespace Juicefall.Game.Skills.Projectile;
+
+/// <summary>Bullets bounce on from the fruit they hit to the next one near, each bounce a little softer.</summary>
+public sealed class SkillRicochetIngame : BaseSkillConsecutiveShotIngame
+{
+    public const int SkillId = 2;
+
+    public int level_AdditionalRebounce;
+    /// <summary>How far a bullet looks for its next target.</summary>
+    public float rebounceRange = 3f;
+
+    /// <summary>Bounces the next level gives.</summary>
+    public int Rebounce => NextLevelCount;
+
+    protected override string CountPlaceholder => ":number_rebounce:";
+
+    protected override void LoadLevel() => level_AdditionalRebounce = LevelCount;
+}

@@ -1,0 +1,21 @@
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Pickups;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Battle.Spawning;
+using Juicefall.Game.Tests.Battle.Combat;
+using Juicefall.Game.Tests.Battle.Spawning;
+using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Shooting;
+
+namespace Juicefall.Game.Tests.Battle.Player;
+
+/// <summary>A detection area that lists whatever the test puts in it.</summary>
+public sealed class ListDetection : IEnemyDetection
+{
+    public readonly List<BaseCharacter> enemies = new();
+
+    public BaseCharacter? GetFirstEnemy() => enemies.Count > 0 ? enemies[0] : null;
+}
