@@ -1,27 +1,14 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Skills;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Templates;
+using Juicefall.Game.Core.Scenes;
 using Juicefall.Game.Core.Templates;
 using Juicefall.Game.Data.Templates;
 using Juicefall.Game.Home.Templates;
 using Juicefall.Game.Profile.Templates;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Ads;
+using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Services.Templates;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Game;
 

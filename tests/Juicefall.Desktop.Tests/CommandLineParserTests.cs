@@ -1,5 +1,5 @@
-using Juicefall.Game.Simulation;
 using Juicefall.Desktop.CommandLine;
+using Juicefall.Game.Simulation;
 namespace Juicefall.Desktop.Tests;
 
 public class CommandLineParserTests

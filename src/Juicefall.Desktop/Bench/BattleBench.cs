@@ -1,6 +1,6 @@
-using Juicefall.Game.Simulation;
 using System.Diagnostics;
 using Juicefall.Engine.Timing;
+using Juicefall.Game.Simulation;
 namespace Juicefall.Desktop.Bench;
 
 /// <summary>

@@ -1,5 +1,5 @@
-using Juicefall.Game.Simulation;
 using System.Globalization;
+using Juicefall.Game.Simulation;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Services;
 
 namespace Juicefall.Desktop.CommandLine;
 

@@ -1,5 +1,3 @@
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
@@ -7,6 +5,7 @@ using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Ui;
 namespace Juicefall.Desktop.Demo;
 
 /// <summary>The demo's screen: a panel with a rich-text title and a scroll list, and a button that pops.</summary>

@@ -1,9 +1,7 @@
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Juicefall.Engine.Core;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Desktop.Hosting;
 

@@ -1,16 +1,9 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Simulation;
 using System.Diagnostics;
 using System.Globalization;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
+using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.Hosting;
 

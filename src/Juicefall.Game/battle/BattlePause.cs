@@ -1,13 +1,8 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
 using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Battle;

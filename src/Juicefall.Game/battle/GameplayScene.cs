@@ -1,15 +1,7 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Scenes;
 namespace Juicefall.Game.Battle;
 
 /// <summary>

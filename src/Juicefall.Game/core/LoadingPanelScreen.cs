@@ -1,9 +1,8 @@
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
 using System.Numerics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core.Ui;
 namespace Juicefall.Game.Core;
 
 /// <summary>Builds the loading panel: a warm field, the title, the bar and the per-cent under it.</summary>

@@ -1,11 +1,3 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-
 namespace Juicefall.Game.Data;
 
 /// <summary>Maps that remember every answer they computed, an empty one included.</summary>

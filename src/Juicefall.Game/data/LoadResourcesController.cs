@@ -1,3 +1,7 @@
+using System.Globalization;
+using Juicefall.Engine.Content;
+using Juicefall.Engine.Rendering;
+using Juicefall.Game.Core;
 using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Csv;
 using Juicefall.Game.Data.Economy;
@@ -5,10 +9,6 @@ using Juicefall.Game.Data.Enemies;
 using Juicefall.Game.Data.Quests;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Data.World;
-using System.Globalization;
-using Juicefall.Engine.Content;
-using Juicefall.Engine.Rendering;
-using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Data;
 

@@ -1,11 +1,3 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-
 namespace Juicefall.Game.Data;
 
 /// <summary>Resource folders; a resource path is one of these followed by a name, without extension.</summary>

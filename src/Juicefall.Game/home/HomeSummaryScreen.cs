@@ -1,10 +1,9 @@
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
+using Juicefall.Game.Core.Ui;
 namespace Juicefall.Game.Home;
 
 /// <summary>

@@ -1,8 +1,7 @@
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
 using System.Numerics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core.Ui;
 namespace Juicefall.Game.Home;
 
 /// <summary>Builds the confirm popup: a panel with the message and two pill buttons side by side.</summary>

@@ -1,6 +1,4 @@
-using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Profile;
 
 namespace Juicefall.Game.Home;
 

@@ -1,5 +1,4 @@
 using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Profile;
 

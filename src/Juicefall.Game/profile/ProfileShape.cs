@@ -1,6 +1,6 @@
+using Juicefall.Game.Core;
 using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Profile;
 

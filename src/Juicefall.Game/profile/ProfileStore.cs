@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;
 

@@ -1,6 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-
 namespace Juicefall.Game.Profile;
 
 /// <summary>The state of one achievement.</summary>

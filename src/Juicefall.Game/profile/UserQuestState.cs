@@ -1,6 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-
 namespace Juicefall.Game.Profile;
 
 /// <summary>Today's state of one daily quest.</summary>

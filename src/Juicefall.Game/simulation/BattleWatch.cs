@@ -1,10 +1,4 @@
-using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
 using Juicefall.Game.Battle.Player;
 using Juicefall.Game.Core;
 using Juicefall.Game.Stats;

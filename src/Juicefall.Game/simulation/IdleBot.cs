@@ -1,12 +1,5 @@
-using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
 using Juicefall.Engine.Input;
+using Juicefall.Game.Battle;
 
 namespace Juicefall.Game.Simulation;
 

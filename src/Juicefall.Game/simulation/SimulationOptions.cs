@@ -1,12 +1,3 @@
-using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-
 namespace Juicefall.Game.Simulation;
 
 /// <summary>What one headless battle plays: the stage, the seed, the bot, whether the one revive is taken, and how cards are picked.</summary>

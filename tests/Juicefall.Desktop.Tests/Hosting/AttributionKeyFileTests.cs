@@ -1,8 +1,6 @@
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
 using Juicefall.Desktop.Hosting;
 using Juicefall.Engine.Core;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Desktop.Tests.Hosting;
 

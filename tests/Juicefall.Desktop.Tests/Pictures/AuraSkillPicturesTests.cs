@@ -1,6 +1,4 @@
-using Juicefall.Game.Skills.Area;
 using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Battle.Art;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 

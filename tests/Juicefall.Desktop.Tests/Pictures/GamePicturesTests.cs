@@ -1,21 +1,11 @@
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
 using System.Security.Cryptography;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine;
 using Juicefall.Engine.Hosting;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.Templates;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 

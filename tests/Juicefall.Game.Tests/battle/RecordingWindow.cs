@@ -1,5 +1,3 @@
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
 

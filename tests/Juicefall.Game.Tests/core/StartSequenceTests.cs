@@ -1,10 +1,6 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Core;
 

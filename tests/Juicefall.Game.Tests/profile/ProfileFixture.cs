@@ -1,6 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Tests.Profile.Items;
 using Juicefall.Engine;
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Hosting;

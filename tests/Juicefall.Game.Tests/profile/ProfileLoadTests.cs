@@ -1,9 +1,6 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Tests.Profile.Items;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Tests.Profile;
 

@@ -1,4 +1,3 @@
-using Juicefall.Game.Tests.Profile.Items;
 using System.Diagnostics;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;

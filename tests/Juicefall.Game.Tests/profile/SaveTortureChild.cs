@@ -1,11 +1,9 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Tests.Profile.Items;
 using System.Runtime.CompilerServices;
 using Juicefall.Engine;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Profile.Templates;
 
 namespace Juicefall.Game.Tests.Profile;

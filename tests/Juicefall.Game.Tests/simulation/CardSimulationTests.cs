@@ -1,7 +1,4 @@
-using Juicefall.Game.Tests.Battle;
 using Juicefall.Game.Simulation;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 namespace Juicefall.Game.Tests.Simulation;
 
 public class CardSimulationTests

@@ -1,8 +1,5 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Simulation;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
+using Juicefall.Game.Simulation;
 namespace Juicefall.Game.Tests.Simulation;
 
 public class CrowdKeeperTests

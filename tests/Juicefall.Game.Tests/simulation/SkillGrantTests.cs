@@ -1,20 +1,7 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
+using Juicefall.Game.Data;
 using Juicefall.Game.Simulation;
 using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
-using Juicefall.Game.Data;
 
 namespace Juicefall.Game.Tests.Simulation;
 

@@ -1,17 +1,7 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Skills.Projectile;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Game.Battle.Shooting;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills.Projectile;
 
 namespace Juicefall.Game.Tests.Skills;
 
@@ -26,14 +16,14 @@ public class ProjectileSkillTests
     static SkillArena Arena(float freezeChance = 0.1f) => new(battle =>
     {
         new SkillTable(Multishot, ":number_bullet:", [1.9f, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5])
-            { EvolveA = [0.1f, 0.1f, 0.1f, 0.1f], EvolveB = [0.25f, 0.25f, 0.25f, 0.25f] }.Write(battle);
+        { EvolveA = [0.1f, 0.1f, 0.1f, 0.1f], EvolveB = [0.25f, 0.25f, 0.25f, 0.25f] }.Write(battle);
         new SkillTable(Ricochet, ":number_rebounce:", [1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5])
-            { EvolveA = [0.05f, 0.05f, 0.05f, 0.05f], EvolveB = [0.1f, 0.1f, 0.1f, 0.1f] }.Write(battle);
+        { EvolveA = [0.05f, 0.05f, 0.05f, 0.05f], EvolveB = [0.1f, 0.1f, 0.1f, 0.1f] }.Write(battle);
         new SkillTable(SplitShot, ":number_bullet:", [2, 2, 3, 3, 3, 4, 4, 5, 5, 5, 6, 7])
-            { EvolveA = [0.05f, 0.05f, 0.1f, 0.1f], EvolveB = [0.5f, 0.5f, 0.5f, 0.5f] }
+        { EvolveA = [0.05f, 0.05f, 0.1f, 0.1f], EvolveB = [0.5f, 0.5f, 0.5f, 0.5f] }
             .With("limit_angle", "1~3~30", "4~5~45", "6~9~60").Write(battle);
         new SkillTable(FreezeShot, ":freeze_chance:", SkillTable.Steps(0.1f, 0.4f))
-            { EvolveA = [0.05f, 0.05f, 0.05f, 0.05f], EvolveB = [0.2f, 0.2f, 0.2f, 0.2f] }
+        { EvolveA = [0.05f, 0.05f, 0.05f, 0.05f], EvolveB = [0.2f, 0.2f, 0.2f, 0.2f] }
             .With("freeze_chance_base", freezeChance.ToString(System.Globalization.CultureInfo.InvariantCulture))
             .With("duration_freeze", "1.5").Write(battle);
     });

@@ -1,12 +1,8 @@
-using Juicefall.Game.Tests.Battle;
+using Juicefall.Game.Core;
 using Juicefall.Game.Skills;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
 using Juicefall.Game.Skills.Passive;
 using Juicefall.Game.Skills.Projectile;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
-using Juicefall.Game.Core;
+using Juicefall.Game.Tests.Battle;
 using Juicefall.Game.Tests.Battle.Player;
 
 namespace Juicefall.Game.Tests.Skills;

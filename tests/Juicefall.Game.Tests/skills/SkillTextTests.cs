@@ -1,21 +1,8 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Skills;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Text.RegularExpressions;
 using Juicefall.Engine;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills.Passive;
+using Juicefall.Game.Skills.Projectile;
 
 namespace Juicefall.Game.Tests.Skills;
 
@@ -38,11 +25,11 @@ public partial class SkillTextTests
             SplitShot => new SkillTable(skillId, description, counts) { EvolveTextA = evolveTextA, EvolveTextB = evolveTextB }
                 .With("limit_angle", "1~9~30"),
             FreezeShot => new SkillTable(skillId, description, SkillTable.Steps(0.1f, 0.4f))
-                    { EvolveA = [0.05f, 0.05f, 0.05f, 0.05f], EvolveTextA = evolveTextA, EvolveTextB = evolveTextB }
+            { EvolveA = [0.05f, 0.05f, 0.05f, 0.05f], EvolveTextA = evolveTextA, EvolveTextB = evolveTextB }
                 .With("freeze_chance_base", "0.1").With("duration_freeze", "1.5"),
             Multishot or Ricochet => new SkillTable(skillId, description, counts) { EvolveTextA = evolveTextA, EvolveTextB = evolveTextB },
             _ => new SkillTable(skillId, description, SkillTable.Steps(0.05f))
-                { EvolveA = [0.2f, 0.2f, 0.2f, 0.2f], EvolveTextA = evolveTextA, EvolveTextB = evolveTextB },
+            { EvolveA = [0.2f, 0.2f, 0.2f, 0.2f], EvolveTextA = evolveTextA, EvolveTextB = evolveTextB },
         };
     }
 

@@ -1,11 +1,4 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Data.World;
-using Juicefall.Game.Data;
 
 namespace Juicefall.Game.Tests.Stats;
 
@@ -18,8 +11,13 @@ static class LevelRows
         for (var i = 0; i < exp.Length; i++)
             rows.Add(new DataLevel
             {
-                exp = exp[i], atk = 10 + i, hp = 100 + 10 * i, moveSpeed = 3 + i, attackSpeed = 1 + i,
-                critChance = 0.05f * (i + 1), critDamage = 1.5f + i,
+                exp = exp[i],
+                atk = 10 + i,
+                hp = 100 + 10 * i,
+                moveSpeed = 3 + i,
+                attackSpeed = 1 + i,
+                critChance = 0.05f * (i + 1),
+                critDamage = 1.5f + i,
             });
         return rows;
     }

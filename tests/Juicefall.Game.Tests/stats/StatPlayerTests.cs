@@ -1,15 +1,7 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
 using Juicefall.Engine.Hosting;
 using Juicefall.Game.Core;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.World;
 using Juicefall.Game.Stats;
-using Attribute = Juicefall.Game.Stats.Attribute;
 
 namespace Juicefall.Game.Tests.Stats;
 

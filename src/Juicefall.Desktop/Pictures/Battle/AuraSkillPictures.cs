@@ -1,7 +1,6 @@
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
 using System.Numerics;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Skills.Aura;
 
 namespace Juicefall.Desktop.Pictures.Battle;
 

@@ -1,5 +1,3 @@
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
 using System.Numerics;
 using Juicefall.Desktop.Pictures.Menu;
 using Juicefall.Engine.Rendering;

@@ -1,8 +1,6 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Desktop.Pictures.Icons;
 

@@ -1,15 +1,7 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
 using Juicefall.Engine.Rendering;
 using Juicefall.Game.Battle.Art;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Skills;
 
 namespace Juicefall.Desktop.Pictures.Icons;
 

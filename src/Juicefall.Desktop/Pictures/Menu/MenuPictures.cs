@@ -1,10 +1,7 @@
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
 using Juicefall.Desktop.Pictures.Icons;
 using Juicefall.Engine.Rendering;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Desktop.Pictures.Menu;
 

@@ -1,21 +1,5 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
 using Juicefall.Engine.Rendering;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Skills;
 
 namespace Juicefall.Game.Battle.Art;
 

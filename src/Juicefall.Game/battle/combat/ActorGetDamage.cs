@@ -1,10 +1,3 @@
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-
 namespace Juicefall.Game.Battle.Combat;
 
 /// <summary>The player's contact attack, naming the player as attacker; a zero attack when the area has no owner.</summary>

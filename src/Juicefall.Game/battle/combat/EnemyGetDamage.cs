@@ -1,10 +1,3 @@
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-
 namespace Juicefall.Game.Battle.Combat;
 
 /// <summary>An enemy's contact attack: its own attack record; an area without an owner deals nothing.</summary>

@@ -1,10 +1,3 @@
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-
 namespace Juicefall.Game.Battle.Combat;
 
 /// <summary>The attack area of a bullet or skill effect: the value last set, or none before the first setting.</summary>

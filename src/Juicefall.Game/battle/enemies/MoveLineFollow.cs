@@ -1,20 +1,7 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Engine.Scenes;
-using Juicefall.Engine.Rendering;
-using Juicefall.Game.Data;
 using System.Numerics;
+using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Scenes;
+using Juicefall.Game.Data;
 
 namespace Juicefall.Game.Battle.Enemies;
 

@@ -1,10 +1,3 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-
 namespace Juicefall.Game.Battle.Enemies;
 
 /// <summary>Walks straight at the player; within reach it attacks instead, one loop at a time.</summary>

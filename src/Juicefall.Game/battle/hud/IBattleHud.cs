@@ -1,12 +1,5 @@
 using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Profile;
 
 namespace Juicefall.Game.Battle.Hud;
 

@@ -1,13 +1,3 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
 using System.Numerics;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Rendering;
@@ -16,6 +6,7 @@ using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Core.Ui;
 namespace Juicefall.Game.Battle.Hud;
 
 /// <summary>

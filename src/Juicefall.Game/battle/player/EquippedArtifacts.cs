@@ -1,11 +1,3 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Profile;
 
 namespace Juicefall.Game.Battle.Player;

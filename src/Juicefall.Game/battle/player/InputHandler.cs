@@ -1,11 +1,6 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Engine.Input;
+using Juicefall.Game.Battle.Combat;
 
 namespace Juicefall.Game.Battle.Player;
 

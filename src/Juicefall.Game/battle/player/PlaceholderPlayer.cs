@@ -1,13 +1,8 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Engine.Input;
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Battle.Player;

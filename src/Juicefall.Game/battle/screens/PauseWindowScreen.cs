@@ -1,13 +1,6 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
 using System.Numerics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Core.Ui;
 namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>Builds the pause window: the statistics and three pills under the panel, resume on top.</summary>

@@ -1,15 +1,8 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
 using System.Numerics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core.Ui;
 namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>Builds the revive window: a ribbon, the offer, a price pill, an advertisement pill and a way to decline.</summary>

@@ -1,14 +1,7 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
 using System.Numerics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core.Ui;
 namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>Builds the level-up window: a ribbon, three cards one under the other, the elite card, the reroll pill.</summary>

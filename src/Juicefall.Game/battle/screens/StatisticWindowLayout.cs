@@ -1,16 +1,9 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
 using System.Numerics;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core.Ui;
 namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>The statistics block the end and pause windows share: a panel under a title ribbon (the buttons sit under the panel), the stage line, the time left, the skills row.</summary>

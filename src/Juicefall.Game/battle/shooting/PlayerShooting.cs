@@ -1,15 +1,9 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
 using System.Collections;
 using System.Numerics;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.Timing;
+using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Core;
 using Juicefall.Game.Stats;
 

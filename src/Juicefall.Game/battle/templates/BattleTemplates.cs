@@ -1,11 +1,5 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Battle.Spawning;
 
 namespace Juicefall.Game.Battle.Templates;
 

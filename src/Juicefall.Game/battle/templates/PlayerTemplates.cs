@@ -1,30 +1,17 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Skills;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
-using Juicefall.Game.Battle.Enemies;
 using System.Numerics;
 using Juicefall.Engine.Animation;
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Battle.Player;
 using Juicefall.Game.Battle.Shooting;
 using Juicefall.Game.Data;
+using Juicefall.Game.Skills;
+using Juicefall.Game.Skills.Area;
+using Juicefall.Game.Skills.Aura;
 
 namespace Juicefall.Game.Battle.Templates;
 

@@ -1,13 +1,7 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Battle.Combat;
 
 namespace Juicefall.Game.Battle.Templates;
 
@@ -28,7 +22,9 @@ internal static class TemplateParts
         Vector3 at = default, int order = 0) =>
         Child(parent, name, at).AddComponent(new SpriteRenderer
         {
-            Sprite = parent.Engine.Resources.LoadSprite(sprite), SortingLayer = layer, OrderInLayer = order,
+            Sprite = parent.Engine.Resources.LoadSprite(sprite),
+            SortingLayer = layer,
+            OrderInLayer = order,
         });
 
     /// <summary>Makes the object an attack area of the player's side: tagged "PlayerAttack", with a damage controller the caster fills.</summary>

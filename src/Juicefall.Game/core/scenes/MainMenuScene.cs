@@ -1,4 +1,3 @@
-using Juicefall.Game.Core.Ui;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Home;
 

@@ -1,4 +1,3 @@
-using Juicefall.Game.Core.Ui;
 using Juicefall.Engine.Cameras;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;

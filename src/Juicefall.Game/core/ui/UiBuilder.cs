@@ -1,4 +1,3 @@
-using Juicefall.Game.Core.Scenes;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;

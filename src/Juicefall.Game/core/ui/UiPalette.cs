@@ -1,4 +1,3 @@
-using Juicefall.Game.Core.Scenes;
 using Juicefall.Engine.Rendering;
 
 namespace Juicefall.Game.Core.Ui;

@@ -1,5 +1,3 @@
-using Juicefall.Game.Core.Scenes;
-
 namespace Juicefall.Game.Core.Ui;
 
 /// <summary>

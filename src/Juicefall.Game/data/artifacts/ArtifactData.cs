@@ -1,9 +1,4 @@
 using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
 using Juicefall.Game.Stats;
 
 namespace Juicefall.Game.Data.Artifacts;

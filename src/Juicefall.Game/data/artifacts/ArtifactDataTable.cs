@@ -1,10 +1,5 @@
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
 using Juicefall.Engine.Content;
+using Juicefall.Game.Data.Csv;
 
 namespace Juicefall.Game.Data.Artifacts;
 

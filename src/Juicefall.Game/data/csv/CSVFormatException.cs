@@ -1,10 +1,3 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-
 namespace Juicefall.Game.Data.Csv;
 
 /// <summary>A table cell that cannot be read: names the file, the line (1 = header) and the column.</summary>

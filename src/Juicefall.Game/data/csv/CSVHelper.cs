@@ -1,12 +1,5 @@
 using GameEngine = Juicefall.Engine.Engine;
 
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-
 namespace Juicefall.Game.Data.Csv;
 
 /// <summary>Cuts rows into runs that share a key: a run starts at each keyed row whose key differs from the run before.</summary>

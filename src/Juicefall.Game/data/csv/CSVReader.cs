@@ -1,12 +1,6 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
 using System.Text.RegularExpressions;
-using GameEngine = Juicefall.Engine.Engine;
 using Juicefall.Engine.Content;
+using GameEngine = Juicefall.Engine.Engine;
 
 namespace Juicefall.Game.Data.Csv;
 

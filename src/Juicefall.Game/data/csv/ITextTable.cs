@@ -1,9 +1,3 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
 using Juicefall.Engine.Content;
 
 namespace Juicefall.Game.Data.Csv;

@@ -1,9 +1,3 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
 using Juicefall.Engine.Content;
 
 namespace Juicefall.Game.Data.Csv;
@@ -33,12 +27,12 @@ public static class RowTableLoader
     {
         var records = new List<TRecord>(rows.Count);
         foreach (var group in CSVHelper.GetListGroupCSV(rows, tag))
-        foreach (var row in group)
-        {
-            var record = new TRecord();
-            record.FillData(row, group[0]);
-            records.Add(record);
-        }
+            foreach (var row in group)
+            {
+                var record = new TRecord();
+                record.FillData(row, group[0]);
+                records.Add(record);
+            }
         return records;
     }
 

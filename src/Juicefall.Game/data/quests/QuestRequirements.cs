@@ -1,12 +1,5 @@
-using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Profile;
 using GameEngine = Juicefall.Engine.Engine;
 
 namespace Juicefall.Game.Data.Quests;

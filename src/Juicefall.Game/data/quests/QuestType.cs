@@ -1,10 +1,3 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-
 namespace Juicefall.Game.Data.Quests;
 
 /// <summary>The kind of play a quest or an achievement counts.</summary>

@@ -1,9 +1,4 @@
-using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
 
 namespace Juicefall.Game.Data.World;
 

@@ -1,13 +1,6 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
 using Juicefall.Engine.Content;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Data.World;
 

@@ -1,11 +1,6 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
 using System.Globalization;
 using Juicefall.Engine.Content;
+using Juicefall.Game.Data.Csv;
 using GameEngine = Juicefall.Engine.Engine;
 
 namespace Juicefall.Game.Data.World;

@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Items;
-
 namespace Juicefall.Game.Profile.Counters;
 
 /// <summary>Chest reward amounts of one reward id.</summary>

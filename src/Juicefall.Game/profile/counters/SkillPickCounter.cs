@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Items;
-
 namespace Juicefall.Game.Profile.Counters;
 
 /// <summary>Picks of one skill id.</summary>

@@ -1,4 +1,3 @@
-using Juicefall.Game.Profile.Counters;
 using System.Globalization;
 
 namespace Juicefall.Game.Profile.Items;

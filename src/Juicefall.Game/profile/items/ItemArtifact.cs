@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-
 namespace Juicefall.Game.Profile.Items;
 
 /// <summary>An owned artifact: its fragments and level. Having an entry is owning the artifact.</summary>

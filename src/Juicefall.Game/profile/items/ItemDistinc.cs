@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-
 namespace Juicefall.Game.Profile.Items;
 
 /// <summary>An artifact entry that does not stack: one entry per copy, whose fragments are not changed by adding.</summary>

@@ -1,4 +1,3 @@
-using Juicefall.Game.Profile.Counters;
 using System.Text.Json.Serialization;
 
 namespace Juicefall.Game.Profile.Items;

@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-
 namespace Juicefall.Game.Profile.Items;
 
 /// <summary>A currency amount of the profile. It stays within 0 and <see cref="long.MaxValue"/>, exactly.</summary>

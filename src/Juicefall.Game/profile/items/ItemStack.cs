@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-
 namespace Juicefall.Game.Profile.Items;
 
 /// <summary>An artifact entry that stacks its fragments. Spending may take the count below 0.</summary>

@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-
 namespace Juicefall.Game.Profile.Items;
 
 /// <summary>Currency id of an <see cref="Item"/> of group <see cref="TypeResources.Resources"/>.</summary>

@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-
 namespace Juicefall.Game.Profile.Items;
 
 /// <summary>A store of one resource group: amounts by id, and a callback told of every change (id, signed change).</summary>

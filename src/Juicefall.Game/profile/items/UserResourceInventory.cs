@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-
 namespace Juicefall.Game.Profile.Items;
 
 /// <summary>A store that works on a list of the profile itself, so every change is a change of the profile.</summary>

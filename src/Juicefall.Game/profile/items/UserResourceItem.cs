@@ -1,5 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-
 namespace Juicefall.Game.Profile.Items;
 
 /// <summary>The currency store: one <see cref="ItemResources"/> entry per currency id.</summary>

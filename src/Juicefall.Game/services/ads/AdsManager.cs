@@ -1,8 +1,6 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Services.Ads;
 

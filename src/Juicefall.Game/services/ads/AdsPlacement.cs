@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Analytics;
-
 namespace Juicefall.Game.Services.Ads;
 
 /// <summary>Where in the game a rewarded video is watched; each place has its own name with the ad network.</summary>

@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Analytics;
-
 namespace Juicefall.Game.Services.Ads;
 
 /// <summary>How the host wants advertisements served.</summary>

@@ -1,4 +1,3 @@
-using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Services.Ads;

@@ -1,4 +1,3 @@
-using Juicefall.Game.Services.Analytics;
 using Juicefall.Engine.Timing;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;

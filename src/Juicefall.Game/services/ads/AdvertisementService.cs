@@ -1,4 +1,3 @@
-using Juicefall.Game.Services.Analytics;
 using System.Collections;
 
 namespace Juicefall.Game.Services.Ads;

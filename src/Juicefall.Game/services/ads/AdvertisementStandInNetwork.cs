@@ -1,4 +1,3 @@
-using Juicefall.Game.Services.Analytics;
 using Juicefall.Engine.UI.Windows;
 
 namespace Juicefall.Game.Services.Ads;

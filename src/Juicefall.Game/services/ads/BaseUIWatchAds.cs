@@ -1,6 +1,3 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Services.Analytics;
 using Juicefall.Engine.Timing;
 using Juicefall.Engine.Tweens;
 using Juicefall.Engine.UI.Widgets;
@@ -8,6 +5,8 @@ using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Services.Ads;
 

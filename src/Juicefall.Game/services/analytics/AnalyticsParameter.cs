@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Ads;
-
 namespace Juicefall.Game.Services.Analytics;
 
 /// <summary>One named, typed value of an analytics event; only the member matching <see cref="Kind"/> is meaningful.</summary>

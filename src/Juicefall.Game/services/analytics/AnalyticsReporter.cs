@@ -1,8 +1,5 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Services.Ads;
 using System.Globalization;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 using static Juicefall.Game.Services.Analytics.ZestrunParamNames;
 
 namespace Juicefall.Game.Services.Analytics;

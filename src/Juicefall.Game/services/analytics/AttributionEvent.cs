@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Ads;
-
 namespace Juicefall.Game.Services.Analytics;
 
 /// <summary>A named attribution event with its text values in the order they are reported.</summary>

@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Ads;
-
 namespace Juicefall.Game.Services.Analytics;
 
 /// <summary>Event and value names of the attribution service.</summary>

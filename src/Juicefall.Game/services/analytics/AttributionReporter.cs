@@ -1,4 +1,3 @@
-using Juicefall.Game.Services.Ads;
 using Juicefall.Engine.Core;
 
 namespace Juicefall.Game.Services.Analytics;

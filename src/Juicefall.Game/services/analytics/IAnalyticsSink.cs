@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Ads;
-
 namespace Juicefall.Game.Services.Analytics;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Ads;
-
 namespace Juicefall.Game.Services.Analytics;
 
 /// <summary>The attribution service; called on the main thread only. Events before <see cref="Start"/> are dropped.</summary>

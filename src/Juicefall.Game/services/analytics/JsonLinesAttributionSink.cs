@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Ads;
-using System.Text.Json;
 using Juicefall.Engine.Core;
 
 namespace Juicefall.Game.Services.Analytics;

@@ -1,4 +1,3 @@
-using Juicefall.Game.Services.Ads;
 using System.Buffers;
 using System.Text.Json;
 using Juicefall.Engine.Core;

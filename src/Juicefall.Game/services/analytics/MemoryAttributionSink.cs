@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Ads;
-
 namespace Juicefall.Game.Services.Analytics;
 
 /// <summary>An attribution service that keeps its events in memory, for headless runs. It does not keep the key.</summary>

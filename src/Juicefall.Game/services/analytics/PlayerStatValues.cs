@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Ads;
-
 namespace Juicefall.Game.Services.Analytics;
 
 /// <summary>The player's six current stat values as reported at the start and end of a stage.</summary>

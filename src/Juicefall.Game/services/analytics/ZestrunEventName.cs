@@ -1,5 +1,3 @@
-using Juicefall.Game.Services.Ads;
-
 namespace Juicefall.Game.Services.Analytics;
 
 /// <summary>Names of the analytics events; the spelling of "update_resouce" is what the dashboards expect.</summary>

@@ -1,6 +1,5 @@
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Services.Templates;
 

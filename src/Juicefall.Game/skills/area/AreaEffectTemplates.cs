@@ -1,19 +1,8 @@
-using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
 using System.Numerics;
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
-using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Battle.Templates;
 
@@ -74,7 +63,8 @@ public static class AreaEffectTemplates
         var root = new SceneObject(engine, "Cyclone");
         root.AddComponent(new SpriteRenderer
         {
-            Sprite = engine.Resources.LoadSprite(AreaSkillSprites.Cyclone), SortingLayer = SortingLayer.Effect,
+            Sprite = engine.Resources.LoadSprite(AreaSkillSprites.Cyclone),
+            SortingLayer = SortingLayer.Effect,
             Color = Color.White with { A = CycloneOpacity },
         });
         var hitbox = new CircleCollider2D { IsTrigger = true, Radius = CycloneHitRadius, Enabled = false };
@@ -134,7 +124,8 @@ public static class AreaEffectTemplates
         var thickness = AreaSkillSprites.LaserThickness;
         beam.AddComponent(new SpriteRenderer
         {
-            Sprite = engine.Resources.LoadSprite(AreaSkillSprites.Laser), SortingLayer = SortingLayer.Effect,
+            Sprite = engine.Resources.LoadSprite(AreaSkillSprites.Laser),
+            SortingLayer = SortingLayer.Effect,
             Size = new Vector2(1f, thickness),
         });
         beam.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1f, thickness), Offset = new Vector2(0.5f, 0f) });

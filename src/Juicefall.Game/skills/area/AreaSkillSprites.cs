@@ -1,13 +1,4 @@
-using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Art;
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Skills.Aura;
 
 namespace Juicefall.Game.Skills.Area;
 

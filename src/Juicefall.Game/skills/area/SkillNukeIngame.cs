@@ -1,17 +1,8 @@
-using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
 using System.Numerics;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Timing;
-using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Player;
 
 namespace Juicefall.Game.Skills.Area;
 

@@ -1,18 +1,7 @@
-using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
-using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Battle.Templates;
 
@@ -97,7 +86,8 @@ public static class AuraEffectTemplates
         root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = BallRadius });
         root.AddComponent(new SpriteRenderer
         {
-            Sprite = engine.Resources.LoadSprite(AuraSkillSprites.SpiritBall), SortingLayer = SortingLayer.Effect,
+            Sprite = engine.Resources.LoadSprite(AuraSkillSprites.SpiritBall),
+            SortingLayer = SortingLayer.Effect,
         });
         root.AddComponent(new BallSpirit
         {

@@ -1,14 +1,3 @@
-using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
 namespace Juicefall.Game.Skills.Aura;
 
 /// <summary>Templates of the aura skills: shield (4), ring of fire (6), justice wheel (7) and cat spirit (20).</summary>

@@ -1,17 +1,7 @@
-using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Core;
 

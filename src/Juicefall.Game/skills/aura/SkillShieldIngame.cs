@@ -1,13 +1,5 @@
 using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
 using Juicefall.Game.Battle.Player;
 
 namespace Juicefall.Game.Skills.Aura;

@@ -1,13 +1,4 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
 using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
-using Juicefall.Game.Data;
 
 namespace Juicefall.Game.Tests.Battle.Cards;
 

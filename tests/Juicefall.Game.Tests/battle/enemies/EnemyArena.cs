@@ -1,21 +1,11 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Core;
-using Juicefall.Game.Tests.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
 

@@ -1,21 +1,10 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
-using Juicefall.Game.Battle.Effects;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Battle.Templates;
-using Juicefall.Game.Data;
 using Juicefall.Game.Core;
+using Juicefall.Game.Data.Enemies;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
 

@@ -1,6 +1,3 @@
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Game.Battle.Enemies;
 

@@ -1,5 +1,3 @@
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using Juicefall.Game.Battle.Hud;
 using Juicefall.Game.Core;
 using Juicefall.Game.Tests.Battle.Cards;

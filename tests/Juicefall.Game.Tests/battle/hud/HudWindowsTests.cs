@@ -1,18 +1,8 @@
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Services.Templates;
 using Juicefall.Game.Tests.Battle.Cards;
 

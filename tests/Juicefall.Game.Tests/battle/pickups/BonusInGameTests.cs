@@ -1,16 +1,8 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Game.Battle.Pickups;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
+using Juicefall.Game.Data.Enemies;
 using Juicefall.Game.Tests.Battle.Enemies;
 
 namespace Juicefall.Game.Tests.Battle.Pickups;

@@ -1,26 +1,12 @@
+using System.Numerics;
 using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
-using System.Numerics;
-using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Enemies;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Stats;
 
 namespace Juicefall.Game.Tests.Battle.Player;
@@ -195,7 +181,7 @@ public class PlayerControllerTests
         {
             var artifact = new ArtifactData { id = 7 };
             artifact.artifactProperties.Add(new ArtifactProperties
-                { statType = StatType.Attack, value = 99f, modifierType = type, bonusLevelUp = 0.05f });
+            { statType = StatType.Attack, value = 99f, modifierType = type, bonusLevelUp = 0.05f });
             ObjectDataManager.Instance!.AddArtifactToData(artifact);
             var profile = GameManager.Instance!.dataCreatePlayer;
             profile.slotEquipArtifact[1] = 7;

@@ -1,5 +1,3 @@
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Game.Battle.Shooting;
 using Juicefall.Game.Tests.Battle.Player;

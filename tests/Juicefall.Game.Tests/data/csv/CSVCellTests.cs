@@ -1,16 +1,4 @@
-using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Tests.Data.Artifacts;
-using Juicefall.Game.Tests.Data.Economy;
-using Juicefall.Game.Tests.Data.Quests;
-using Juicefall.Game.Tests.Data.Skills;
-using Juicefall.Game.Tests.Data.World;
-using Juicefall.Game.Data;
 using Juicefall.Game.Stats;
 
 namespace Juicefall.Game.Tests.Data.Csv;

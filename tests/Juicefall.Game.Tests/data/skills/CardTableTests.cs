@@ -1,18 +1,7 @@
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Tests.Data.Artifacts;
-using Juicefall.Game.Tests.Data.Csv;
-using Juicefall.Game.Tests.Data.Economy;
-using Juicefall.Game.Tests.Data.Quests;
-using Juicefall.Game.Tests.Data.World;
 using Juicefall.Engine;
 using Juicefall.Engine.Content;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Skills;
 using GameEngine = Juicefall.Engine.Engine;
 
 namespace Juicefall.Game.Tests.Data.Skills;

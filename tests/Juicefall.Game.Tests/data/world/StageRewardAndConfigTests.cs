@@ -1,19 +1,6 @@
-using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Data.World;
-using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Tests.Data.Artifacts;
-using Juicefall.Game.Tests.Data.Csv;
-using Juicefall.Game.Tests.Data.Economy;
-using Juicefall.Game.Tests.Data.Quests;
-using Juicefall.Game.Tests.Data.Skills;
-using Juicefall.Game.Data;
-using Juicefall.Game.Profile;
 
 namespace Juicefall.Game.Tests.Data.World;
 

@@ -1,16 +1,12 @@
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Tests.Services.Analytics;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core.Scenes;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Templates;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Ads;
+using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Services.Templates;
+using Juicefall.Game.Tests.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Services.Ads;
 

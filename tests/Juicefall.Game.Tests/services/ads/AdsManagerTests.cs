@@ -1,8 +1,6 @@
+using Juicefall.Game.Core;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Tests.Services.Analytics;
-using Juicefall.Game.Core;
-using Juicefall.Game.Services;
 
 namespace Juicefall.Game.Tests.Services.Ads;
 

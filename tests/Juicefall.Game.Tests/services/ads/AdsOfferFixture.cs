@@ -1,10 +1,3 @@
-using Juicefall.Game.Core.Scenes;
-using Juicefall.Game.Core.Ui;
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Tests.Services.Analytics;
 using System.Numerics;
 using Juicefall.Engine;
 using Juicefall.Engine.Hosting;
@@ -12,11 +5,13 @@ using Juicefall.Engine.Net;
 using Juicefall.Engine.Storage;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Scenes;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data.Templates;
 using Juicefall.Game.Home.Templates;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Templates;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Templates;
 
 namespace Juicefall.Game.Tests.Services.Ads;
@@ -47,7 +42,9 @@ sealed class AdsOfferFixture : IDisposable
             + $"3,false,Resources:2:1,Stamina,0,0,false,false,true,{Limit},{Wait},");
         Host = new HeadlessHost(new EngineOptions
         {
-            ResourceRoot = root, Network = Network, Preferences = new MemoryPreferences(),
+            ResourceRoot = root,
+            Network = Network,
+            Preferences = new MemoryPreferences(),
         }, 0.25f);
         DataTemplates.Register(Engine);
         ProfileTemplates.Register(Engine);

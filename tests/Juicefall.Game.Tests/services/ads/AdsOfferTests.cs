@@ -1,9 +1,6 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Tests.Services.Analytics;
 using Juicefall.Engine.Net;
 using Juicefall.Game.Home;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Tests.Services.Ads;
 

@@ -1,8 +1,5 @@
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Tests.Services.Analytics;
 using Juicefall.Game.Core;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Ads;
 
 namespace Juicefall.Game.Tests.Services.Ads;
 

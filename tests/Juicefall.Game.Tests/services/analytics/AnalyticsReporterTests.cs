@@ -1,11 +1,7 @@
-using Juicefall.Game.Profile.Counters;
-using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Tests.Services.Ads;
 using System.Globalization;
 using Juicefall.Game.Profile;
-using Juicefall.Game.Services;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Services.Analytics;
 

@@ -1,7 +1,4 @@
-using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Tests.Services.Ads;
-using Juicefall.Game.Services;
 
 namespace Juicefall.Game.Tests.Services.Analytics;
 

@@ -1,9 +1,6 @@
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Tests.Services.Ads;
 using System.Text.Json;
 using Juicefall.Engine.Core;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Services.Analytics;
 

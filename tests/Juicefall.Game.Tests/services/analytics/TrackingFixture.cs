@@ -1,8 +1,5 @@
-using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Services.Analytics;
-using Juicefall.Game.Tests.Services.Ads;
 using Juicefall.Engine.Hosting;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Services.Templates;
 
 namespace Juicefall.Game.Tests.Services.Analytics;

@@ -1,17 +1,12 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Skills;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Battle.Player;
 using Juicefall.Game.Battle.Templates;
+using Juicefall.Game.Skills;
+using Juicefall.Game.Skills.Area;
+using Juicefall.Game.Tests.Battle;
 using Juicefall.Game.Tests.Battle.Player;
 
 namespace Juicefall.Game.Tests.Skills.Area;

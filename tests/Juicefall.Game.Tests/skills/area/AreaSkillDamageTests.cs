@@ -1,6 +1,3 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
 
 namespace Juicefall.Game.Tests.Skills.Area;

@@ -1,7 +1,5 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Globalization;
+using Juicefall.Game.Tests.Battle;
 
 namespace Juicefall.Game.Tests.Skills.Area;
 

@@ -1,8 +1,5 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
+using Juicefall.Game.Skills.Area;
 namespace Juicefall.Game.Tests.Skills.Area;
 
 public sealed class CycloneTests

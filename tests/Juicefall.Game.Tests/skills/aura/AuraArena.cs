@@ -1,22 +1,10 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Battle.Enemies;
-using Juicefall.Game.Battle.Hud;
-using Juicefall.Game.Battle.Pickups;
-using Juicefall.Game.Battle.Player;
-using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Battle.Spawning;
-using Juicefall.Game.Skills;
-using Juicefall.Game.Skills.Area;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Globalization;
 using System.Numerics;
-using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Core;
+using Juicefall.Game.Skills;
+using Juicefall.Game.Skills.Aura;
+using Juicefall.Game.Tests.Battle;
 using Juicefall.Game.Tests.Battle.Player;
 
 namespace Juicefall.Game.Tests.Skills.Aura;

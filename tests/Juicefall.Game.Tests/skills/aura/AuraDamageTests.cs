@@ -1,8 +1,5 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
+using Juicefall.Game.Skills.Aura;
 namespace Juicefall.Game.Tests.Skills.Aura;
 
 /// <summary>The effects hurt a fruit standing in their way, hit by hit, with the hero's attack × the skill's factor.</summary>

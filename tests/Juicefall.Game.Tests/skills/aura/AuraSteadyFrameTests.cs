@@ -1,8 +1,5 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
+using Juicefall.Game.Skills.Aura;
 namespace Juicefall.Game.Tests.Skills.Aura;
 
 public sealed class AuraSteadyFrameTests : IDisposable

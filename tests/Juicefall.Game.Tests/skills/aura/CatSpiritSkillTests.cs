@@ -1,16 +1,6 @@
-using Juicefall.Game.Tests.Battle;
-using Juicefall.Game.Data.Artifacts;
-using Juicefall.Game.Data.Csv;
-using Juicefall.Game.Data.Economy;
-using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Data.World;
-using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Tests.Battle.Combat;
-using Juicefall.Game.Tests.Battle.Spawning;
 using System.Numerics;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills.Aura;
 
 namespace Juicefall.Game.Tests.Skills.Aura;
 
