@@ -62,7 +62,7 @@ public sealed class Synth
     };
 
     // Rises over the attack, then falls to silence over the last `release` part of the sound.
-    float Envelope(int i, int count, float attack, float release)
+    static float Envelope(int i, int count, float attack, float release)
     {
         var t = i / (float)SampleRate;
         var rise = attack > 0f ? Math.Clamp(t / attack, 0f, 1f) : 1f;

@@ -63,7 +63,7 @@ internal static class RenderBenchmark
         var rawTimes = new double[frames];
         long switches = 0, quads = 0, allocated = 0;
         var ms = 1000.0 / Stopwatch.Frequency;
-        for (var frame = -WarmUpFrames; frame < frames && !window.CloseRequested; frame++)
+        for (var frame = -WarmUpFrames; frame < frames && !DesktopWindow.CloseRequested; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             var t0 = Stopwatch.GetTimestamp();
@@ -109,7 +109,7 @@ internal static class RenderBenchmark
             Raylib.DrawTexturePro(page, s.Source, new Rectangle(s.Position, s.Size), Vector2.Zero, 0f, Raylib_cs.Color.White);
         }
         Raylib.EndBlendMode();
-        graphics.Canvas.End();
+        Rendering.CanvasTarget.End();
     }
 
     // Software GL draws behind the program's back; reading a pixel waits for it, so neither timed part pays for
@@ -117,7 +117,7 @@ internal static class RenderBenchmark
     static unsafe void Present(DesktopGraphics graphics, DesktopWindow window)
     {
         Raylib.BeginDrawing();
-        graphics.Canvas.Present(window.Width, window.Height);
+        graphics.Canvas.Present(DesktopWindow.Width, DesktopWindow.Height);
         Raylib.EndDrawing();
         Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
     }

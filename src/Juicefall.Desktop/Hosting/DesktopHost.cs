@@ -67,18 +67,18 @@ internal static class DesktopHost
         var player = script != null ? new InputScriptPlayer(script) : null;
         var elapsed = 0.0;
         var frame = 0;
-        while (!window.CloseRequested)
+        while (!DesktopWindow.CloseRequested)
         {
-            window.HandleFullScreenKey();
-            focus?.Observe(window.InBackground);
-            var box = graphics.Canvas.Fit(window.Width, window.Height);
+            DesktopWindow.HandleFullScreenKey();
+            focus?.Observe(DesktopWindow.InBackground);
+            var box = Rendering.CanvasTarget.Fit(DesktopWindow.Width, DesktopWindow.Height);
             if (player != null) player.Apply(engine.Input, elapsed);
             else RaylibInputFeed.Feed(engine.Input, box);
             var delta = options.Frames != null ? FixedFrame : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             engine.Tick(delta);
             elapsed += delta;
             Raylib.BeginDrawing();
-            graphics.Canvas.Present(window.Width, window.Height);
+            graphics.Canvas.Present(DesktopWindow.Width, DesktopWindow.Height);
             Raylib.EndDrawing();
             if (++frame == options.Frames) break;
         }

@@ -41,7 +41,7 @@ public abstract class Collider2D : Behaviour
     }
 
     /// <summary>The rigid body this collider moves with, or null for a static collider.</summary>
-    public Rigidbody2D? AttachedRigidbody => Engine.Physics.BodyOf(this);
+    public Rigidbody2D? AttachedRigidbody => PhysicsWorld.BodyOf(this);
 
     public bool CompareTag(string tag) => SceneObject.Tag == tag;
 

@@ -233,7 +233,7 @@ public sealed class PhysicsWorld
     /// The collider's body, found again after a body came or went on its object or above, or the collider's
     /// object changed parent.
     /// </summary>
-    internal Rigidbody2D? BodyOf(Collider2D collider)
+    internal static Rigidbody2D? BodyOf(Collider2D collider)
     {
         var obj = collider.SceneObject;
         if (collider.BodyKnown && collider.CachedParent == obj.Parent) return collider.CachedBody;

@@ -40,5 +40,7 @@ public readonly struct ScheduleHandle : IDisposable, IEquatable<ScheduleHandle>
 
     public bool Equals(ScheduleHandle other) => task == other.task && generation == other.generation;
     public override bool Equals(object? obj) => obj is ScheduleHandle other && Equals(other);
+    public static bool operator ==(ScheduleHandle left, ScheduleHandle right) => left.Equals(right);
+    public static bool operator !=(ScheduleHandle left, ScheduleHandle right) => !left.Equals(right);
     public override int GetHashCode() => HashCode.Combine(task, generation);
 }

@@ -93,4 +93,6 @@ public readonly struct TweenHandle : IDisposable, IEquatable<TweenHandle>
     public bool Equals(TweenHandle other) => record == other.record && generation == other.generation;
     public override bool Equals(object? obj) => obj is TweenHandle other && Equals(other);
     public override int GetHashCode() => HashCode.Combine(record, generation);
+    public static bool operator ==(TweenHandle left, TweenHandle right) => left.Equals(right);
+    public static bool operator !=(TweenHandle left, TweenHandle right) => !left.Equals(right);
 }

@@ -188,7 +188,7 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         return TimeSpan.Zero;
     }
 
-    long Stamina => ResourcesUtil.Instance?.GetResourceStamina() ?? 0;
+    static long Stamina => ResourcesUtil.Instance?.GetResourceStamina() ?? 0;
 
     #endregion
 }

@@ -22,9 +22,13 @@ public class ShippedDataTests : IDisposable
         DataTemplates.Register(host.Engine);
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
-    ObjectDataManager Registry => ObjectDataManager.Instance!;
+    static ObjectDataManager Registry => ObjectDataManager.Instance!;
 
     [Fact]
     public void EveryStageLoadsWithItsTimelinesPoolAndRewardAndNamesOnlyKnownZonesAndEnemies()

@@ -27,13 +27,13 @@ public sealed class FadeScaleTransition : ScreenTransition
     /// <summary>Opacity at the hidden end.</summary>
     public float FromAlpha { get; set; }
 
-    protected override void Begin(SceneObject screen)
+    protected override void Begin(SceneObject target)
     {
-        if (target != screen)
+        if (this.target != target)
         {
-            target = screen;
-            restScale = screen.Transform.LocalScale;
-            group = screen.GetComponent<CanvasGroup>() ?? screen.AddComponent<CanvasGroup>();
+            this.target = target;
+            restScale = target.Transform.LocalScale;
+            group = target.GetComponent<CanvasGroup>() ?? target.AddComponent<CanvasGroup>();
         }
         elapsed = 0f;
         Apply(0f);

@@ -29,7 +29,7 @@ public sealed class ChestData
     public static int CountChests(TextAsset chestTable) => CountChests(CSVReader.Read(chestTable.Text, chestTable.Path));
 
     // The chest rows: those before the first one whose "id" is empty or missing.
-    static int CountChests(IReadOnlyList<CSVRow> rows)
+    static int CountChests(List<CSVRow> rows)
     {
         var count = 0;
         while (count < rows.Count && rows[count].TryGetValue("id", out var id) && id.Length > 0) count++;

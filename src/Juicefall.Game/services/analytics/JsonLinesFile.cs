@@ -9,6 +9,7 @@ namespace Juicefall.Game.Services.Analytics;
 /// own, so a crash loses at most the line being written. The first failure to write is logged; later ones are
 /// not, and reporting never stops play.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The JSON writer writes into a memory buffer: there is nothing to release.")]
 public sealed class JsonLinesFile
 {
     readonly string folder;

@@ -16,9 +16,9 @@ namespace Juicefall.Game.Tests.Battle.Cards;
 
 /// <summary>
 /// The real hero in a battle that spawns nothing, with the real card and evolution windows and the plain ad
-/// service (no video until a test says so). Stage 1's card pool is <paramref name="pool"/> (rows "TIER,id"); each
+/// service (no video until a test says so). Stage 1's card pool is the pool given (rows "TIER,id"); each
 /// of its skills has a table of that tier and the test kind, whose text is "Skill {id} gives :value:". The rate
-/// table is <paramref name="rates"/> (rows "level,TIER,rate,buff selected,buff not selected"); the level table has
+/// table is the rates given (rows "level,TIER,rate,buff selected,buff not selected"); the level table has
 /// twenty levels of 10 experience each.
 /// </summary>
 public sealed class CardArena : IDisposable
