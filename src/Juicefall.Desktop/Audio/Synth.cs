@@ -1,3 +1,4 @@
+using Juicefall.Engine.Core;
 namespace Juicefall.Desktop.Audio;
 
 /// <summary>
@@ -35,12 +36,12 @@ public sealed class Synth
     {
         var first = (int)(start * SampleRate);
         var count = (int)(duration * SampleRate);
-        var random = new Random(seed);
+        var random = new RandomSource(seed);
         var smooth = 0f;
         var keep = Math.Clamp(brightness, 0.01f, 1f);
         for (var i = 0; i < count && first + i < Samples.Length; i++)
         {
-            smooth += (random.NextSingle() * 2f - 1f - smooth) * keep;
+            smooth += (random.NextFloat() * 2f - 1f - smooth) * keep;
             Samples[first + i] += smooth * volume * Envelope(i, count, attack, release);
         }
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Juicefall.Desktop.Hosting;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Raylib_cs;
@@ -30,7 +31,7 @@ internal static class RenderBenchmark
         graphics.RegisterSprites(engine.Resources);
         var camera = engine.Camera;
         var half = new Vector2(camera.ViewWidth, camera.ViewHeight) * 0.45f;
-        var random = new Random(7);
+        var random = new RandomSource(7);
         var raw = new RawSprite[sprites];
         engine.SceneManager.Register("Bench", _ =>
         {
@@ -39,8 +40,8 @@ internal static class RenderBenchmark
             for (var i = 0; i < sprites; i++)
             {
                 var sprite = engine.Resources.LoadSprite(Pictures[i % Pictures.Length])!;
-                var start = new Vector2((random.NextSingle() * 2f - 1f) * half.X, (random.NextSingle() * 2f - 1f) * half.Y);
-                velocities[i] = new Vector2(random.NextSingle() * 2f - 1f, random.NextSingle() * 2f - 1f) * 2f;
+                var start = new Vector2((random.NextFloat() * 2f - 1f) * half.X, (random.NextFloat() * 2f - 1f) * half.Y);
+                velocities[i] = new Vector2(random.NextFloat() * 2f - 1f, random.NextFloat() * 2f - 1f) * 2f;
                 var obj = new SceneObject(engine, "sprite");
                 obj.Transform.Position2D = start;
                 obj.AddComponent(new SpriteRenderer { Sprite = sprite });

@@ -4,6 +4,7 @@ namespace Juicefall.Engine.Core;
 /// The engine's random generator. Whole-number draws exclude the upper bound; <see cref="Range(float,float)"/>
 /// includes both ends (the platform's range draw); <see cref="NextFloat"/> is in [0, 1).
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("ApiDesign", "RS0030", Justification = "The one seeded generator every other draw goes through.")]
 public sealed class RandomSource
 {
     Random random;

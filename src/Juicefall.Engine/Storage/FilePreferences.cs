@@ -146,7 +146,7 @@ public sealed class FilePreferences : IPreferences
     /// <summary>Moves an unreadable file to a new name beside it; says where it went.</summary>
     static string SetAside(string path, out bool moved)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'");
+        var stamp = SystemClock.Shared.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'");
         var target = $"{path}.corrupt-{stamp}";
         for (var n = 1; File.Exists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
         try
