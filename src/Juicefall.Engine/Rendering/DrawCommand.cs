@@ -2,12 +2,16 @@ using System.Numerics;
 
 namespace Juicefall.Engine.Rendering;
 
+/// <summary>What a <see cref="DrawCommand"/> draws.</summary>
 public enum DrawKind : byte
 {
+    /// <summary>A textured (or, without a sprite, flat) four-cornered shape from P0..P3.</summary>
     Quad,
+    /// <summary>One line of text at P0.</summary>
     Text,
     /// <summary>Starts clipping to <see cref="DrawCommand.P0"/>–<see cref="DrawCommand.P2"/> (a scroll list).</summary>
     ClipBegin,
+    /// <summary>Ends the clipping of the latest <see cref="ClipBegin"/>.</summary>
     ClipEnd,
 }
 
@@ -18,13 +22,30 @@ public enum DrawKind : byte
 /// </summary>
 public struct DrawCommand
 {
+    /// <summary>What this command draws; the fields it does not use are left at their defaults.</summary>
     public DrawKind Kind;
+
+    /// <summary>The picture of a quad; null draws <see cref="Color"/> flat.</summary>
     public Sprite? Sprite;
+
+    /// <summary>Corners in canvas pixels; which are used depends on <see cref="Kind"/> (see the type's summary).</summary>
     public Vector2 P0, P1, P2, P3;
-    public Vector4 Uv; // u0, v0, u1, v1 within the sprite (v down)
+
+    /// <summary>A quad's source rectangle within the sprite, normalised 0 to 1: u0, v0, u1, v1, v downward; u0 greater than u1 mirrors.</summary>
+    public Vector4 Uv;
+
+    /// <summary>Tint of a quad or colour of a text, alpha included.</summary>
     public Color Color;
+
+    /// <summary>The text of a text command.</summary>
     public string? Text;
+
+    /// <summary>Line height of a text, in canvas pixels.</summary>
     public float Size;
+
+    /// <summary>Width of a text's outline, in canvas pixels; 0 draws none.</summary>
     public float Outline;
+
+    /// <summary>Colour of a text's outline.</summary>
     public Color OutlineColor;
 }
