@@ -162,7 +162,10 @@ public sealed class SceneObject
     /// <summary>True when the object's <see cref="Tag"/> is exactly <paramref name="tag"/>.</summary>
     public bool CompareTag(string tag) => Tag == tag;
 
-    /// <summary>Places the object under a parent (null: a root of its scene), keeping its local values.</summary>
+    /// <summary>
+    /// Places the object under a parent (null: a root of its scene), keeping its local values, or with
+    /// <paramref name="keepWorldPosition"/> its world position. Throws when the parent is the object or below it.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
         if (parent == Parent) return;
