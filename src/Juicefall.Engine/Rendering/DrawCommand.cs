@@ -2,19 +2,6 @@ using System.Numerics;
 
 namespace Juicefall.Engine.Rendering;
 
-/// <summary>What a <see cref="DrawCommand"/> draws.</summary>
-public enum DrawKind : byte
-{
-    /// <summary>A textured (or, without a sprite, flat) four-cornered shape from P0..P3.</summary>
-    Quad,
-    /// <summary>One line of text at P0.</summary>
-    Text,
-    /// <summary>Starts clipping to <see cref="DrawCommand.P0"/>–<see cref="DrawCommand.P2"/> (a scroll list).</summary>
-    ClipBegin,
-    /// <summary>Ends the clipping of the latest <see cref="ClipBegin"/>.</summary>
-    ClipEnd,
-}
-
 /// <summary>
 /// One draw in canvas pixels (720 × 1280, y down). A quad has four corners P0..P3 (top-left, top-right,
 /// bottom-right, bottom-left) and a source rectangle in normalised sprite coordinates (U0,V0)–(U1,V1).
