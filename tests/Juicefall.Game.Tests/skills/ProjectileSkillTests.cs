@@ -1,17 +1,17 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Shooting;
 using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Skills.Projectile;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Game.Tests.Skills;
 
 /// <summary>The projectile skills as the gun reads them: picks and evolutions, then a real volley at a fruit far off.</summary>
 public class ProjectileSkillTests
 {
-    const int Multishot = SkillMultishotIngame.SkillId;
-    const int Ricochet = SkillRicochetIngame.SkillId;
-    const int SplitShot = SkillSplitshotIngame.SkillId;
-    const int FreezeShot = SkillFreezeShotInGame.SkillId;
+    const int Multishot = SkillRegistry.Multishot;
+    const int Ricochet = SkillRegistry.Ricochet;
+    const int SplitShot = SkillRegistry.SplitShot;
+    const int FreezeShot = SkillRegistry.FreezeShot;
 
     static SkillArena Arena(float freezeChance = 0.1f) => new(battle =>
     {

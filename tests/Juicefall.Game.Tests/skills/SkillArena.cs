@@ -1,7 +1,5 @@
 using Juicefall.Game.Core;
 using Juicefall.Game.Skills;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
 using Juicefall.Game.Tests.Battle;
 using Juicefall.Game.Tests.Battle.Player;
 
@@ -18,8 +16,7 @@ public sealed class SkillArena : IDisposable
     {
         Arena = new PlayerArena(battle =>
         {
-            PassiveSkillTemplates.Register(battle.Engine);
-            ProjectileSkillTemplates.Register(battle.Engine);
+            SkillTemplates.Register(battle.Engine);
             setUp(battle);
         });
         Collection = Arena.Player.GetComponent<PlayerSkillCollection>()!;

@@ -1,5 +1,6 @@
 using Juicefall.Game.Core;
 using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Passive;
 using Juicefall.Game.Tests.Battle;
 
@@ -7,8 +8,8 @@ namespace Juicefall.Game.Tests.Skills;
 
 public class SkillCollectionTests
 {
-    const int Attack = PassiveSkillTemplates.BonusAttackId;
-    const int Speed = PassiveSkillTemplates.BonusAttackSpeedId;
+    const int Attack = SkillRegistry.BonusAttack;
+    const int Speed = SkillRegistry.BonusAttackSpeed;
     const string ArtifactHeader = "id,name,description,tier,bonus_level_skill,stat_type,value,mod_type,level_up,description_special_0";
 
     static SkillArena Arena(Action<BattleFixture>? more = null) => new(battle =>
@@ -111,6 +112,6 @@ public class SkillCollectionTests
         Assert.Equal((1, 0), (arena.Collection.skillInfoDict[Speed].level, arena.Collection.skillInfoDict[Attack].level));
         Assert.True(arena.Collection.IsHaveCardTier(CardTier.COMMON));
         Assert.False(arena.Collection.IsHaveCardTier(CardTier.RARE));
-        Assert.False(arena.Collection.CheckSkillExist(PassiveSkillTemplates.BonusHpId));
+        Assert.False(arena.Collection.CheckSkillExist(SkillRegistry.BonusHp));
     }
 }

@@ -1,18 +1,17 @@
 using System.Text.RegularExpressions;
 using Juicefall.Engine;
 using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Game.Tests.Skills;
 
 public partial class SkillTextTests
 {
-    const int Attack = PassiveSkillTemplates.BonusAttackId;
-    const int Multishot = SkillMultishotIngame.SkillId;
-    const int Ricochet = SkillRicochetIngame.SkillId;
-    const int SplitShot = SkillSplitshotIngame.SkillId;
-    const int FreezeShot = SkillFreezeShotInGame.SkillId;
+    const int Attack = SkillRegistry.BonusAttack;
+    const int Multishot = SkillRegistry.Multishot;
+    const int Ricochet = SkillRegistry.Ricochet;
+    const int SplitShot = SkillRegistry.SplitShot;
+    const int FreezeShot = SkillRegistry.FreezeShot;
 
     static SkillArena Arena(int skillId, string description, string evolveTextA = "A {0}", string evolveTextB = "B {0}") =>
         new(battle => Table(skillId, description, evolveTextA, evolveTextB).Write(battle));
@@ -73,12 +72,12 @@ public partial class SkillTextTests
     }
 
     [Theory]
-    [InlineData(PassiveSkillTemplates.BonusAttackId)]
-    [InlineData(PassiveSkillTemplates.BonusAttackSpeedId)]
-    [InlineData(PassiveSkillTemplates.BonusCritChanceId)]
-    [InlineData(PassiveSkillTemplates.BonusCritDamageId)]
-    [InlineData(PassiveSkillTemplates.BonusHpId)]
-    [InlineData(PassiveSkillTemplates.BonusMoveSpeedId)]
+    [InlineData(SkillRegistry.BonusAttack)]
+    [InlineData(SkillRegistry.BonusAttackSpeed)]
+    [InlineData(SkillRegistry.BonusCritChance)]
+    [InlineData(SkillRegistry.BonusCritDamage)]
+    [InlineData(SkillRegistry.BonusHp)]
+    [InlineData(SkillRegistry.BonusMoveSpeed)]
     [InlineData(Multishot)]
     [InlineData(Ricochet)]
     [InlineData(SplitShot)]

@@ -31,7 +31,7 @@ public sealed class AreaSkillArena : IDisposable
         EffectTemplates.Register(Engine);
         EnemyTemplates.Register(Engine);
         PlayerTemplates.Register(Engine);
-        AreaSkillTemplates.Register(Engine);
+        SkillTemplates.Register(Engine);
         Battle.Enter();
         Battle.Host.RunFrames(1);
         Player = (PlayerController)Battle.Mode.Player!;

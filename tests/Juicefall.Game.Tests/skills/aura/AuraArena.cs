@@ -3,7 +3,6 @@ using System.Numerics;
 using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Core;
 using Juicefall.Game.Skills;
-using Juicefall.Game.Skills.Aura;
 using Juicefall.Game.Tests.Battle;
 using Juicefall.Game.Tests.Battle.Player;
 
@@ -40,7 +39,7 @@ public sealed class AuraArena : IDisposable
                 ",duration_base,speed_base", ",3,0.5");
             WriteSkill(battle, 20, "Cat Spirit", CatText, Steps(0f, 0.1f), [1, 1, 1, 1], [1, 1, 1, 1], 0,
                 ",speed,speed_bonus_artifact,size_ball_artifact,radius", ",1,0.5,0.5,2~3~4~5~6");
-            AuraSkillTemplates.Register(battle.Engine);
+            SkillTemplates.Register(battle.Engine);
             setUp?.Invoke(battle);
         });
         var bus = EventDispatcher.Instance;

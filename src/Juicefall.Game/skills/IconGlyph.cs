@@ -1,7 +1,7 @@
-namespace Juicefall.Desktop.Pictures.Icons;
+namespace Juicefall.Game.Skills;
 
 /// <summary>The drawn sign at the heart of an icon: one per skill family, one per stat.</summary>
-public enum Glyph
+public enum IconGlyph
 {
     Bubbles,
     Ricochet,
