@@ -1,4 +1,5 @@
 using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Tools.DataGenerator;
 
@@ -12,11 +13,16 @@ public sealed record SkillSpec(int Id, string Name, string Tier, string Descript
 
 public static class Skills
 {
-    public const int Multishot = 1, Ricochet = 2, SplitShot = 3, Shield = 4, RingOfFire = 6, JusticeWheel = 7,
-        FreezeShot = 8, Monsoon = 9, Cyclone = 10, Nuke = 11, ShaperBeam = 19, CatSpirit = 20;
+    // The ids are the game's own: the generator writes the tables of the skills the registry knows.
+    public const int Multishot = SkillRegistry.Multishot, Ricochet = SkillRegistry.Ricochet, SplitShot = SkillRegistry.SplitShot,
+        Shield = SkillRegistry.Shield, RingOfFire = SkillRegistry.RingOfFire, JusticeWheel = SkillRegistry.JusticeWheel,
+        FreezeShot = SkillRegistry.FreezeShot, Monsoon = SkillRegistry.MonSoon, Cyclone = SkillRegistry.Cyclone,
+        Nuke = SkillRegistry.Nuke, ShaperBeam = SkillRegistry.ShaperBeam, CatSpirit = SkillRegistry.CatSpirit;
 
     // The six passive stat skills.
-    public const int PowerUp = 12, QuickTrigger = 13, KeenEye = 14, HeavyHitter = 15, Vitality = 16, SwiftFeet = 17;
+    public const int PowerUp = SkillRegistry.BonusAttack, QuickTrigger = SkillRegistry.BonusAttackSpeed,
+        KeenEye = SkillRegistry.BonusCritChance, HeavyHitter = SkillRegistry.BonusCritDamage, Vitality = SkillRegistry.BonusHp,
+        SwiftFeet = SkillRegistry.BonusMoveSpeed;
 
     static double[] Steps(double first, double step) => Enumerable.Range(0, 12).Select(i => first + step * i).ToArray();
 
