@@ -4,7 +4,7 @@ using Juicefall.Desktop.Hosting;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
 using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Simulation;
+using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop;
 

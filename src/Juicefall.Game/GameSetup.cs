@@ -1,13 +1,14 @@
 using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Skills;
 using Juicefall.Game.Battle.Templates;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Scenes;
 using Juicefall.Game.Core.Templates;
 using Juicefall.Game.Data.Templates;
 using Juicefall.Game.Home.Templates;
 using Juicefall.Game.Profile.Templates;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Ads;
+using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Services.Templates;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Game;
 

@@ -1,5 +1,5 @@
 using Juicefall.Desktop.CommandLine;
-using Juicefall.Game.Battle.Simulation;
+using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.Tests;
 

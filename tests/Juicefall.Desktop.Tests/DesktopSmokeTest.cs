@@ -85,15 +85,15 @@ public class DesktopSmokeTest
         double sum = 0;
         var count = 0;
         for (var y = 360; y < 1120; y++)
-        for (var x = 0; x < image.Width; x++)
-        {
-            var c = colours[y * image.Width + x];
-            if (c.R > 200 && c.G > 60 && c.G < 175 && c.B > 130 && c.B < 225 && c.R - c.G > 60)
+            for (var x = 0; x < image.Width; x++)
             {
-                sum += x;
-                count++;
+                var c = colours[y * image.Width + x];
+                if (c.R > 200 && c.G > 60 && c.G < 175 && c.B > 130 && c.B < 225 && c.R - c.G > 60)
+                {
+                    sum += x;
+                    count++;
+                }
             }
-        }
         Raylib.UnloadImageColors(colours);
         Raylib.UnloadImage(image);
         return (count == 0 ? float.NaN : (float)(sum / count), count);

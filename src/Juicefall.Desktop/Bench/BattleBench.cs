@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Juicefall.Engine.Timing;
-using Juicefall.Game.Battle.Simulation;
+using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.Bench;
 

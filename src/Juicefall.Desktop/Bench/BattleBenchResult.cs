@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Juicefall.Game.Battle.Simulation;
+using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.Bench;
 

@@ -1,4 +1,4 @@
-using Juicefall.Game.Battle.Simulation;
+using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.CommandLine;
 

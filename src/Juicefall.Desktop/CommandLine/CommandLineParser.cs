@@ -1,5 +1,5 @@
 using System.Globalization;
-using Juicefall.Game.Battle.Simulation;
+using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.CommandLine;
 

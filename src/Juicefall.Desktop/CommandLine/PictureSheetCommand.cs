@@ -13,7 +13,10 @@ public static unsafe class PictureSheetCommand
         {
             var image = new Image
             {
-                Data = data, Width = BattlePictureSheet.Width, Height = height, Mipmaps = 1,
+                Data = data,
+                Width = BattlePictureSheet.Width,
+                Height = height,
+                Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             if (!Raylib.ExportImage(image, path)) throw new IOException($"could not write the picture sheet to '{path}'");

@@ -1,4 +1,4 @@
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Desktop.CommandLine;
 

@@ -28,12 +28,12 @@ internal static class DemoScene
         var size = tile.WorldSize;
         var view = engine.Camera.VisibleWorldRect(margin: size.X);
         for (var y = MathF.Floor(view.Y / size.Y) * size.Y; y < view.W; y += size.Y)
-        for (var x = MathF.Floor(view.X / size.X) * size.X; x < view.Z; x += size.X)
-        {
-            var ground = new SceneObject(engine, "Ground");
-            ground.Transform.Position2D = new Vector2(x, y);
-            ground.AddComponent(new SpriteRenderer { Sprite = tile, SortingLayer = SortingLayer.Ground });
-        }
+            for (var x = MathF.Floor(view.X / size.X) * size.X; x < view.Z; x += size.X)
+            {
+                var ground = new SceneObject(engine, "Ground");
+                ground.Transform.Position2D = new Vector2(x, y);
+                ground.AddComponent(new SpriteRenderer { Sprite = tile, SortingLayer = SortingLayer.Ground });
+            }
     }
 
     static void BuildHero(Engine.Engine engine)

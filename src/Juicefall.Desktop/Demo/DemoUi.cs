@@ -5,7 +5,7 @@ using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Ui;
 
 namespace Juicefall.Desktop.Demo;
 

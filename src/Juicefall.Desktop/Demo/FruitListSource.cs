@@ -1,5 +1,4 @@
 using Juicefall.Desktop.Pictures;
-using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 using Juicefall.Engine.Core;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Desktop.Hosting;
 
@@ -67,7 +67,7 @@ internal static class AttributionKeyFile
             log.Write(LogLevel.Warning, $"Attribution: {path} could not be read ({e.Message}); using a key for this run only.");
             return (null, false);
         }
-        var aside = path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'");
+        var aside = path + ".unreadable-" + SystemClock.Shared.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'");
         try
         {
             File.Move(path, aside, overwrite: true);

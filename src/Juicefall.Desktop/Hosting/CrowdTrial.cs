@@ -2,8 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Simulation;
 using Juicefall.Game.Core;
+using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.Hosting;
 

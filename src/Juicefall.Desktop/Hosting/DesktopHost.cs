@@ -13,7 +13,8 @@ using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Ads;
+using Juicefall.Game.Services.Analytics;
 using Raylib_cs;
 
 namespace Juicefall.Desktop.Hosting;
@@ -44,17 +45,17 @@ internal static class DesktopHost
         var sounds = StandardSounds.Create();
         using var window = new DesktopWindow(paced: options.Frames == null);
         timeline.Mark("window open");
-        StartupScreen.Draw(window, 0f);
+        StartupScreen.Draw(0f);
         timeline.Mark(StartupWatch.StartupScreenShown);
-        var samples = RaylibAudioBackend.OpenDevice() ? Task.Run(sounds.RenderAll) : null;
-        var pictures = WaitForPictures(window, loading);
+        var samples = RaylibAudioBackend.OpenDevice() ? new BackgroundJob<IReadOnlyDictionary<string, short[]>>("Sounds", sounds.RenderAll) : null;
+        var pictures = WaitForPictures(loading, samples);
         if (pictures == null) return 0;
         var fromCache = pictures.FromCache;
         using var graphics = new DesktopGraphics(pictures);
         pictures = null;
         timeline.Mark("pictures on the GPU");
         log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
-        using var device = samples != null ? RaylibAudioBackend.Create(sounds, samples.GetAwaiter().GetResult()) : null;
+        using var device = samples != null ? RaylibAudioBackend.Create(sounds, samples.Take()) : null;
         if (device == null) log.Write(LogLevel.Info, "No audio device: playing in silence.");
         IAudioBackend audio = device != null ? device : new SilentAudioBackend(sounds.Names);
         timeline.Mark("sounds");
@@ -89,19 +90,19 @@ internal static class DesktopHost
         var frame = 0;
         var shownSize = (Width: -1, Height: -1);
         var sinceShown = 0.0;
-        while (!window.CloseRequested)
+        while (!DesktopWindow.CloseRequested)
         {
             var realDelta = pacer.NextDelta();
-            window.HandleFullScreenKey();
-            focus?.Observe(window.InBackground);
-            var box = graphics.Canvas.Fit(window.Width, window.Height);
+            DesktopWindow.HandleFullScreenKey();
+            focus?.Observe(DesktopWindow.InBackground);
+            var box = Rendering.CanvasTarget.Fit(DesktopWindow.Width, DesktopWindow.Height);
             if (player != null) player.Apply(engine.Input, elapsed);
             else RaylibInputFeed.Feed(engine.Input, box);
             var delta = options.Frames != null ? FixedFrame : Math.Min(realDelta, LongestFrame);
             engine.Tick(delta);
             elapsed += delta;
             sinceShown += realDelta;
-            var size = (window.Width, window.Height);
+            var size = (DesktopWindow.Width, DesktopWindow.Height);
             if (graphics.Backend.LastFrameDrawn || size != shownSize || sinceShown >= StillPresentSeconds)
             {
                 Raylib.BeginDrawing();
@@ -128,16 +129,16 @@ internal static class DesktopHost
         return 0;
     }
 
-    /// <summary>Shows the loading screen until the pictures are ready; null when the window was closed first.</summary>
-    static PreparedPictures? WaitForPictures(DesktopWindow window, PictureLoading loading)
+    /// <summary>Shows the loading screen until the pictures (and the sounds, if any) are ready; null when the window was closed first.</summary>
+    static PreparedPictures? WaitForPictures(PictureLoading loading, BackgroundJob<IReadOnlyDictionary<string, short[]>>? sounds)
     {
-        while (!loading.IsDone)
+        while (!loading.IsDone || sounds is { IsDone: false })
         {
-            if (window.CloseRequested) return null;
+            if (DesktopWindow.CloseRequested) return null;
             if (loading.WantsBuiltInFont) loading.ProvideBuiltInFont();
-            StartupScreen.Draw(window, loading.Progress.Fraction);
+            StartupScreen.Draw(loading.Progress.Fraction);
         }
-        return loading.Finish();
+        return loading.Take();
     }
 
     /// <summary>Opens the first scene; for the game, also the watch that tells it about going to the background.</summary>
@@ -167,8 +168,7 @@ internal static class DesktopHost
         if (dataProblems.Count > 0) return null;
         if (options.World is { } world && options.Stage is { } stage)
         {
-            if (ObjectDataManager.Instance?.MapCollection?.GetMapDataById(world)?.GetStageById(stage) == null)
-                throw new BattleDataException($"There is no world {world} stage {stage}.");
+            StageLookup.RequireExists(world, stage);
             DataSceneManager.Instance!.RequestLaunch(world, stage);
         }
         if (options.Skills != null) SkillTrial.Install(engine, options.Skills);

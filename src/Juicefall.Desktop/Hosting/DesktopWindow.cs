@@ -28,16 +28,16 @@ internal sealed class DesktopWindow : IDisposable
         Raylib.SetTargetFPS(paced ? 60 : 0);
     }
 
-    public int Width => Raylib.GetScreenWidth();
-    public int Height => Raylib.GetScreenHeight();
+    public static int Width => Raylib.GetScreenWidth();
+    public static int Height => Raylib.GetScreenHeight();
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public static bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Whether the window has lost the keyboard focus or is minimised.</summary>
-    public bool InBackground => !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+    public static bool InBackground => !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
 
     /// <summary>F11: borderless full screen and back (keeps the desktop's resolution).</summary>
-    public void HandleFullScreenKey()
+    public static void HandleFullScreenKey()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
     }

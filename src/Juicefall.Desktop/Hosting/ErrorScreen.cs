@@ -19,7 +19,7 @@ internal static class ErrorScreen
         var lines = new List<string>();
         foreach (var problem in problems) Wrap("- " + problem, lines);
         var shown = 0;
-        while (!window.CloseRequested)
+        while (!DesktopWindow.CloseRequested)
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(46, 34, 52, 255));

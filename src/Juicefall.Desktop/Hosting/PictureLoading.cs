@@ -14,14 +14,13 @@ internal sealed class PictureLoading
 {
     public const string FontImage = "font_glyphs";
 
-    readonly TaskCompletionSource<LoadedFont> builtInFont = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    readonly Task job;
+    readonly object fontGate = new();
+    readonly BackgroundJob<PreparedPictures> job;
+    LoadedFont? builtInFont;
     volatile bool wantsBuiltInFont;
-    // Handed out once: after that only the caller holds the pages, so they can go once they are uploaded.
-    PreparedPictures? prepared;
 
     PictureLoading(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log) =>
-        job = Task.Run(() => { prepared = Prepare(resourceRoot, cache, timeline, log); });
+        job = new BackgroundJob<PreparedPictures>("Pictures", () => Prepare(resourceRoot, cache, timeline, log));
 
     /// <summary>Starts at once; <paramref name="cache"/> null bakes without reading or writing one.</summary>
     public static PictureLoading Start(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline = null, ILogSink? log = null) =>
@@ -29,32 +28,39 @@ internal sealed class PictureLoading
 
     public BakeProgress Progress { get; } = new();
 
-    public bool IsDone => job.IsCompleted;
+    public bool IsDone => job.IsDone;
 
     /// <summary>True when there is no font file and the bake waits for raylib's font from the window's thread.</summary>
-    public bool WantsBuiltInFont => wantsBuiltInFont && !builtInFont.Task.IsCompleted;
+    public bool WantsBuiltInFont => wantsBuiltInFont && Volatile.Read(ref builtInFont) == null;
 
     /// <summary>On the window's thread, once the window is open.</summary>
-    public void ProvideBuiltInFont() => builtInFont.TrySetResult(FontLoader.LoadBuiltIn());
+    public void ProvideBuiltInFont()
+    {
+        var font = FontLoader.LoadBuiltIn();
+        lock (fontGate)
+        {
+            builtInFont = font;
+            Monitor.PulseAll(fontGate);
+        }
+    }
 
-    /// <summary>
-    /// On the window's thread: waits for the pictures, handing over the built-in font if asked, and gives them
-    /// away (a second call throws); throws what the bake threw.
-    /// </summary>
+    /// <summary>Once <see cref="IsDone"/>: the pictures, given away once so only the caller holds the pages; throws what the bake threw.</summary>
+    public PreparedPictures Take() => job.Take();
+
+    /// <summary>On the window's thread, for tools without a loading screen: waits, handing over the built-in font if asked.</summary>
     public PreparedPictures Finish()
     {
-        while (!job.Wait(1))
+        while (!IsDone)
+        {
             if (WantsBuiltInFont) ProvideBuiltInFont();
-        job.GetAwaiter().GetResult();
-        var taken = prepared ?? throw new InvalidOperationException("The pictures have been taken already.");
-        prepared = null;
-        return taken;
+            Thread.Sleep(1);
+        }
+        return Take();
     }
 
     PreparedPictures Prepare(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log)
     {
         var fontFile = FontLoader.FindFile();
-        var font = Task.Run(() => fontFile != null ? FontLoader.LoadFile(fontFile) : null);
         var book = StandardPictures.Create(resourceRoot);
         timeline?.Mark("picture list");
         var key = PictureVersion.Key(book, FontLoader.Identity(fontFile));
@@ -70,11 +76,15 @@ internal sealed class PictureLoading
             }
             log?.Write(LogLevel.Info, $"Painting the pictures: {why} in {cache.FilePath}.");
         }
-        var loaded = font.GetAwaiter().GetResult();
+        var loaded = fontFile != null ? FontLoader.LoadFile(fontFile) : null;
         if (loaded == null)
         {
             wantsBuiltInFont = true;
-            loaded = builtInFont.Task.GetAwaiter().GetResult();
+            lock (fontGate)
+            {
+                while (builtInFont == null) Monitor.Wait(fontGate);
+                loaded = builtInFont;
+            }
         }
         var atlas = PictureBaker.Bake(book, new Dictionary<string, PixelCanvas> { [FontImage] = loaded.Image }, Progress);
         timeline?.Mark("pictures painted");

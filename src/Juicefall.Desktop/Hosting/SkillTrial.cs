@@ -1,8 +1,8 @@
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle;
-using Juicefall.Game.Battle.Skills;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Desktop.Hosting;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Juicefall.Desktop.Rendering;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Ui;
 using Raylib_cs;
 
 namespace Juicefall.Desktop.Hosting;
@@ -17,9 +17,9 @@ internal static class StartupScreen
     static readonly Vector2 BarSize = new(560f, 56f);
     static readonly Vector2 FillSize = new(548f, 44f);
 
-    public static void Draw(DesktopWindow window, float progress)
+    public static void Draw(float progress)
     {
-        var box = Letterbox.Fit(window.Width, window.Height, CanvasTarget.Width, CanvasTarget.Height);
+        var box = CanvasTarget.Fit(DesktopWindow.Width, DesktopWindow.Height);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.DrawRectangleRec(Place(box, Vector2.Zero, new Vector2(CanvasTarget.Width, CanvasTarget.Height)), ToRaylib(UiPalette.LoadingField));

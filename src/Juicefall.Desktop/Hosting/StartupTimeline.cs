@@ -49,13 +49,19 @@ internal sealed class StartupTimeline
         return text.ToString();
     }
 
+    // Linux tells the process's start in clock ticks (1/100 s) since boot, and the time since boot: their
+    // difference is the runtime's own start. Elsewhere, or unreadable, the timeline starts at Main.
     static double MsSinceLaunch()
     {
         try
         {
-            return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            var stat = File.ReadAllText("/proc/self/stat");
+            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            var startTicks = double.Parse(fields[19], CultureInfo.InvariantCulture);
+            var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+            return Math.Max(0, uptime * 1000 - startTicks * 10);
         }
-        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or IndexOutOfRangeException)
         {
             return 0;
         }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Juicefall.Engine.Scenes;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
 

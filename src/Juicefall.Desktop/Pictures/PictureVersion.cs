@@ -22,7 +22,7 @@ public static class PictureVersion
         void Add(string text) => hash.Append(Encoding.UTF8.GetBytes(text + "\n"));
 
         Add("juicefall pictures " + CacheFormat.ToString(CultureInfo.InvariantCulture));
-        foreach (var assembly in (Type[])[typeof(PictureVersion), typeof(Color), typeof(Game.Data.ShopData), typeof(Raylib_cs.Raylib)])
+        foreach (var assembly in (Type[])[typeof(PictureVersion), typeof(Color), typeof(Game.GameSetup), typeof(Raylib_cs.Raylib)])
             Add(assembly.Assembly.ManifestModule.ModuleVersionId.ToString());
         Add(fontIdentity);
         var recipes = new List<PictureRecipe>(book.Recipes);

@@ -29,14 +29,14 @@ public sealed class PixelCanvas
     {
         var inverse = 1f / MathF.Max(softness, 1e-3f);
         for (var y = 0; y < Height; y++)
-        for (var x = 0; x < Width; x++)
-        {
-            var px = x + 0.5f;
-            var py = y + 0.5f;
-            var coverage = Math.Clamp(0.5f - shape(px, py) * inverse, 0f, 1f);
-            if (coverage <= 0f) continue;
-            Blend(x, y, colorAt(px, py), coverage);
-        }
+            for (var x = 0; x < Width; x++)
+            {
+                var px = x + 0.5f;
+                var py = y + 0.5f;
+                var coverage = Math.Clamp(0.5f - shape(px, py) * inverse, 0f, 1f);
+                if (coverage <= 0f) continue;
+                Blend(x, y, colorAt(px, py), coverage);
+            }
     }
 
     /// <summary>The shape in <paramref name="fill"/> with a dark edge <paramref name="outlineWidth"/> pixels wide around it.</summary>
@@ -54,16 +54,16 @@ public sealed class PixelCanvas
     public void PutStraight(ReadOnlySpan<byte> rgba, int width, int height)
     {
         for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-        {
-            var s = (y * width + x) * 4;
-            var a = rgba[s + 3] / 255f;
-            var d = (y * Width + x) * 4;
-            pixels[d] = rgba[s] / 255f * a;
-            pixels[d + 1] = rgba[s + 1] / 255f * a;
-            pixels[d + 2] = rgba[s + 2] / 255f * a;
-            pixels[d + 3] = a;
-        }
+            for (var x = 0; x < width; x++)
+            {
+                var s = (y * width + x) * 4;
+                var a = rgba[s + 3] / 255f;
+                var d = (y * Width + x) * 4;
+                pixels[d] = rgba[s] / 255f * a;
+                pixels[d + 1] = rgba[s + 1] / 255f * a;
+                pixels[d + 2] = rgba[s + 2] / 255f * a;
+                pixels[d + 3] = a;
+            }
     }
 
     /// <summary>Writes premultiplied RGBA bytes of the picture at (left, top) of the page, its edge repeated <paramref name="extrude"/> pixels around it.</summary>
@@ -71,13 +71,13 @@ public sealed class PixelCanvas
     {
         var bytes = page.Pixels;
         for (var y = -extrude; y < Height + extrude; y++)
-        for (var x = -extrude; x < Width + extrude; x++)
-        {
-            // The border repeats the edge pixels, so filtering at an edge never reads a neighbour.
-            var s = (Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * 4;
-            var d = page.Offset(left + x, top + y);
-            for (var c = 0; c < 4; c++) bytes[d + c] = (byte)(Math.Clamp(pixels[s + c], 0f, 1f) * 255f + 0.5f);
-        }
+            for (var x = -extrude; x < Width + extrude; x++)
+            {
+                // The border repeats the edge pixels, so filtering at an edge never reads a neighbour.
+                var s = (Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * 4;
+                var d = page.Offset(left + x, top + y);
+                for (var c = 0; c < 4; c++) bytes[d + c] = (byte)(Math.Clamp(pixels[s + c], 0f, 1f) * 255f + 0.5f);
+            }
     }
 
     void Blend(int x, int y, Color color, float coverage)

@@ -29,12 +29,12 @@ public static class WorldPictures
         c.Fill((x, y) => (x < 128) == (y < 128) ? 1f : -1f, dark, 0.01f);
         var dot = Ink.Hex("#d9ecc4");
         for (var row = 0; row < 4; row++)
-        for (var col = 0; col < 4; col++)
-        {
-            var x = 32 + col * 64 + (row % 2) * 32 - 16;
-            var y = 32 + row * 64;
-            c.Fill(Shapes.Circle(x, y, 5), dot);
-        }
+            for (var col = 0; col < 4; col++)
+            {
+                var x = 32 + col * 64 + (row % 2) * 32 - 16;
+                var y = 32 + row * 64;
+                c.Fill(Shapes.Circle(x, y, 5), dot);
+            }
         var tuft = Ink.Hex("#a9d98e");
         foreach (var (x, y) in new[] { (64f, 100f), (192f, 228f), (200f, 70f), (70f, 200f) })
         {

@@ -15,6 +15,7 @@ namespace Juicefall.Engine.Animation;
 /// <param name="Alpha">Opacity, 0 to 1.</param>
 public readonly record struct ClipPose(float Lift, float ScaleX, float ScaleY, float Tilt, float Flash, float Alpha)
 {
+    /// <summary>The pose of a body at rest: no lift, scale 1 × 1, no tilt, no flash, opaque, no spin.</summary>
     public static readonly ClipPose Rest = new(0f, 1f, 1f, 0f, 0f, 1f);
 
     /// <summary>
@@ -31,46 +32,50 @@ public readonly record struct ClipPose(float Lift, float ScaleX, float ScaleY, f
         switch (kind)
         {
             case ClipKind.Idle:
-            {
-                var wave = Wave(t);
-                return Rest with { ScaleX = 1f - 0.03f * wave, ScaleY = 1f + 0.03f * wave };
-            }
+                {
+                    var wave = Wave(t);
+                    return Rest with { ScaleX = 1f - 0.03f * wave, ScaleY = 1f + 0.03f * wave };
+                }
             case ClipKind.Run:
-            {
-                // Two steps a cycle: up on each stride, squashed on each landing.
-                var wave = Wave(t);
-                var hop = MathF.Abs(wave);
-                return Rest with
                 {
-                    Lift = 0.08f * hop, ScaleX = 1f + 0.06f * (1f - hop), ScaleY = 1f - 0.06f * (1f - hop),
-                    Tilt = -6f + 3f * wave,
-                };
-            }
+                    // Two steps a cycle: up on each stride, squashed on each landing.
+                    var wave = Wave(t);
+                    var hop = MathF.Abs(wave);
+                    return Rest with
+                    {
+                        Lift = 0.08f * hop,
+                        ScaleX = 1f + 0.06f * (1f - hop),
+                        ScaleY = 1f - 0.06f * (1f - hop),
+                        Tilt = -6f + 3f * wave,
+                    };
+                }
             case ClipKind.Attack:
-            {
-                var arc = Arc(t);
-                return Rest with { ScaleX = 1f + 0.15f * arc, ScaleY = 1f - 0.1f * arc, Tilt = -10f * arc };
-            }
-            case ClipKind.Happy:
-            {
-                var arc = Arc(t);
-                return Rest with { Lift = 0.25f * arc, ScaleX = 1f - 0.05f * arc, ScaleY = 1f + 0.1f * arc };
-            }
-            case ClipKind.Hurt:
-            {
-                var fade = 1f - t;
-                return Rest with
                 {
-                    ScaleX = 1f + 0.08f * fade, ScaleY = 1f - 0.08f * fade,
-                    Tilt = 8f * MathF.Sin(4f * MathF.PI * t) * fade, Flash = fade,
-                };
-            }
+                    var arc = Arc(t);
+                    return Rest with { ScaleX = 1f + 0.15f * arc, ScaleY = 1f - 0.1f * arc, Tilt = -10f * arc };
+                }
+            case ClipKind.Happy:
+                {
+                    var arc = Arc(t);
+                    return Rest with { Lift = 0.25f * arc, ScaleX = 1f - 0.05f * arc, ScaleY = 1f + 0.1f * arc };
+                }
+            case ClipKind.Hurt:
+                {
+                    var fade = 1f - t;
+                    return Rest with
+                    {
+                        ScaleX = 1f + 0.08f * fade,
+                        ScaleY = 1f - 0.08f * fade,
+                        Tilt = 8f * MathF.Sin(4f * MathF.PI * t) * fade,
+                        Flash = fade,
+                    };
+                }
             case ClipKind.Die:
-            {
-                var fall = Easing.Evaluate(Ease.OutQuad, t);
-                return new ClipPose(-0.1f * fall, 1f, 1f - 0.4f * fall, 90f * fall, 0.6f * (1f - t),
-                    t < 0.7f ? 1f : (1f - t) / 0.3f);
-            }
+                {
+                    var fall = Easing.Evaluate(Ease.OutQuad, t);
+                    return new ClipPose(-0.1f * fall, 1f, 1f - 0.4f * fall, 90f * fall, 0.6f * (1f - t),
+                        t < 0.7f ? 1f : (1f - t) / 0.3f);
+                }
             case ClipKind.Roll:
                 return Rest with { Lift = 0.05f * MathF.Abs(Wave(t)), Spin = -360f * t };
             default:

@@ -20,8 +20,12 @@ internal struct ColliderShape
         var r = radius > 0f ? radius : 0f;
         return new ColliderShape
         {
-            Kind = ShapeKind.Circle, Center = center, Radius = r, AxisX = Vector2.UnitX,
-            Min = new Vector2(center.X - r, center.Y - r), Max = new Vector2(center.X + r, center.Y + r),
+            Kind = ShapeKind.Circle,
+            Center = center,
+            Radius = r,
+            AxisX = Vector2.UnitX,
+            Min = new Vector2(center.X - r, center.Y - r),
+            Max = new Vector2(center.X + r, center.Y + r),
         };
     }
 
@@ -32,8 +36,12 @@ internal struct ColliderShape
             MathF.Abs(axisX.Y) * h.X + MathF.Abs(axisX.X) * h.Y);
         return new ColliderShape
         {
-            Kind = ShapeKind.Box, Center = center, AxisX = axisX, HalfSize = h,
-            Min = center - ext, Max = center + ext,
+            Kind = ShapeKind.Box,
+            Center = center,
+            AxisX = axisX,
+            HalfSize = h,
+            Min = center - ext,
+            Max = center + ext,
         };
     }
 }

@@ -54,8 +54,11 @@ internal sealed class ContactSolver
         }
         part.AddContact(new SolidContact
         {
-            BodyA = shareA > 0f ? bodyA : -1, BodyB = shareB > 0f ? bodyB : -1, Normal = normal,
-            DepthA = depth * shareA, DepthB = depth * shareB,
+            BodyA = shareA > 0f ? bodyA : -1,
+            BodyB = shareB > 0f ? bodyB : -1,
+            Normal = normal,
+            DepthA = depth * shareA,
+            DepthB = depth * shareB,
         });
     }
 

@@ -142,8 +142,8 @@ internal sealed class SpatialHash
             {
                 if (plane == a.Plane || (a.Mask & planeBit[plane]) == 0 || !LooksUp(a.Plane, plane)) continue;
                 for (var y = cy - 1; y <= cy + 1; y++)
-                for (var x = cx - 1; x <= cx + 1; x++)
-                    PairWithCell(ref a, CellKey(x, y), plane, buffer);
+                    for (var x = cx - 1; x <= cx + 1; x++)
+                        PairWithCell(ref a, CellKey(x, y), plane, buffer);
             }
         }
     }
@@ -279,7 +279,7 @@ internal sealed class SpatialHash
     /// colliders (perhaps of one object), two colliders that both ignore some partner and two solid circles on
     /// one centre are left for the shape tests.
     /// </summary>
-    void Settle(in Entry a, in Entry b, PairBuffer buffer)
+    static void Settle(in Entry a, in Entry b, PairBuffer buffer)
     {
         if (a.Radius < 0f || b.Radius < 0f || (a.Group < 0 && b.Group < 0) || (a.Kinds & b.Kinds & IgnoresKind) != 0)
         {
@@ -308,8 +308,14 @@ internal sealed class SpatialHash
         ref var s = ref snapshots[slot];
         var probe = new Entry
         {
-            Slot = slot, Min = s.Shape.Min, Max = s.Shape.Max, Radius = -1f, LayerBit = s.LayerBit, Mask = s.Mask,
-            Group = s.Group, Kinds = s.Kinds,
+            Slot = slot,
+            Min = s.Shape.Min,
+            Max = s.Shape.Max,
+            Radius = -1f,
+            LayerBit = s.LayerBit,
+            Mask = s.Mask,
+            Group = s.Group,
+            Kinds = s.Kinds,
         };
         // A small shape overlapping this one has its lower-left corner at most one cell below or left of it.
         var cx0 = (int)MathF.Floor(probe.Min.X * inverse) - 1;
@@ -331,8 +337,8 @@ internal sealed class SpatialHash
         {
             if ((probe.Mask & planeBit[plane]) == 0) continue;
             for (var cy = cy0; cy <= cy1; cy++)
-            for (var cx = cx0; cx <= cx1; cx++)
-                PairWithCell(ref probe, CellKey(cx, cy), plane, rest);
+                for (var cx = cx0; cx <= cx1; cx++)
+                    PairWithCell(ref probe, CellKey(cx, cy), plane, rest);
         }
     }
 

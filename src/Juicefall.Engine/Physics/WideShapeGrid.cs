@@ -52,15 +52,15 @@ internal sealed class WideShapeGrid
     {
         var found = CandidateCount * 2;
         for (var h = 0; h < hugeCount; h++)
-        for (var i = 0; i < count; i++)
-        {
-            var other = slots[i];
-            // Two huge shapes meet once: from the one listed first.
-            if (other == huge[h] || (minCx[other] == int.MinValue && Array.IndexOf(huge, other, 0, h) >= 0)) continue;
-            if (found + 2 > candidates.Length) Array.Resize(ref candidates, candidates.Length * 2);
-            candidates[found++] = huge[h];
-            candidates[found++] = other;
-        }
+            for (var i = 0; i < count; i++)
+            {
+                var other = slots[i];
+                // Two huge shapes meet once: from the one listed first.
+                if (other == huge[h] || (minCx[other] == int.MinValue && Array.IndexOf(huge, other, 0, h) >= 0)) continue;
+                if (found + 2 > candidates.Length) Array.Resize(ref candidates, candidates.Length * 2);
+                candidates[found++] = huge[h];
+                candidates[found++] = other;
+            }
         CandidateCount = found / 2;
     }
 
@@ -86,13 +86,13 @@ internal sealed class WideShapeGrid
             sorted = new Entry[size];
         }
         for (var cy = cy0; cy <= cy1; cy++)
-        for (var cx = cx0; cx <= cx1; cx++)
-        {
-            ref var e = ref entries[entryCount++];
-            e.Cx = cx;
-            e.Cy = cy;
-            e.Slot = slot;
-        }
+            for (var cx = cx0; cx <= cx1; cx++)
+            {
+                ref var e = ref entries[entryCount++];
+                e.Cx = cx;
+                e.Cy = cy;
+                e.Slot = slot;
+            }
     }
 
     void Sort()

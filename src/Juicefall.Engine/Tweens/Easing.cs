@@ -10,23 +10,23 @@ public static class Easing
         switch (ease)
         {
             case Ease.OutCubic:
-            {
-                var u = 1f - t;
-                return 1f - u * u * u;
-            }
+                {
+                    var u = 1f - t;
+                    return 1f - u * u * u;
+                }
             case Ease.InQuart:
                 return t * t * t * t;
             case Ease.OutQuad:
-            {
-                var u = 1f - t;
-                return 1f - u * u;
-            }
+                {
+                    var u = 1f - t;
+                    return 1f - u * u;
+                }
             case Ease.InOutCubic:
-            {
-                if (t < 0.5f) return 4f * t * t * t;
-                var u = 2f - 2f * t;
-                return 1f - u * u * u / 2f;
-            }
+                {
+                    if (t < 0.5f) return 4f * t * t * t;
+                    var u = 2f - 2f * t;
+                    return 1f - u * u * u / 2f;
+                }
             default:
                 return t;
         }

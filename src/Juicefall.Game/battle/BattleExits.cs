@@ -2,6 +2,7 @@ using Juicefall.Engine.Timing;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Battle;
 

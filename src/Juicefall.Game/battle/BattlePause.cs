@@ -1,6 +1,8 @@
 using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Battle;

@@ -1,7 +1,7 @@
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Core;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Scenes;
 
 namespace Juicefall.Game.Battle;
 

@@ -1,6 +1,7 @@
-using Juicefall.Game.Battle.Skills;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Game.Battle;
 

@@ -4,10 +4,18 @@ using Juicefall.Engine.Cameras;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.Timing;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Player;
+using Juicefall.Game.Battle.Spawning;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
 using Juicefall.Game.Profile;
-using Juicefall.Game.Services;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Services.Ads;
 
 namespace Juicefall.Game.Battle;
 
@@ -54,11 +62,9 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     #region Derived data
 
-    public MapData MapData => ObjectDataManager.Instance?.MapCollection?.GetMapDataById(mapId)
-                              ?? throw new BattleDataException($"World {mapId} is not in the world collection.");
+    public MapData MapData => StageLookup.World(mapId);
 
-    public StageData StageData => MapData.GetStageById(stageId)
-                                  ?? throw new BattleDataException($"World {mapId} has no stage {stageId}.");
+    public StageData StageData => StageLookup.Stage(mapId, stageId);
 
     public List<DataSpawnEnemy> DataSpawnEnemies => StageData.spawnEnemyData.dataSpawnEnemies;
 

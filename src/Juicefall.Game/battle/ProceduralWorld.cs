@@ -19,13 +19,13 @@ public sealed class ProceduralWorld : Behaviour
     {
         tileSize = tile.WorldSize.X;
         for (var row = 0; row < rows; row++)
-        for (var col = 0; col < columns; col++)
-        {
-            var piece = new SceneObject(Engine, "GroundTile");
-            piece.SetParent(SceneObject);
-            piece.Transform.LocalPosition = new Vector3((col - (columns - 1) * 0.5f) * tileSize, (row - (rows - 1) * 0.5f) * tileSize, 0f);
-            piece.AddComponent(new SpriteRenderer { Sprite = tile, SortingLayer = SortingLayer.Ground });
-        }
+            for (var col = 0; col < columns; col++)
+            {
+                var piece = new SceneObject(Engine, "GroundTile");
+                piece.SetParent(SceneObject);
+                piece.Transform.LocalPosition = new Vector3((col - (columns - 1) * 0.5f) * tileSize, (row - (rows - 1) * 0.5f) * tileSize, 0f);
+                piece.AddComponent(new SpriteRenderer { Sprite = tile, SortingLayer = SortingLayer.Ground });
+            }
     }
 
     protected override void LateUpdate()

@@ -1,6 +1,7 @@
+using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Stats;
 
 namespace Juicefall.Game.Battle;

@@ -1,5 +1,3 @@
-using Juicefall.Engine.Audio;
-
 namespace Juicefall.Game.Core;
 
 /// <summary>

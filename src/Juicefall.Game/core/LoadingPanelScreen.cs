@@ -2,7 +2,7 @@ using System.Numerics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Ui;
 
 namespace Juicefall.Game.Core;
 

@@ -2,7 +2,8 @@ using System.Collections;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Ads;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Core;
 

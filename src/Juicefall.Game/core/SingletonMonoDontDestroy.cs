@@ -1,6 +1,6 @@
 using System.Numerics;
-using Juicefall.Engine.Scenes;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Scenes;
 
 namespace Juicefall.Game.Core;
 

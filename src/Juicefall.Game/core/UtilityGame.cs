@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text;
 using Juicefall.Engine.Net;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Stats;
 
 namespace Juicefall.Game.Core;

@@ -1,5 +1,12 @@
 using Juicefall.Game.Core;
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Data.World;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Data;
 

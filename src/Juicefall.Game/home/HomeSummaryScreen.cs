@@ -3,7 +3,7 @@ using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Ui;
 
 namespace Juicefall.Game.Home;
 

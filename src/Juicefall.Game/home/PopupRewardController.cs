@@ -1,11 +1,10 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
-using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Home;
 

@@ -4,7 +4,7 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Ui;
 
 namespace Juicefall.Game.Home;
 

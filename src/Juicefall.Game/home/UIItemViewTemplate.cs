@@ -1,7 +1,7 @@
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Ui;
 
 namespace Juicefall.Game.Home;
 

@@ -1,4 +1,5 @@
 using Juicefall.Game.Core;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Profile;
 

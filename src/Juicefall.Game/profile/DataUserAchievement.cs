@@ -1,3 +1,5 @@
+using Juicefall.Game.Profile.Counters;
+
 namespace Juicefall.Game.Profile;
 
 /// <summary>Achievement states and the lifetime counters they follow.</summary>

@@ -1,3 +1,5 @@
+using Juicefall.Game.Profile.Counters;
+
 namespace Juicefall.Game.Profile;
 
 /// <summary>Counters that restart every game day.</summary>

@@ -1,7 +1,9 @@
 using Juicefall.Engine.Timing;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
-using Juicefall.Game.Services;
+using Juicefall.Game.Data.World;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Profile;
 
@@ -186,7 +188,7 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         return TimeSpan.Zero;
     }
 
-    long Stamina => ResourcesUtil.Instance?.GetResourceStamina() ?? 0;
+    static long Stamina => ResourcesUtil.Instance?.GetResourceStamina() ?? 0;
 
     #endregion
 }

@@ -1,3 +1,5 @@
+using Juicefall.Game.Profile.Items;
+
 namespace Juicefall.Game.Profile;
 
 /// <summary>

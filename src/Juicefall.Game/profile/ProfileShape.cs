@@ -1,4 +1,6 @@
 using Juicefall.Game.Core;
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Profile;
 

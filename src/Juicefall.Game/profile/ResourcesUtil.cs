@@ -1,5 +1,6 @@
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Profile;
 
@@ -159,7 +160,7 @@ public sealed class ResourcesUtil : SingletonMonoDontDestroy<ResourcesUtil>
         if (eventId != EventID.None) EventDispatcher.Instance.Post(this, eventId);
     }
 
-    void Report(TypeResources group, int id, string source, long amount, TypeActionResouces action) =>
+    static void Report(TypeResources group, int id, string source, long amount, TypeActionResouces action) =>
         GameManager.Instance?.Tracking?.UpdateResource(group.ToString(), ItemName(id), source, amount, action);
 
     static void Save() => GameManager.Instance?.SaveDataCreatePlayer();

@@ -1,4 +1,4 @@
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.World;
 
 namespace Juicefall.Game.Stats;
 

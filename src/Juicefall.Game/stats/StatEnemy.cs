@@ -1,4 +1,4 @@
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Enemies;
 
 namespace Juicefall.Game.Stats;
 

@@ -1,5 +1,5 @@
 using Juicefall.Game.Core;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.World;
 
 namespace Juicefall.Game.Stats;
 

@@ -1,6 +1,6 @@
 using Juicefall.Desktop.Hosting;
 using Juicefall.Engine.Core;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Desktop.Tests.Hosting;
 

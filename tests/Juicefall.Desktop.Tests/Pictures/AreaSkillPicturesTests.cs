@@ -1,7 +1,7 @@
 using System.Numerics;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine.Hosting;
-using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Skills.Area;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 

@@ -1,4 +1,4 @@
-using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Skills.Aura;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 

@@ -35,11 +35,11 @@ public class BattlePicturesTests(BakedGameFixture baked) : IClassFixture<BakedGa
     {
         var looks = Enumerable.Range(1, BattleSprites.FruitKinds).Select(k => Thumbnail(BattleSprites.Fruit(k))).ToArray();
         for (var a = 0; a < looks.Length; a++)
-        for (var b = a + 1; b < looks.Length; b++)
-        {
-            var distance = looks[a].Zip(looks[b], (x, y) => MathF.Abs(x - y)).Average();
-            Assert.True(distance > 0.06f, $"fruit {a + 1} and fruit {b + 1} look alike ({distance:0.000})");
-        }
+            for (var b = a + 1; b < looks.Length; b++)
+            {
+                var distance = looks[a].Zip(looks[b], (x, y) => MathF.Abs(x - y)).Average();
+                Assert.True(distance > 0.06f, $"fruit {a + 1} and fruit {b + 1} look alike ({distance:0.000})");
+            }
     }
 
     [Theory]
@@ -136,12 +136,12 @@ public class BattlePicturesTests(BakedGameFixture baked) : IClassFixture<BakedGa
         var cells = new float[grid * grid * 4];
         var counts = new int[grid * grid];
         for (var y = 0; y < p.Height; y++)
-        for (var x = 0; x < p.Width; x++)
-        {
-            var cell = y * grid / p.Height * grid + x * grid / p.Width;
-            counts[cell]++;
-            for (var c = 0; c < 4; c++) cells[cell * 4 + c] += pixels[(y * p.Width + x) * 4 + c] / 255f;
-        }
+            for (var x = 0; x < p.Width; x++)
+            {
+                var cell = y * grid / p.Height * grid + x * grid / p.Width;
+                counts[cell]++;
+                for (var c = 0; c < 4; c++) cells[cell * 4 + c] += pixels[(y * p.Width + x) * 4 + c] / 255f;
+            }
         for (var i = 0; i < cells.Length; i++) cells[i] /= counts[i / 4];
         return cells;
     }

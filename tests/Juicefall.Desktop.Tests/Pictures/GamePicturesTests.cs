@@ -2,10 +2,10 @@ using System.Security.Cryptography;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine;
 using Juicefall.Engine.Hosting;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.Templates;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 

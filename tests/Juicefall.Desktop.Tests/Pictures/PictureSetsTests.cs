@@ -1,6 +1,8 @@
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine.Hosting;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Skills.Area;
+using Juicefall.Game.Skills.Aura;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 

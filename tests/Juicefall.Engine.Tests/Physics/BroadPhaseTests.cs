@@ -1,4 +1,3 @@
-using System.Numerics;
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Scenes;
 
@@ -43,12 +42,12 @@ public class BroadPhaseTests
 
         var expected = 0;
         for (var i = 0; i < colliders.Count; i++)
-        for (var j = i + 1; j < colliders.Count; j++)
-        {
-            colliders[i].ComputeShape(out var a);
-            colliders[j].ComputeShape(out var b);
-            if (ShapeTests.Overlaps(a, b)) expected++;
-        }
+            for (var j = i + 1; j < colliders.Count; j++)
+            {
+                colliders[i].ComputeShape(out var a);
+                colliders[j].ComputeShape(out var b);
+                if (ShapeTests.Overlaps(a, b)) expected++;
+            }
         Assert.True(expected > 100, $"fixture too sparse: {expected} overlaps");
         Assert.Equal(expected, scene.World.OverlappingPairs);
         var sum = 0;

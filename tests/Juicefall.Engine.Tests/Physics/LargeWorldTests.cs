@@ -1,6 +1,5 @@
 using System.Numerics;
 using Juicefall.Engine.Physics;
-using Juicefall.Engine.Scenes;
 
 namespace Juicefall.Engine.Tests.Physics;
 
@@ -33,8 +32,8 @@ public class LargeWorldTests
         for (var i = 0; i < Count; i++) colliders[i].ComputeShape(out shapes[i]);
         var expected = 0;
         for (var i = 0; i < Count; i++)
-        for (var j = i + 1; j < Count; j++)
-            if (ShapeTests.Overlaps(shapes[i], shapes[j])) expected++;
+            for (var j = i + 1; j < Count; j++)
+                if (ShapeTests.Overlaps(shapes[i], shapes[j])) expected++;
         Assert.True(expected > 5000, $"fixture too sparse: {expected} overlaps");
         Assert.Equal(expected, scene.World.OverlappingPairs);
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Juicefall.Engine.Physics;
-using Juicefall.Engine.Scenes;
 
 namespace Juicefall.Engine.Tests.Physics;
 
@@ -27,8 +26,8 @@ public class PushOutTests
         scene.Step(150);
         var worst = float.MaxValue;
         for (var i = 0; i < count; i++)
-        for (var j = i + 1; j < count; j++)
-            worst = MathF.Min(worst, Vector2.Distance(fruit[i].Position, fruit[j].Position));
+            for (var j = i + 1; j < count; j++)
+                worst = MathF.Min(worst, Vector2.Distance(fruit[i].Position, fruit[j].Position));
         Assert.True(worst > 0.9f, $"closest pair {worst:0.###} apart, radius sum 1");
         Assert.All(fruit, f => Assert.True(f.Position.Length() < count)); // spread, not flung away
     }

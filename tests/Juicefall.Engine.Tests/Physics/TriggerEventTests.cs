@@ -1,6 +1,5 @@
 using System.Numerics;
 using Juicefall.Engine.Physics;
-using Juicefall.Engine.Scenes;
 
 namespace Juicefall.Engine.Tests.Physics;
 

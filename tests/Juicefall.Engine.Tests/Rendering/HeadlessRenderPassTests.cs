@@ -18,11 +18,11 @@ public class HeadlessRenderPassTests
         void Toggle(int times)
         {
             for (var t = 0; t < times; t++)
-            foreach (var r in renderers)
-            {
-                r.Enabled = false;
-                r.Enabled = true;
-            }
+                foreach (var r in renderers)
+                {
+                    r.Enabled = false;
+                    r.Enabled = true;
+                }
         }
 
         Toggle(60);

@@ -104,15 +104,15 @@ public class ImageTests
         var inside = 0;
         const int n = 400;
         for (var i = 0; i < n; i++)
-        for (var j = 0; j < n; j++)
-        {
-            var x = (i + 0.5f) / n * 160f - 80f;
-            var y = (j + 0.5f) / n * 100f - 50f;
-            var angle = MathF.Atan2(y, x) * 180f / MathF.PI;
-            var swept = clockwise ? start - angle : angle - start;
-            swept = ((swept % 360f) + 360f) % 360f;
-            if (swept < fill * 360f) inside++;
-        }
+            for (var j = 0; j < n; j++)
+            {
+                var x = (i + 0.5f) / n * 160f - 80f;
+                var y = (j + 0.5f) / n * 100f - 50f;
+                var angle = MathF.Atan2(y, x) * 180f / MathF.PI;
+                var swept = clockwise ? start - angle : angle - start;
+                swept = ((swept % 360f) + 360f) % 360f;
+                if (swept < fill * 360f) inside++;
+            }
         return inside / (float)(n * n) * 16000f;
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
-using Juicefall.Engine.UI.Widgets;
 
 namespace Juicefall.Engine.Tests.UI;
 

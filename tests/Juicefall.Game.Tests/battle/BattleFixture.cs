@@ -4,6 +4,7 @@ using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Core;
 using Juicefall.Game.Core.Templates;

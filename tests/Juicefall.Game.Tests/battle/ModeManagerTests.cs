@@ -1,8 +1,10 @@
 using System.Numerics;
 using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Tests.Battle;
 

@@ -1,6 +1,7 @@
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Scenes;
-using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Core;
 
 namespace Juicefall.Game.Tests.Battle;

@@ -1,5 +1,5 @@
 using Juicefall.Engine.Scenes;
-using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Pickups;
 
 namespace Juicefall.Game.Tests.Battle;
 

@@ -5,7 +5,7 @@ using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Core;
 

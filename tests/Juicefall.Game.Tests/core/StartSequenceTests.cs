@@ -1,6 +1,6 @@
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile;
-using Juicefall.Game.Services;
+using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Core;
 

@@ -2,6 +2,7 @@ using Juicefall.Engine;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Hosting;
 using Juicefall.Game.Data;
+using Juicefall.Game.Data.Csv;
 using Juicefall.Game.Data.Templates;
 
 namespace Juicefall.Game.Tests.Data;

@@ -1,7 +1,8 @@
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Enemies;
 
 namespace Juicefall.Game.Tests.Data;
 

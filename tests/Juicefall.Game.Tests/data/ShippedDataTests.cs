@@ -1,6 +1,8 @@
 using Juicefall.Engine;
 using Juicefall.Engine.Hosting;
 using Juicefall.Game.Data;
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Quests;
 using Juicefall.Game.Data.Templates;
 
 namespace Juicefall.Game.Tests.Data;
@@ -20,9 +22,13 @@ public class ShippedDataTests : IDisposable
         DataTemplates.Register(host.Engine);
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
-    ObjectDataManager Registry => ObjectDataManager.Instance!;
+    static ObjectDataManager Registry => ObjectDataManager.Instance!;
 
     [Fact]
     public void EveryStageLoadsWithItsTimelinesPoolAndRewardAndNamesOnlyKnownZonesAndEnemies()

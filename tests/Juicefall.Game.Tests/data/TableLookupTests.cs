@@ -1,5 +1,9 @@
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Profile.Templates;
 using Juicefall.Game.Stats;
 

@@ -1,6 +1,6 @@
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.UI.Windows;
-using Juicefall.Game.Core.GameScenes;
+using Juicefall.Game.Core.Scenes;
 using Juicefall.Game.Home.Templates;
 
 namespace Juicefall.Game.Tests.Home;

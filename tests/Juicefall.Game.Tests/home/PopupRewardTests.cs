@@ -1,6 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Home;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Tests.Home;
 

@@ -1,6 +1,5 @@
 using Juicefall.Engine.Storage;
-using Juicefall.Game.Data;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Data.World;
 
 namespace Juicefall.Game.Tests.Profile;
 

@@ -1,6 +1,8 @@
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Tests.Profile;
 
@@ -49,7 +51,7 @@ public class ProfileJsonTests
         daily.killFruits.Add(new KillFruitCounter { fruitId = 1001, number = 5 });
         daily.skillPickCounters.Add(new SkillPickCounter { skillId = 4, number = 1 });
         profile.dataUserQuest.allQuestState.Add(new UserQuestState
-            { id = 2, value = 3, wasClaim = true, currentIndexRandomRequire = 1, skillIdRandom = 9 });
+        { id = 2, value = 3, wasClaim = true, currentIndexRandomRequire = 1, skillIdRandom = 9 });
         var achievement = profile.dataUserAchievement;
         achievement.allAchievementState.Add(new UserAchievementState { id = 5, value = 40, currentStep = 2, valueExtra = 1 });
         achievement.totalKillFruits.Add(1234);

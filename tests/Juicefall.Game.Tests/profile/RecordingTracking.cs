@@ -1,4 +1,5 @@
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Tests.Profile;
 

@@ -1,6 +1,6 @@
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Tests.Profile;
 

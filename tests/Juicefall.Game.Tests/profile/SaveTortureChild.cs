@@ -3,6 +3,7 @@ using Juicefall.Engine;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Profile.Templates;
 
 namespace Juicefall.Game.Tests.Profile;

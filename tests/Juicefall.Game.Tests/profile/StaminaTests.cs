@@ -1,5 +1,5 @@
 using Juicefall.Game.Core;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Tests.Profile;
 

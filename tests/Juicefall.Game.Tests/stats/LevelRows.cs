@@ -1,4 +1,4 @@
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.World;
 
 namespace Juicefall.Game.Tests.Stats;
 
@@ -11,8 +11,13 @@ static class LevelRows
         for (var i = 0; i < exp.Length; i++)
             rows.Add(new DataLevel
             {
-                exp = exp[i], atk = 10 + i, hp = 100 + 10 * i, moveSpeed = 3 + i, attackSpeed = 1 + i,
-                critChance = 0.05f * (i + 1), critDamage = 1.5f + i,
+                exp = exp[i],
+                atk = 10 + i,
+                hp = 100 + 10 * i,
+                moveSpeed = 3 + i,
+                attackSpeed = 1 + i,
+                critChance = 0.05f * (i + 1),
+                critDamage = 1.5f + i,
             });
         return rows;
     }

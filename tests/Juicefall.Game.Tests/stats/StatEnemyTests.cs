@@ -1,5 +1,5 @@
 using Juicefall.Engine.Hosting;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Enemies;
 using Juicefall.Game.Stats;
 
 namespace Juicefall.Game.Tests.Stats;

@@ -1,8 +1,7 @@
 using Juicefall.Engine.Hosting;
 using Juicefall.Game.Core;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.World;
 using Juicefall.Game.Stats;
-using Attribute = Juicefall.Game.Stats.Attribute;
 
 namespace Juicefall.Game.Tests.Stats;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Skills.Area;
 
 namespace Juicefall.Desktop.Pictures.Battle;
 

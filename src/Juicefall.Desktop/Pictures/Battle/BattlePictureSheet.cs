@@ -1,5 +1,7 @@
 using Juicefall.Engine.Rendering;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Skills.Area;
+using Juicefall.Game.Skills.Aura;
 
 namespace Juicefall.Desktop.Pictures.Battle;
 
@@ -60,16 +62,16 @@ public static class BattlePictureSheet
         var sheet = new float[Width * height * 4];
         var ground = atlas.Placements[BattleSprites.Ground];
         for (var py = 0; py < height; py++)
-        for (var px = 0; px < Width; px++)
-            Over(sheet, px, py, Texel(atlas, ground, px % ground.Width, py % ground.Height), Color.White);
+            for (var px = 0; px < Width; px++)
+                Over(sheet, px, py, Texel(atlas, ground, px % ground.Width, py % ground.Height), Color.White);
         for (var i = 0; i < items.Count; i++)
         {
             var (name, tint) = items[i];
             var p = atlas.Placements[name];
             var (left, top) = places[i];
             for (var py = 0; py < p.Height; py++)
-            for (var px = 0; px < p.Width; px++)
-                Over(sheet, left + px, top + py, Texel(atlas, p, px, py), tint);
+                for (var px = 0; px < p.Width; px++)
+                    Over(sheet, left + px, top + py, Texel(atlas, p, px, py), tint);
             var pivot = pivots[name];
             MarkPivot(sheet, left + (int)(pivot.X * p.Width), top + (int)((1f - pivot.Y) * p.Height), height);
         }

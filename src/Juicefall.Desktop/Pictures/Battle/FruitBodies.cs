@@ -30,12 +30,12 @@ internal static class FruitBodies
     {
         var centres = new List<Vector2>();
         for (var row = 0; row < 6; row++)
-        for (var col = -3; col <= 3; col++)
-        {
-            var p = new Vector2(50f + col * 13f + (row % 2) * 6.5f, 37f + row * 11.5f);
-            var q = (p - new Vector2(50f, 63f)) / new Vector2(30f, 28f);
-            if (q.LengthSquared() <= 1f) centres.Add(p);
-        }
+            for (var col = -3; col <= 3; col++)
+            {
+                var p = new Vector2(50f + col * 13f + (row % 2) * 6.5f, 37f + row * 11.5f);
+                var q = (p - new Vector2(50f, 63f)) / new Vector2(30f, 28f);
+                if (q.LengthSquared() <= 1f) centres.Add(p);
+            }
         const float bead = 9f;
         DistanceField body = (_, _) => 1e6f;
         foreach (var p in centres) body = Shapes.Union(body, Shapes.Circle(p.X, p.Y, bead));

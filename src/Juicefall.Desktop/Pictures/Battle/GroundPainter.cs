@@ -1,5 +1,4 @@
 using System.Numerics;
-using Juicefall.Engine.Rendering;
 
 namespace Juicefall.Desktop.Pictures.Battle;
 
@@ -18,15 +17,15 @@ public static class GroundPainter
         c.Fill((_, _) => -1f, Ink.Hex("#f8f2dc"));
         var mint = Ink.Hex("#e8f3d4");
         for (var row = 0; row < Cells; row++)
-        for (var col = 0; col < Cells; col++)
-        {
-            if ((row + col) % 2 != 0) continue;
-            c.Fill(Shapes.RoundRect(col * cell.X + 4f, row * cell.Y + 4f, cell.X - 8f, cell.Y - 8f, cell.X * 0.22f), mint, 2f);
-        }
+            for (var col = 0; col < Cells; col++)
+            {
+                if ((row + col) % 2 != 0) continue;
+                c.Fill(Shapes.RoundRect(col * cell.X + 4f, row * cell.Y + 4f, cell.X - 8f, cell.Y - 8f, cell.X * 0.22f), mint, 2f);
+            }
         var dot = Ink.Hex("#d3e8bd");
         for (var row = 0; row < Cells; row++)
-        for (var col = 0; col < Cells; col++)
-            c.Fill(Wrapped(Shapes.Circle(0f, 0f, 4.5f), new Vector2(col, row) * cell, period), dot);
+            for (var col = 0; col < Cells; col++)
+                c.Fill(Wrapped(Shapes.Circle(0f, 0f, 4.5f), new Vector2(col, row) * cell, period), dot);
         var tuft = Ink.Hex("#b4da98");
         foreach (var at in new[] { new Vector2(0.3f, 0.45f), new Vector2(0.78f, 0.9f), new Vector2(0.8f, 0.32f), new Vector2(0.27f, 0.82f) })
             c.Fill(Wrapped(Tuft(), at * period, period), tuft);

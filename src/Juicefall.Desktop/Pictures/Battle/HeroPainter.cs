@@ -1,5 +1,3 @@
-using Juicefall.Engine.Rendering;
-
 namespace Juicefall.Desktop.Pictures.Battle;
 
 /// <summary>The hero: a round candy-pink kid in a striped cap, on a 128-unit design grid, feet at y 122.</summary>

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Juicefall.Game.Data;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Desktop.Pictures.Catalog;
 

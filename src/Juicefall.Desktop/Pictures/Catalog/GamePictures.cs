@@ -1,6 +1,8 @@
 using Juicefall.Desktop.Pictures.Icons;
-using Juicefall.Game.Data;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Desktop.Pictures.Catalog;
 
@@ -23,7 +25,7 @@ public static class GamePictures
         foreach (var text in tables.Texts) book.DependOn(text);
         foreach (var skill in tables.Skills)
         {
-            var style = SkillIconStyles.For(skill.id, skill.tier);
+            var style = SkillRegistry.Find(skill.id)?.Icon ?? new IconStyle(TierColours.Of(skill.tier), IconGlyph.Star);
             book.Add(GamePictureNames.CardIcon(skill.id), IconSize, IconSize, c => CardIconPainter.Paint(c, style));
         }
         foreach (var artifact in tables.Artifacts) AddArtifact(book, artifact);
@@ -35,10 +37,10 @@ public static class GamePictures
 
     static void AddArtifact(PictureBook book, ArtifactData artifact)
     {
-        Glyph? raised = null;
+        IconGlyph? raised = null;
         foreach (var bonus in artifact.listSkillIdBonusLevel)
         {
-            raised = SkillIconStyles.GlyphOf(bonus.skillId);
+            raised = SkillRegistry.Find(bonus.skillId)?.Icon.Glyph;
             if (raised != null) break;
         }
         var glyph = raised ?? Glyphs.ForStat(artifact.artifactProperties.Count > 0 ? artifact.artifactProperties[0].statType : default);

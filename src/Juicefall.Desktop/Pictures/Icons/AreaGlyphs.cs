@@ -39,13 +39,13 @@ internal static class AreaGlyphs
             points[i] = new Vector2(cx + MathF.Cos(angle) * r, cy + MathF.Sin(angle) * r * 0.8f);
         }
         for (var pass = 0; pass < 2; pass++)
-        for (var i = 0; i < steps; i++)
-        {
-            var width = s * (0.14f - 0.09f * i / steps);
-            var segment = Shapes.Capsule(points[i], points[i + 1], width);
-            if (pass == 0) c.Fill(Shapes.Grow(segment, Glyphs.Edge(s)), Ink.Outline);
-            else c.Fill(segment, Color.Lerp(Color.White, Ink.Hex("#d8e6f5"), i / (float)steps));
-        }
+            for (var i = 0; i < steps; i++)
+            {
+                var width = s * (0.14f - 0.09f * i / steps);
+                var segment = Shapes.Capsule(points[i], points[i + 1], width);
+                if (pass == 0) c.Fill(Shapes.Grow(segment, Glyphs.Edge(s)), Ink.Outline);
+                else c.Fill(segment, Color.Lerp(Color.White, Ink.Hex("#d8e6f5"), i / (float)steps));
+            }
     }
 
     public static void Bomb(PixelCanvas c, float cx, float cy, float s)

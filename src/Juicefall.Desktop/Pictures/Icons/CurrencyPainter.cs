@@ -1,6 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Rendering;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Desktop.Pictures.Icons;
 

@@ -1,5 +1,5 @@
 using Juicefall.Engine.Rendering;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Desktop.Pictures.Icons;
 

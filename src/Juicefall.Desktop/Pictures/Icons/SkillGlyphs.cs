@@ -41,12 +41,12 @@ internal static class SkillGlyphs
         ];
         var width = s * 0.1f;
         for (var pass = 0; pass < 2; pass++)
-        for (var i = 0; i + 1 < path.Length; i++)
-        {
-            var segment = Shapes.Capsule(path[i], path[i + 1], width);
-            if (pass == 0) c.Fill(Shapes.Grow(segment, Glyphs.Edge(s)), Ink.Outline);
-            else c.Fill(segment, Color.White);
-        }
+            for (var i = 0; i + 1 < path.Length; i++)
+            {
+                var segment = Shapes.Capsule(path[i], path[i + 1], width);
+                if (pass == 0) c.Fill(Shapes.Grow(segment, Glyphs.Edge(s)), Ink.Outline);
+                else c.Fill(segment, Color.White);
+            }
         foreach (var corner in path[1..^1]) c.FillOutlined(Shapes.Circle(corner.X, corner.Y, s * 0.14f), Ink.Hex("#ffe36a"), Ink.Outline, Glyphs.Edge(s) * 0.7f);
         Bubble(c, path[^1].X + s * 0.12f, path[^1].Y - s * 0.15f, s * 0.3f);
     }
@@ -114,21 +114,21 @@ internal static class SkillGlyphs
     public static void Snowflake(PixelCanvas c, float cx, float cy, float s)
     {
         for (var pass = 0; pass < 2; pass++)
-        for (var i = 0; i < 6; i++)
-        {
-            var rad = (i * 60f - 90f) * MathF.PI / 180f;
-            var dir = new Vector2(MathF.Cos(rad), MathF.Sin(rad));
-            var side = new Vector2(-dir.Y, dir.X);
-            var centre = new Vector2(cx, cy);
-            var tip = centre + dir * s * 0.9f;
-            var fork = centre + dir * s * 0.55f;
-            var width = s * 0.08f;
-            DistanceField arm = Shapes.Union(Shapes.Capsule(centre, tip, width),
-                Shapes.Union(Shapes.Capsule(fork, fork + (dir + side) * s * 0.25f, width * 0.8f),
-                    Shapes.Capsule(fork, fork + (dir - side) * s * 0.25f, width * 0.8f)));
-            if (pass == 0) c.Fill(Shapes.Grow(arm, Glyphs.Edge(s)), Ink.Outline);
-            else c.Fill(arm, Ice);
-        }
+            for (var i = 0; i < 6; i++)
+            {
+                var rad = (i * 60f - 90f) * MathF.PI / 180f;
+                var dir = new Vector2(MathF.Cos(rad), MathF.Sin(rad));
+                var side = new Vector2(-dir.Y, dir.X);
+                var centre = new Vector2(cx, cy);
+                var tip = centre + dir * s * 0.9f;
+                var fork = centre + dir * s * 0.55f;
+                var width = s * 0.08f;
+                DistanceField arm = Shapes.Union(Shapes.Capsule(centre, tip, width),
+                    Shapes.Union(Shapes.Capsule(fork, fork + (dir + side) * s * 0.25f, width * 0.8f),
+                        Shapes.Capsule(fork, fork + (dir - side) * s * 0.25f, width * 0.8f)));
+                if (pass == 0) c.Fill(Shapes.Grow(arm, Glyphs.Edge(s)), Ink.Outline);
+                else c.Fill(arm, Ice);
+            }
         c.FillOutlined(Shapes.Star(cx, cy, s * 0.22f, s * 0.12f, 6), Ink.Hex("#9fe3ff"), Ink.Outline, Glyphs.Edge(s) * 0.6f);
     }
 }

@@ -20,15 +20,15 @@ internal static class StatGlyphs
     public static void Chevrons(PixelCanvas c, float cx, float cy, float s)
     {
         for (var pass = 0; pass < 2; pass++)
-        for (var k = 0; k < 2; k++)
-        {
-            var x = cx - s * 0.45f + k * s * 0.55f;
-            var tip = new Vector2(x + s * 0.4f, cy);
-            var arm = Shapes.Union(Shapes.Capsule(new Vector2(x - s * 0.1f, cy - s * 0.55f), tip, s * 0.14f),
-                Shapes.Capsule(new Vector2(x - s * 0.1f, cy + s * 0.55f), tip, s * 0.14f));
-            if (pass == 0) c.Fill(Shapes.Grow(arm, Glyphs.Edge(s)), Ink.Outline);
-            else c.Fill(arm, k == 0 ? Ink.Hex("#fff3b0") : Color.White);
-        }
+            for (var k = 0; k < 2; k++)
+            {
+                var x = cx - s * 0.45f + k * s * 0.55f;
+                var tip = new Vector2(x + s * 0.4f, cy);
+                var arm = Shapes.Union(Shapes.Capsule(new Vector2(x - s * 0.1f, cy - s * 0.55f), tip, s * 0.14f),
+                    Shapes.Capsule(new Vector2(x - s * 0.1f, cy + s * 0.55f), tip, s * 0.14f));
+                if (pass == 0) c.Fill(Shapes.Grow(arm, Glyphs.Edge(s)), Ink.Outline);
+                else c.Fill(arm, k == 0 ? Ink.Hex("#fff3b0") : Color.White);
+            }
     }
 
     public static void Target(PixelCanvas c, float cx, float cy, float s)

@@ -1,6 +1,7 @@
 using Juicefall.Engine.Rendering;
 using Juicefall.Game.Battle.Art;
-using Juicefall.Game.Data;
+using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Skills;
 
 namespace Juicefall.Desktop.Pictures.Icons;
 

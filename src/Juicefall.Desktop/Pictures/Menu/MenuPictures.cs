@@ -1,7 +1,7 @@
 using Juicefall.Desktop.Pictures.Icons;
 using Juicefall.Engine.Rendering;
-using Juicefall.Game.Core.GameScenes;
-using Juicefall.Game.Profile;
+using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Desktop.Pictures.Menu;
 

@@ -1,9 +1,0 @@
-using Juicefall.Game.Profile;
-
-namespace Juicefall.Game.Battle;
-
-/// <summary>What the end-of-stage and pause windows open with: the rewards to show.</summary>
-public sealed class BaseStatisticProperties
-{
-    public List<Item> itemRewards = new();
-}

@@ -1,7 +1,0 @@
-namespace Juicefall.Game.Battle;
-
-public static class GetDamageFactory
-{
-    public static IGetDamage GetDamage(TypeCharacter type) =>
-        type == TypeCharacter.Enemy ? EnemyGetDamage.Shared : new ActorGetDamage();
-}

@@ -1,7 +1,0 @@
-namespace Juicefall.Game.Battle;
-
-/// <summary>Reads a contact attack from the owner of an attack area.</summary>
-public interface IGetDamage
-{
-    DamageAttack? GetDamage(DamageControllerBase controller);
-}

@@ -1,9 +1,0 @@
-using Juicefall.Game.Data;
-
-namespace Juicefall.Game.Battle.Pickups;
-
-/// <summary>The player's side of a pickup: HP restores value × maximum health, EXP earns value experience.</summary>
-public interface IBonusReceiver
-{
-    void AddBonusIngame(ItemType effect, float value);
-}

@@ -1,9 +1,0 @@
-using Juicefall.Game.Profile;
-
-namespace Juicefall.Game.Battle;
-
-/// <summary>What the revive window opens with: the price, a currency and an amount.</summary>
-public sealed class ReviveProperties
-{
-    public Item item = new();
-}

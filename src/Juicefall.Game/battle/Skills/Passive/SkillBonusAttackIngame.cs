@@ -1,9 +1,0 @@
-using Juicefall.Game.Stats;
-
-namespace Juicefall.Game.Battle.Skills.Passive;
-
-/// <summary>Raises the player's attack.</summary>
-public sealed class SkillBonusAttackIngame : BaseSkillPassiveIngame
-{
-    protected override StatType BoundStat => StatType.Attack;
-}

@@ -1,9 +1,0 @@
-using Juicefall.Game.Stats;
-
-namespace Juicefall.Game.Battle.Skills.Passive;
-
-/// <summary>Raises the player's attack speed.</summary>
-public sealed class SkillBonusAttackSpeedIngame : BaseSkillPassiveIngame
-{
-    protected override StatType BoundStat => StatType.AttackSpeed;
-}

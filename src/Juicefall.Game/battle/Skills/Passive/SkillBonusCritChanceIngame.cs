@@ -1,9 +1,0 @@
-using Juicefall.Game.Stats;
-
-namespace Juicefall.Game.Battle.Skills.Passive;
-
-/// <summary>Raises the player's critical chance.</summary>
-public sealed class SkillBonusCritChanceIngame : BaseSkillPassiveIngame
-{
-    protected override StatType BoundStat => StatType.CritChance;
-}

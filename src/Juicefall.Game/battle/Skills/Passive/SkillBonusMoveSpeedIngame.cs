@@ -1,9 +1,0 @@
-using Juicefall.Game.Stats;
-
-namespace Juicefall.Game.Battle.Skills.Passive;
-
-/// <summary>Raises the player's move speed.</summary>
-public sealed class SkillBonusMoveSpeedIngame : BaseSkillPassiveIngame
-{
-    protected override StatType BoundStat => StatType.MoveSpeed;
-}

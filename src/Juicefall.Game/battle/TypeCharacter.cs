@@ -1,8 +1,0 @@
-namespace Juicefall.Game.Battle;
-
-/// <summary>The two kinds of fighter; stored as integers.</summary>
-public enum TypeCharacter
-{
-    Player = 0,
-    Enemy = 1,
-}

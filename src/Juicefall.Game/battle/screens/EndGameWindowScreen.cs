@@ -1,0 +1,59 @@
+using System.Numerics;
+using Juicefall.Engine.Content;
+using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
+using Juicefall.Engine.UI.Widgets;
+using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Home;
+
+namespace Juicefall.Game.Battle.Screens;
+
+/// <summary>Builds the end window: the statistics, the result line, the rewards row, the multiply pill and the three exits.</summary>
+public static class EndGameWindowScreen
+{
+    public const string CoinPath = "Prefabs/UI/AnimatedCoin";
+
+    public static SceneObject Build(Juicefall.Engine.Engine engine)
+    {
+        var ui = new UiBuilder(engine);
+        var root = StatisticWindowLayout.Root(ui, "EndGameWindow");
+        var endText = ui.Text(root, "EndGame", "", new Vector2(0f, 110f), new Vector2(580f, 60f), 32f);
+        var rewards = ui.Rect(root, "PanelReward", new Vector2(0f, -30f), new Vector2(620f, 150f));
+        var grid = rewards.SceneObject.AddComponent<GridLayout>();
+        grid.ColumnCount = PopupRewardScreen.Columns;
+        grid.CellSize = new Vector2(UIItemViewTemplate.Size, UIItemViewTemplate.Size);
+        grid.Spacing = new Vector2(10f, 10f);
+        grid.ChildAlignment = ChildAlignment.MiddleCenter;
+        var multiply = ui.PillButton(root, "MultiplyReward", "", new Vector2(0f, -250f));
+        var multiplyText = multiply.SceneObject.Children[0].GetComponent<Label>()!;
+        multiplyText.Sprites = ui.CurrencyIcons();
+        var home = ui.PillButton(root, "Home", "HOME", new Vector2(-165f, -420f));
+        var replay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(165f, -420f));
+        var next = ui.PillButton(root, "NextStage", "NEXT", new Vector2(165f, -420f));
+        var window = root.AddComponent(new EndGameWindowController
+        {
+            buttonHome = home,
+            buttonReplay = replay,
+            buttonNextStage = next,
+            buttonMutiplyReward = multiply,
+            textMutiplyReward = multiplyText,
+            textEndGame = endText,
+            panelReward = rewards,
+            prefabItemReward = new Template(UIItemView.TemplatePath, UIItemViewTemplate.Build),
+            animatedCoinPrefab = new Template(CoinPath, BuildCoin),
+        });
+        StatisticWindowLayout.Fill(ui, root, window);
+        return root;
+    }
+
+    static SceneObject BuildCoin(Juicefall.Engine.Engine engine)
+    {
+        var coin = new SceneObject(engine, "AnimatedCoin", new RectTransform { SizeDelta = new Vector2(48f, 48f) });
+        var image = coin.AddComponent<Image>();
+        image.Sprite = engine.Resources.LoadSprite(UiSprites.IconGold);
+        image.Color = image.Sprite != null ? Color.White : Color.FromBytes(0xFF, 0xC8, 0x2E);
+        image.RaycastTarget = false;
+        return coin;
+    }
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+using Juicefall.Engine.Scenes;
+using Juicefall.Game.Core.Ui;
+
+namespace Juicefall.Game.Battle.Screens;
+
+/// <summary>Builds the pause window: the statistics and three pills under the panel, resume on top.</summary>
+public static class PauseWindowScreen
+{
+    public static SceneObject Build(Juicefall.Engine.Engine engine)
+    {
+        var ui = new UiBuilder(engine);
+        var root = StatisticWindowLayout.Root(ui, "PauseWindow");
+        var window = root.AddComponent(new PauseWindowController
+        {
+            buttonResume = ui.PillButton(root, "Resume", "RESUME", new Vector2(0f, -250f)),
+            buttonReplay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(-165f, -420f)),
+            buttonHome = ui.PillButton(root, "Home", "HOME", new Vector2(165f, -420f)),
+        });
+        StatisticWindowLayout.Fill(ui, root, window);
+        return root;
+    }
+}

@@ -1,0 +1,22 @@
+using Juicefall.Engine.Cameras;
+using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
+using Juicefall.Engine.UI.Windows;
+
+namespace Juicefall.Game.Core.Scenes;
+
+/// <summary>What every scene starts with: a fresh camera, and a UI canvas holding the window layer.</summary>
+public static class ScreenRoot
+{
+    public static WindowLayer Create(Juicefall.Engine.Engine engine, string canvasName)
+    {
+        engine.Camera = new Camera(engine.Random);
+        var canvas = new SceneObject(engine, canvasName, new RectTransform());
+        canvas.AddComponent<UiCanvas>();
+        var layerRect = new RectTransform();
+        var layerObject = new SceneObject(engine, nameof(WindowLayer), layerRect);
+        layerObject.SetParent(canvas);
+        layerRect.Stretch();
+        return layerObject.AddComponent<WindowLayer>();
+    }
+}

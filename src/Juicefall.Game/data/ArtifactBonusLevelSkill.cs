@@ -1,8 +1,0 @@
-namespace Juicefall.Game.Data;
-
-/// <summary>Levels an equipped artifact adds to one skill.</summary>
-public sealed class ArtifactBonusLevelSkill
-{
-    public int skillId;
-    public int bonusLevel;
-}

@@ -1,8 +1,0 @@
-namespace Juicefall.Game.Data;
-
-/// <summary>The two branches a skill can evolve along.</summary>
-public enum Evolve
-{
-    OptionA = 0,
-    OptionB = 1,
-}

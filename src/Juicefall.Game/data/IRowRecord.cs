@@ -1,7 +1,0 @@
-namespace Juicefall.Game.Data;
-
-/// <summary>A record made from one row of a row-form table.</summary>
-public interface IRowRecord
-{
-    void FillData(CSVRow row);
-}

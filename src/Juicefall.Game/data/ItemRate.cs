@@ -1,8 +1,0 @@
-namespace Juicefall.Game.Data;
-
-/// <summary>A chest reward and its weight within its group.</summary>
-public sealed class ItemRate
-{
-    public ItemRewardChest item = new();
-    public float rate;
-}

@@ -1,6 +1,0 @@
-namespace Juicefall.Game.Data;
-
-/// <summary>Data of the shield skill (id 4); it has no columns beyond the shared ones.</summary>
-public sealed class Skill04Shield : Skill
-{
-}

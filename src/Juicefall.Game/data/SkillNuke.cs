@@ -1,6 +1,0 @@
-namespace Juicefall.Game.Data;
-
-/// <summary>Data of the nuke skill (id 11); it has no columns beyond the shared ones.</summary>
-public sealed class SkillNuke : Skill
-{
-}

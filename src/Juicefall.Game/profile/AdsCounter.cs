@@ -1,9 +1,0 @@
-namespace Juicefall.Game.Profile;
-
-/// <summary>Advertisements watched.</summary>
-public sealed class AdsCounter
-{
-    public int number;
-
-    public void Add(int delta) => number += delta;
-}

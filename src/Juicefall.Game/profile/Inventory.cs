@@ -1,8 +1,0 @@
-namespace Juicefall.Game.Profile;
-
-/// <summary>Currency amounts and owned artifacts; the resource stores work on these very lists.</summary>
-public sealed class Inventory
-{
-    public List<ItemResources> resources = new();
-    public List<ItemStack> artifacts = new();
-}

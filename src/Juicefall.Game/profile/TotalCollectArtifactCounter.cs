@@ -1,9 +1,0 @@
-namespace Juicefall.Game.Profile;
-
-/// <summary>Amounts of all chest rewards.</summary>
-public sealed class TotalCollectArtifactCounter
-{
-    public float number;
-
-    public void Add(float delta) => number += delta;
-}

@@ -1,0 +1,10 @@
+namespace Juicefall.Game.Profile.Counters;
+
+/// <summary>Chest reward amounts of one reward id.</summary>
+public sealed class CollectArtifactCounter
+{
+    public int artifactId;
+    public float number;
+
+    public void Add(float delta) => number += delta;
+}

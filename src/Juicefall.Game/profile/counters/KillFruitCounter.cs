@@ -1,0 +1,10 @@
+namespace Juicefall.Game.Profile.Counters;
+
+/// <summary>Kills of one enemy id.</summary>
+public sealed class KillFruitCounter
+{
+    public int fruitId;
+    public int number;
+
+    public void Add(int delta) => number += delta;
+}

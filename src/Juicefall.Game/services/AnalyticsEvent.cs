@@ -1,4 +1,0 @@
-namespace Juicefall.Game.Services;
-
-/// <summary>A named analytics event with its parameters in the order they are reported.</summary>
-public sealed record AnalyticsEvent(string Name, IReadOnlyList<AnalyticsParameter> Parameters);

@@ -1,4 +1,0 @@
-namespace Juicefall.Game.Services;
-
-/// <summary>A named attribution event with its text values in the order they are reported.</summary>
-public sealed record AttributionEvent(string Name, IReadOnlyList<KeyValuePair<string, string>> Values);

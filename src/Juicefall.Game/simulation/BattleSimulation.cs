@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Screens;
+
+namespace Juicefall.Game.Simulation;
+
+/// <summary>
+/// Plays one stage headless as fast as it can: each frame the bot steers, the engine ticks 1/60 s, until the
+/// stage is won, the end window opens after the last death, or the frame cap. Level-ups are answered with a card
+/// and evolutions with an option (<see cref="CardBot"/>). At the revive offer the bot pays with gems when told to
+/// revive, else it declines, as the window's buttons do.
+/// </summary>
+public static class BattleSimulation
+{
+    /// <summary>Game seconds allowed beyond the stage clock before the run is cut off.</summary>
+    public const float SpareSeconds = 120f;
+
+    public static SimulationResult Run(SimulationOptions options)
+    {
+        var clock = Stopwatch.StartNew();
+        using var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir);
+        var watch = new BattleWatch(battle);
+        IBattleBot bot = options.Bot == BotKind.Kite ? new KiteBot() : new IdleBot();
+        var mode = battle.Mode;
+        var layer = ((UIManager)mode.hud!).uiFrame;
+        var cards = new CardBot(layer, options.Cards, options.Seed);
+        var cap = options.MaxFrames ?? (int)MathF.Ceiling((mode.timePlay + SpareSeconds) / HeadlessBattle.FrameTime);
+        var frames = 1;
+        var decided = false;
+        var answered = false;
+        for (; frames < cap && !decided; frames++)
+        {
+            bot.Drive(battle.Engine.Input, mode);
+            battle.Host.RunFrames(1);
+            watch.Observe();
+            cards.Answer();
+            // Once: the window stays visible while it closes.
+            if (!answered && layer.GetScreen(BattleScreens.ReviveWindow) is ReviveWindowController { IsVisible: true } offer)
+            {
+                Answer(offer, options.Revive);
+                answered = true;
+            }
+            decided = mode.IsWin || layer.IsVisible(BattleScreens.EndGameWindow);
+        }
+        var timePlayed = mode.IsWin || !decided ? battle.Elapsed : watch.LastDeathAt ?? battle.Elapsed;
+        return new SimulationResult(mode.IsWin, !decided, timePlayed, watch.Kills, watch.ShownLevel, mode.IsRevive,
+            watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode));
+    }
+
+    static SimulationSkills OwnedSkills(ModeManager mode)
+    {
+        var owned = new List<(int, int)>();
+        var skills = mode.Player?.GetComponent<Skills.PlayerSkillCollection>()?.GetListSkill();
+        if (skills != null)
+            foreach (var skill in skills) owned.Add((skill.Id, skill.level));
+        return new SimulationSkills(owned);
+    }
+
+    static void Answer(ReviveWindowController offer, bool revive)
+    {
+        if (revive && offer.CanReviveGem) offer.reviveGem.Click();
+        else offer.buttonNoRevive.Click();
+    }
+}

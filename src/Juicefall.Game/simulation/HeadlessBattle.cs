@@ -1,0 +1,54 @@
+using Juicefall.Engine;
+using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Storage;
+using Juicefall.Game.Battle;
+using Juicefall.Game.Core;
+using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Services.Analytics;
+
+namespace Juicefall.Game.Simulation;
+
+/// <summary>
+/// The whole game on a headless engine at 1/60 s a frame, nothing drawn, over the shipped data, opened straight
+/// into the battle of one stage with a profile that can pay for it. Preferences stay in memory unless a folder is given.
+/// </summary>
+public sealed class HeadlessBattle : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+    // Enough for any revive price.
+    const long SpareGems = 100_000;
+
+    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null)
+    {
+        var root = EngineOptions.DefaultResourceRoot()
+                   ?? throw new DirectoryNotFoundException("The game data folder content/Resources is not beside the program.");
+        IPreferences preferences = dataDir != null ? new FilePreferences(dataDir) : new MemoryPreferences();
+        Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences },
+            FrameTime);
+        GameSetup.Register(Engine, new MemoryAnalyticsSink(), new MemoryAttributionSink(), new TrackingSettings());
+        StageLookup.RequireExists(world, stage);
+        var game = GameManager.Instance!;
+        game.LoadPlayerCreated();
+        game.SetFullStamina();
+        ResourcesUtil.Instance!.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, SpareGems, false);
+        DataSceneManager.Instance!.SaveStageSelected(world, stage);
+        Engine.SceneManager.LoadScene(SceneLoader.SCENE_BATTLE);
+        Host.RunFrames(1); // the stage starts on the scene's first frame
+        StartTime = Engine.Time.Time;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Juicefall.Engine.Engine Engine => Host.Engine;
+
+    public ModeManager Mode => ModeManager.Instance;
+
+    /// <summary>Game seconds at the stage's first frame.</summary>
+    public double StartTime { get; }
+
+    /// <summary>Game seconds since the stage started.</summary>
+    public float Elapsed => (float)(Engine.Time.Time - StartTime);
+
+    public void Dispose() => Host.Dispose();
+}

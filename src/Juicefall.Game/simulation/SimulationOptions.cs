@@ -1,0 +1,20 @@
+namespace Juicefall.Game.Simulation;
+
+/// <summary>What one headless battle plays: the stage, the seed, the bot, whether the one revive is taken, and how cards are picked.</summary>
+public sealed record SimulationOptions
+{
+    public int World { get; init; } = 1;
+    public int Stage { get; init; } = 1;
+    public int Seed { get; init; } = 1;
+    public BotKind Bot { get; init; } = BotKind.Kite;
+    public bool Revive { get; init; }
+
+    /// <summary>Which card the bot takes at each level-up, and which evolution option.</summary>
+    public CardChoice Cards { get; init; } = CardChoice.First;
+
+    /// <summary>Folder for the preferences file; null keeps them in memory.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Frames to stop after even if the battle goes on; null: the stage length plus a spare two minutes.</summary>
+    public int? MaxFrames { get; init; }
+}

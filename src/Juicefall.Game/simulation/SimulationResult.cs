@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Juicefall.Game.Simulation;
+
+/// <summary>
+/// The outcome of one headless battle. Times are game seconds from the stage's start; <see cref="WallMs"/> is
+/// the only figure that differs between two runs of one seed. <see cref="Capped"/>: the frame cap ended it
+/// undecided, reported as a loss. <see cref="Skills"/>: each owned skill with its level, counted from 0.
+/// </summary>
+public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, int Kills, int Level, bool Revived,
+    int PeakEnemies, int Frames, int LevelUps, float? FirstLevelUpAt, double WallMs, SimulationSkills? Skills = null)
+{
+    public string ToJson()
+    {
+        var c = CultureInfo.InvariantCulture;
+        var first = FirstLevelUpAt is { } at ? at.ToString("0.00", c) : "null";
+        return string.Create(c,
+            $"{{\"result\":\"{(Win ? "win" : "lose")}\",\"capped\":{Bool(Capped)},\"timePlayed\":{TimePlayed:0.00},\"kills\":{Kills},"
+            + $"\"level\":{Level},\"revived\":{Bool(Revived)},\"peakEnemies\":{PeakEnemies},\"frames\":{Frames},"
+            + $"\"levelUps\":{LevelUps},\"firstLevelUpAt\":{first},\"skills\":{Skills?.ToJson() ?? "[]"},\"wallMs\":{WallMs:0.0}}}");
+    }
+
+    static string Bool(bool value) => value ? "true" : "false";
+}

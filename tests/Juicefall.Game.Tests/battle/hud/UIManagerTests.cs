@@ -1,0 +1,119 @@
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Core;
+using Juicefall.Game.Data.World;
+using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Stats;
+using Juicefall.Game.Tests.Battle.Screens;
+
+namespace Juicefall.Game.Tests.Battle.Hud;
+
+public class UIManagerTests
+{
+    static UIManager Hud(ScreensFixture screens)
+    {
+        screens.Enter();
+        // The scene's own HUD once the battle scene builds one.
+        var hud = UIManager.IsNull ? UIManagerScreen.Build(screens.Engine, screens.Layer) : UIManager.Instance;
+        screens.Battle.Host.RunFrames(1);
+        hud.SetPlayer(screens.Mode.Player!);
+        return hud;
+    }
+
+    [Theory]
+    [InlineData(245f, "04:05", true)]
+    [InlineData(60f, "01:00", true)]
+    [InlineData(1f, "00:01", true)]
+    [InlineData(0f, "", false)]
+    [InlineData(-1f, "", false)]
+    public void TheClockShowsMinutesAndSecondsAndGivesWayToTheSmashText(float seconds, string text, bool running)
+    {
+        using var screens = new ScreensFixture();
+        var hud = Hud(screens);
+        hud.textTime.Text = "";
+
+        hud.UpdateTimePlay(seconds);
+
+        Assert.Equal((running, !running), (hud.textTime.SceneObject.ActiveSelf, hud.textSmash.SceneObject.ActiveSelf));
+        Assert.Equal(text, hud.textTime.Text);
+    }
+
+    [Fact]
+    public void TheSameSecondReusesItsText()
+    {
+        using var screens = new ScreensFixture();
+        var hud = Hud(screens);
+        hud.UpdateTimePlay(30f);
+        var first = hud.textTime.Text;
+        hud.UpdateTimePlay(31f);
+        hud.UpdateTimePlay(30f);
+        Assert.Same(first, hud.textTime.Text);
+    }
+
+    [Fact]
+    public void TheBarsFollowTheHealthAndAShieldShownOnlyWhileItLasts()
+    {
+        using var screens = new ScreensFixture();
+        var hud = Hud(screens);
+        var stats = (StatPlayer)screens.Mode.Player!.StatController;
+        Assert.Equal(1f, hud.hpBar.Value);
+        Assert.False(hud.shieldBar.SceneObject.ActiveSelf);
+
+        stats.ReduceHealth(25f);
+        Assert.Equal(0.75f, hud.hpBar.Value, 4);
+
+        stats.AddShield(10f);
+        Assert.True(hud.shieldBar.SceneObject.ActiveSelf && hud.shieldBar.SceneObject.Children[0].ActiveSelf);
+        stats.ReduceShield(4f);
+        Assert.Equal(0.6f, hud.shieldBar.Value, 4);
+        stats.ReduceShield(6f);
+        Assert.False(hud.shieldBar.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ExperienceFillsTheBarAndALevelUpWritesTheNextLevel()
+    {
+        using var screens = new ScreensFixture();
+        var hud = Hud(screens);
+        var level = new PlayerLevel([new DataLevel { exp = 6 }, new DataLevel { exp = 10 }, new DataLevel { exp = 10 }]);
+        hud.BindLevel(level);
+        var width = ((Juicefall.Engine.UI.RectTransform)hud.expBar.Parent!).Size.X - 8f;
+
+        level.ModifyExp(3);
+        Assert.Equal("3 / 6", hud.textExp.Text);
+        Assert.Equal(width / 2f, hud.expBar.Size.X, 3);
+
+        level.ModifyExp(5);
+        Assert.Equal(("2 / 10", "Lv.2"), (hud.textExp.Text, hud.textLevel.Text));
+        Assert.Equal(width * 0.2f, hud.expBar.Size.X, 3);
+    }
+
+    [Fact]
+    public void TheEndWindowOpensWithTheRewardsPaidOnceAndTheReviveWindowWithItsPrice()
+    {
+        using var screens = new ScreensFixture();
+        var hud = Hud(screens);
+
+        hud.ShowPopupRevive(new Item(TypeResources.Resources, (int)TypeResourcesValue.Gem, 20));
+        Assert.True(screens.IsOpen(BattleScreens.ReviveWindow));
+        Assert.Equal("<sprite=1> 20", screens.Window<ReviveWindowController>(BattleScreens.ReviveWindow).textReviveGem.Text);
+
+        hud.ShowPopupEndGame(screens.Mode.RewardEndGame);
+        hud.ShowPopupEndGame(screens.Mode.RewardEndGame);
+        Assert.True(screens.IsOpen(BattleScreens.EndGameWindow));
+        Assert.Equal(500 + BattleFixture.LoseGold, screens.Gold);
+        Assert.False(hud.textTime.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePauseButtonOpensThePauseWindow()
+    {
+        using var screens = new ScreensFixture();
+        var hud = Hud(screens);
+
+        hud.buttonPause.Click();
+
+        Assert.True(screens.IsOpen(BattleScreens.PauseWindow));
+        Assert.True(UtilityGame.IsGamePause);
+    }
+}

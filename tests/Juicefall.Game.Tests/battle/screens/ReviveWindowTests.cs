@@ -1,0 +1,90 @@
+using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Core;
+using Juicefall.Game.Profile.Items;
+
+namespace Juicefall.Game.Tests.Battle.Screens;
+
+public class ReviveWindowTests
+{
+    static ReviveWindowController Die(ScreensFixture screens)
+    {
+        screens.Enter();
+        screens.Mode.Player!.StatController.ReduceHealth(1000f);
+        screens.Battle.RunSeconds(ModeManager.DelayAfterDeath + 0.1f);
+        Assert.True(screens.IsOpen(BattleScreens.ReviveWindow));
+        return screens.Window<ReviveWindowController>(BattleScreens.ReviveWindow);
+    }
+
+    [Theory]
+    [InlineData(20, 50, true)]   // the stage's price, the new profile's gems
+    [InlineData(0, 50, false)]   // a free revive is no revive by currency
+    [InlineData(50, 40, false)]  // too few gems
+    [InlineData(40, 40, true)]
+    public void TheGemButtonShowsOnlyForAPositivePriceThePlayerCanPay(int price, int gems, bool shown)
+    {
+        using var screens = new ScreensFixture();
+        screens.Enter();
+        screens.Resources.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, screens.Gems - gems, false);
+
+        screens.Layer.OpenWindow(BattleScreens.ReviveWindow,
+            new ReviveProperties { item = new Item(TypeResources.Resources, (int)TypeResourcesValue.Gem, price) });
+
+        var window = screens.Window<ReviveWindowController>(BattleScreens.ReviveWindow);
+        Assert.Equal(shown, window.reviveGem.SceneObject.ActiveSelf);
+        Assert.Equal("<sprite=1> " + price, window.textReviveGem.Text);
+        Assert.True(UtilityGame.IsGamePause);
+        Assert.False(screens.Engine.Input.Joystick.Visible);
+    }
+
+    [Fact]
+    public void PayingThePriceRevivesOnceResumesAndCloses()
+    {
+        using var screens = new ScreensFixture();
+        var window = Die(screens);
+
+        window.reviveGem.Click();
+
+        Assert.Equal(30, screens.Gems);
+        Assert.True(screens.Mode.IsRevive);
+        Assert.False(screens.Mode.Player!.state.isDead);
+        Assert.False(UtilityGame.IsGamePause);
+        Assert.True(screens.Engine.Input.Joystick.Visible);
+        Assert.False(screens.IsOpen(BattleScreens.ReviveWindow));
+    }
+
+    [Theory]
+    [InlineData(false, true, false)] // no video: the window stays, nothing happens
+    [InlineData(true, false, true)]  // watched: revived and closed
+    public void TheAdvertisementRevivesOnlyWhenAVideoIsWatched(bool ready, bool stillOpen, bool revived)
+    {
+        using var screens = new ScreensFixture();
+        var window = Die(screens);
+        screens.VideoReady(ready);
+
+        window.reviveAds.Click();
+        screens.Battle.Host.RunFrames(3);
+
+        Assert.Equal(stillOpen, screens.IsOpen(BattleScreens.ReviveWindow));
+        Assert.Equal(revived, screens.Mode.IsRevive);
+        Assert.Equal(50, screens.Gems);
+        Assert.Equal(!revived, UtilityGame.IsGamePause);
+    }
+
+    [Fact]
+    public void DecliningOpensTheEndWindowWithTheDefeatRewardsPaid()
+    {
+        using var screens = new ScreensFixture();
+        var window = Die(screens);
+
+        window.buttonNoRevive.Click();
+
+        Assert.False(screens.IsOpen(BattleScreens.ReviveWindow));
+        Assert.True(screens.IsOpen(BattleScreens.EndGameWindow));
+        var end = screens.Window<EndGameWindowController>(BattleScreens.EndGameWindow);
+        Assert.Equal(("Game Over", "the fruit has taken over your kitchen"), (end.textTitle.Text, end.textEndGame.Text));
+        Assert.Equal(500 + BattleFixture.LoseGold, screens.Gold);
+        Assert.True(UtilityGame.IsGamePause);
+        Assert.False(screens.Mode.IsRevive);
+    }
+}
