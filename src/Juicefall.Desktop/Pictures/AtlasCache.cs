@@ -100,6 +100,8 @@ internal sealed class AtlasCache
             {
                 writer.Write(name);
                 foreach (var n in (ReadOnlySpan<int>)[p.Page, p.X, p.Y, p.Width, p.Height]) writer.Write(n);
+                foreach (var box in (ReadOnlySpan<System.Numerics.Vector4>)[p.Visible, p.OpaqueCore])
+                    foreach (var f in (ReadOnlySpan<float>)[box.X, box.Y, box.Z, box.W]) writer.Write(f);
             }
         }
         var temporary = path + ".tmp";
@@ -158,8 +160,13 @@ internal sealed class AtlasCache
         for (var i = 0; i < count; i++)
         {
             var name = reader.ReadString();
-            var p = new AtlasPlacement(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+            var p = new AtlasPlacement(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32())
+            {
+                Visible = ReadBox(reader),
+                OpaqueCore = ReadBox(reader),
+            };
             if ((uint)p.Page >= (uint)pages.Length || p.Width <= 0 || p.Height <= 0) return null;
+            if (!InPicture(p.Visible) || !InPicture(p.OpaqueCore)) return null;
             var (w, h) = pages[p.Page];
             // The repeated edge around each picture must lie on the page as well.
             if (p.X < PictureBaker.Extrude || p.Y < PictureBaker.Extrude
@@ -168,6 +175,12 @@ internal sealed class AtlasCache
         }
         return placements;
     }
+
+    static System.Numerics.Vector4 ReadBox(BinaryReader reader) =>
+        new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+
+    static bool InPicture(System.Numerics.Vector4 box) =>
+        box.X >= 0f && box.Y >= 0f && box.Z <= 1f && box.W <= 1f && box.X <= box.Z && box.Y <= box.W;
 
     // Exactly the pictures of the book, each at its size, and the ready-made images.
     static bool Covers(Dictionary<string, AtlasPlacement> placements, PictureBook book, IReadOnlyCollection<string> imageNames)

@@ -42,6 +42,7 @@ public static class PictureBaker
         var order = new int[items.Count];
         for (var i = 0; i < order.Length; i++) order[i] = i;
         Array.Sort(order, (a, b) => ((long)items[b].Width * items[b].Height).CompareTo((long)items[a].Width * items[a].Height));
+        var shapes = new (Vector4 Visible, Vector4 Opaque)[items.Count];
         Parallel.ForEach(order, i =>
         {
             var (_, width, height, recipe, image) = items[i];
@@ -50,6 +51,11 @@ public static class PictureBaker
             {
                 canvas = new PixelCanvas(width, height);
                 recipe!.Paint(canvas);
+                shapes[i] = (canvas.VisibleBounds(), canvas.OpaqueCore());
+            }
+            else
+            {
+                shapes[i] = (new Vector4(0f, 0f, 1f, 1f), Vector4.Zero);
             }
             canvas.CopyTo(pages[places[i].Page], places[i].X, places[i].Y, Extrude);
             progress?.Step();
@@ -57,7 +63,11 @@ public static class PictureBaker
 
         var placements = new Dictionary<string, AtlasPlacement>(StringComparer.Ordinal);
         for (var i = 0; i < items.Count; i++)
-            placements[items[i].Name] = new AtlasPlacement(places[i].Page, places[i].X, places[i].Y, items[i].Width, items[i].Height);
+            placements[items[i].Name] = new AtlasPlacement(places[i].Page, places[i].X, places[i].Y, items[i].Width, items[i].Height)
+            {
+                Visible = shapes[i].Visible,
+                OpaqueCore = shapes[i].Opaque,
+            };
         progress?.Finish();
         return new BakedAtlas(pages, placements);
     }
@@ -70,6 +80,7 @@ public static class PictureBaker
             var p = placements[recipe.Name];
             var sprite = new Sprite(recipe.Name, recipe.Width, recipe.Height, recipe.PixelsPerUnit, recipe.Pivot);
             sprite.SetBaked(p.Page, new Vector4(p.X, p.Y, p.Width, p.Height));
+            sprite.SetShape(p.Visible, p.OpaqueCore);
             resources.RegisterSprite(sprite);
         }
     }

@@ -14,7 +14,7 @@ namespace Juicefall.Desktop.Pictures;
 public static class PictureVersion
 {
     /// <summary>Raised when the cache's own layout changes.</summary>
-    const int CacheFormat = 1;
+    const int CacheFormat = 3;
 
     public static byte[] Key(PictureBook book, string fontIdentity)
     {
