@@ -61,6 +61,10 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     // Set at spawn, cleared by the one ReturnPool of this life.
     bool inBattle;
     bool moveReady;
+    // The record's size as a scale, and the side the skeleton was last turned to: the step reads neither object.
+    Vector3 bodyScale = Vector3.One;
+    bool facedLeft;
+    bool facingKnown;
     SceneObject? iceShell;
     int iceGeneration;
     ScheduleHandle unfreeze;
@@ -108,6 +112,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         if (margin != null) margin.Enabled = true;
         isAffectReduceSpeed = false;
         StaysWhenFar = false;
+        facingKnown = false;
         var mode = ModeManager.Instance;
         target = mode.listPlayers.Count > 0 ? mode.listPlayers[0] : null;
         ClearColorObject();
@@ -128,6 +133,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public void LoadStats()
     {
         dataInGameEnemy.CopyFrom(EnemyData);
+        bodyScale = new Vector3(dataInGameEnemy.size);
         goBoxMargin?.SetActive(dataInGameEnemy.moveType != MoveType.LineFollow);
     }
 
@@ -147,9 +153,15 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     {
         if (state.isDead || target == null || target.state.isDead || state.isAttack || state.isFreeze) return;
         move?.Execute();
-        var size = dataInGameEnemy.size;
-        Transform.LocalScale = new Vector3(size, size, size);
-        if (skeletonAnimation != null) skeletonAnimation.ScaleX = directionMove.X >= 0f ? 1f : -1f;
+        Transform.LocalScale = bodyScale;
+        // The skeleton is only touched when the fruit turns: most steps it walks on the same way.
+        var facingLeft = directionMove.X < 0f;
+        if (skeletonAnimation != null && (facingLeft != facedLeft || !facingKnown))
+        {
+            skeletonAnimation.ScaleX = facingLeft ? -1f : 1f;
+            facedLeft = facingLeft;
+            facingKnown = true;
+        }
     }
 
     /// <summary>One physics step along the move direction at the current move speed.</summary>
