@@ -43,7 +43,8 @@ internal static class DesktopHost
         {
             Console.Error.WriteLine("juicefall: the game data cannot be read:");
             foreach (var problem in dataProblems) Console.Error.WriteLine("  " + problem);
-            ErrorScreen.Show(window, "Juicefall cannot read its game data", dataProblems, options.Frames);
+            if (!ErrorScreen.Show(window, "Juicefall cannot read its game data", dataProblems, options.Frames, options.Screenshot))
+                Console.Error.WriteLine($"juicefall: could not write the screenshot '{options.Screenshot}'");
             return 1;
         }
         using var graphics = new DesktopGraphics(resourceRoot);

@@ -22,13 +22,14 @@ internal static class TableShape
         for (var i = 1; i < lines.Count; i++) CheckLine(check, path, i + 1, lines[i], header);
     }
 
+    // A line of bare commas is skipped by the reader, whatever its length.
     static void CheckLine(DataCheck check, string path, int line, string[] cells, string[] header)
     {
+        if (Array.TrueForAll(cells, cell => cell.Length == 0)) return;
         for (var k = 0; k < cells.Length; k++)
         {
             if (k >= header.Length)
             {
-                if (cells[k].Length == 0) continue;
                 check.Add(new CSVFormatException(path, line, k + 1, "",
                     $"the line has a cell beyond the header's {Count(header.Length)} columns; a comma inside a value is written \"|\""));
                 return;

@@ -24,7 +24,8 @@ public sealed class ShippedContentCopy : IDisposable
     /// <summary>
     /// Damages the table at <paramref name="table"/> (a resource path, "Configuration/…"): replaces the first
     /// <paramref name="find"/> on line <paramref name="line"/> (1 = header), or with line 0 deletes the file
-    /// (<paramref name="find"/> "delete") or keeps only its header ("rows").
+    /// (<paramref name="find"/> "delete"), keeps only its header ("rows") or writes <paramref name="replace"/>
+    /// in its place ("write").
     /// </summary>
     public void Damage(string table, int line, string find, string replace)
     {
@@ -32,6 +33,11 @@ public sealed class ShippedContentCopy : IDisposable
         if (line == 0 && find == "delete")
         {
             File.Delete(file);
+            return;
+        }
+        if (line == 0 && find == "write")
+        {
+            File.WriteAllText(file, replace);
             return;
         }
         var lines = File.ReadAllText(file).Split('\n');
