@@ -50,12 +50,6 @@ internal sealed class CheckedTable
         return value == null || InRange(row, column, value.Value, min, max) ? value : null;
     }
 
-    public long? Long(CSVRow row, string column, long min, long max)
-    {
-        var value = Value(() => row.GetLong(column));
-        return value == null || InRange(row, column, value.Value, min, max) ? value : null;
-    }
-
     public float? Number(CSVRow row, string column, float min, float max)
     {
         var value = Value(() => row.GetFloat(column));
@@ -158,13 +152,18 @@ internal sealed class CheckedTable
             return null;
         }
         if (!InRange(row, column, item.value, 0, TableLimits.Amount)) return null;
-        var known = item.type switch
+        return item.type switch
         {
-            TypeResources.Resources => IsCurrency(item.id),
-            TypeResources.Artifact => check.Artifacts?.Contains(item.id) ?? true,
-            _ => false,
+            TypeResources.Resources => Refers(row, column, IsCurrency(item.id), "currency", item.id) ? item : null,
+            TypeResources.Artifact => Refers(row, column, check.Artifacts?.Contains(item.id) ?? true, "artifact", item.id) ? item : null,
+            _ => NoItem(row, column, text),
         };
-        return Refers(row, column, known, item.type == TypeResources.Resources ? "currency" : "artifact", item.id) ? item : null;
+    }
+
+    Item? NoItem(CSVRow row, string column, string text)
+    {
+        Fail(row, column, $"\"{text}\" is of no group that can be given or paid");
+        return null;
     }
 
     /// <summary>Gold, Gem, Stamina or Exp: a currency the profile holds.</summary>
@@ -179,27 +178,27 @@ internal sealed class CheckedTable
 
     T? Read<T>(Func<T> read) where T : class
     {
-        try
-        {
-            return read();
-        }
-        catch (CSVFormatException e)
-        {
-            check.Add(e);
-            return null;
-        }
+        T? value = null;
+        return Reads(() => value = read()) ? value : null;
     }
 
     T? Value<T>(Func<T> read) where T : struct
     {
+        T value = default;
+        return Reads(() => value = read()) ? value : null;
+    }
+
+    bool Reads(Action read)
+    {
         try
         {
-            return read();
+            read();
+            return true;
         }
         catch (CSVFormatException e)
         {
             check.Add(e);
-            return null;
+            return false;
         }
     }
 

@@ -98,11 +98,12 @@ internal static class EconomyTablesCheck
         }
         var known = reward.type switch
         {
-            TypeResources.Resources => CheckedTable.IsCurrency(reward.id),
-            TypeResources.Artifact => check.Artifacts?.Contains(reward.id) ?? true,
+            TypeResources.Resources => table.Refers(row, column, CheckedTable.IsCurrency(reward.id), "currency", reward.id),
+            TypeResources.Artifact => table.Refers(row, column, check.Artifacts?.Contains(reward.id) ?? true, "artifact", reward.id),
             _ => false,
         };
-        if (!table.Refers(row, column, known, reward.type == TypeResources.Artifact ? "artifact" : "currency", reward.id)) return;
+        if (reward.type == TypeResources.None) table.Fail(row, column, $"\"{row[column]}\" is of no group that can be given");
+        if (!known) return;
         if (reward.minValue < 0 || reward.minValue > reward.maxValue || reward.maxValue > Limits.Amount)
             table.Fail(row, column, $"\"{row[column]}\" is not an amount, or least~most, from 0 to {Show(Limits.Amount)}");
     }
