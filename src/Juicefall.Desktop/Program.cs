@@ -6,6 +6,7 @@ using Juicefall.Engine.Input;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Data;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop;
 
 public static class Program
