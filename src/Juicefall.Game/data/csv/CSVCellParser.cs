@@ -41,9 +41,7 @@ internal static class CSVCellParser
     public static TEnum ParseEnumNumber<TEnum>(string text, string fileName, int line, int columnNumber, string column)
         where TEnum : struct, Enum
     {
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
-            && Enum.IsDefined(typeof(TEnum), number))
-            return (TEnum)Enum.ToObject(typeof(TEnum), number);
+        if (TryMemberNumber<TEnum>(text, out var value)) return value;
         throw new CSVFormatException(fileName, line, columnNumber, column, $"\"{text}\" is not the number of a {typeof(TEnum).Name}");
     }
 
@@ -52,9 +50,7 @@ internal static class CSVCellParser
         where TEnum : struct, Enum
     {
         if (IsMemberName<TEnum>(text)) return Enum.Parse<TEnum>(text);
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
-            && Enum.IsDefined(typeof(TEnum), number))
-            return (TEnum)Enum.ToObject(typeof(TEnum), number);
+        if (TryMemberNumber<TEnum>(text, out var value)) return value;
         throw new CSVFormatException(fileName, line, columnNumber, column, $"\"{text}\" is not a {typeof(TEnum).Name}");
     }
 
@@ -63,5 +59,15 @@ internal static class CSVCellParser
         foreach (var name in Enum.GetNames<TEnum>())
             if (string.Equals(name, text, StringComparison.Ordinal)) return true;
         return false;
+    }
+
+    static bool TryMemberNumber<TEnum>(string text, out TEnum value) where TEnum : struct, Enum
+    {
+        value = default;
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            || !Enum.IsDefined(typeof(TEnum), number))
+            return false;
+        value = (TEnum)Enum.ToObject(typeof(TEnum), number);
+        return true;
     }
 }
