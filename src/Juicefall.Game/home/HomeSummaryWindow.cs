@@ -77,7 +77,7 @@ public sealed class HomeSummaryWindow : WindowController
         DataSceneManager.Instance?.SaveStageSelected(profile.mapProgress, profile.stageProgress);
         textStage.Text = UtilityGame.Format("World {0} - Stage {1}", profile.mapProgress, profile.stageProgress);
         textCost.Text = UtilityGame.Format("<sprite=2> {0}", StaminaPlay());
-        textMessage.Text = game.TakeProfileNotice() ?? "";
+        textMessage.Text = "";
     }
 
     void RefreshResources()

@@ -59,7 +59,16 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         ResourcesUtil.Instance?.InitResources();
     }
 
-    /// <summary>Writes the whole profile and flushes the store. A failed write is logged; the previous text stays.</summary>
+    /// <summary>
+    /// Why the last save failed, in plain words for the player, or null when it worked (or none was made yet).
+    /// The profile in memory is whole; the next save moment tries again.
+    /// </summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>
+    /// Writes the whole profile and flushes the store. A failed write leaves the previous text in place, is logged
+    /// and kept as <see cref="SaveProblem"/> until a save works.
+    /// </summary>
     public void SaveDataCreatePlayer()
     {
         if (!profileLoaded)
@@ -74,7 +83,13 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         catch (IOException e)
         {
             Engine.Log.Error("GameManager: the profile could not be saved: " + e.Message);
+            SaveProblem = "Your progress could not be saved: " + e.Message
+                          + " The game will try again at the next save; what was saved before is kept.";
+            return;
         }
+        if (SaveProblem == null) return;
+        SaveProblem = null;
+        Engine.Log.Info("GameManager: the profile is saved again.");
     }
 
     /// <summary>The first-start steps when the first start is not recorded yet; true when they ran (and saved).</summary>
