@@ -47,5 +47,9 @@ public static class GameDataCheck
         {
             problems.Add($"{table}: {e.Message}");
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problems.Add($"{table}: {e.Message}");
+        }
     }
 }

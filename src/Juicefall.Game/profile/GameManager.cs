@@ -83,8 +83,8 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         catch (IOException e)
         {
             Engine.Log.Error("GameManager: the profile could not be saved: " + e.Message);
-            SaveProblem = "Your progress could not be saved: " + e.Message
-                          + " The game will try again at the next save; what was saved before is kept.";
+            SaveProblem = "Your progress could not be saved: " + e.Message.TrimEnd('.')
+                          + ". The game will try again at the next save; what was saved before is kept.";
             return;
         }
         if (SaveProblem == null) return;

@@ -22,7 +22,7 @@ public static class ScreenRoot
         layerObject.SetParent(canvas);
         layerRect.Stretch();
         var layer = layerObject.AddComponent<WindowLayer>();
-        ProfileBannerView.Build(engine, canvas);
+        ProfileBannerView.Build(engine);
         return layer;
     }
 }

@@ -15,6 +15,7 @@ public sealed class ProfileBanner : Behaviour
 
     public SceneObject strip = null!;
     public Label textMessage = null!;
+    public Image face = null!;
     public Button button = null!;
 
     string? shownSaveProblem;
@@ -44,6 +45,8 @@ public sealed class ProfileBanner : Behaviour
             ({ } save, { } told) => save + "\n" + told + " " + DismissHint,
         };
         strip.SetActive(saveProblem != null || notice != null);
+        // Only a notice closes on a click; a failed save lets presses through to what lies under it.
+        face.RaycastTarget = notice != null;
     }
 
     // A failed save stays until a save works; only the load notice can be closed.
