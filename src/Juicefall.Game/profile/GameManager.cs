@@ -23,6 +23,7 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
 
     ScheduleHandle staminaTimer;
     bool profileLoaded;
+    ProfileStore? store;
 
     IProfileTracking? tracking;
 
@@ -37,10 +38,13 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
     public bool IsEditor => false;
 
     /// <summary>What the player must be told about the saved game, in plain words, or null.</summary>
-    public string? PendingProfileNotice => ProfileStore.Of(Engine).PendingNotice;
+    public string? PendingProfileNotice => Store.PendingNotice;
 
     /// <summary>The notice, once: the main menu shows what this returns, and it is gone afterwards.</summary>
-    public string? TakeProfileNotice() => ProfileStore.Of(Engine).TakeNotice();
+    public string? TakeProfileNotice() => Store.TakeNotice();
+
+    // Kept: the banner asks every frame, and the lookup makes a closure.
+    ProfileStore Store => store ??= ProfileStore.Of(Engine);
 
     public void LoadScene(TypeScene type) => SceneLoader.LoadScene(type);
 
