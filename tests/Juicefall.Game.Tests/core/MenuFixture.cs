@@ -23,22 +23,25 @@ public sealed class MenuFixture : IDisposable
 
     readonly string root = Path.Combine(Path.GetTempPath(), "juicefall-menu-" + Guid.NewGuid().ToString("N"));
 
-    /// <param name="mapProgress">The stored profile's progress world.</param>
-    public MenuFixture(int mapProgress = 1, int stageProgress = 1, IAudioBackend? audio = null)
+    /// <param name="storedProfile">Changes to the stored profile, which is otherwise new.</param>
+    public MenuFixture(Action<DataCreatePlayer>? storedProfile = null, IAudioBackend? audio = null)
     {
         CopyShippedData(root);
         var file = Path.Combine(root, "Configuration", "WorldMap", "GeneralConfig.csv");
         File.WriteAllText(file, string.Join("\n",
             "stamina_play,stamina_regen_per_second,reward_interstitial,newbie_gem,newbie_gold,newbie_stamina",
             $"{StaminaPlay},0,,50,1200,{NewbieStamina}"));
-        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root, Audio = audio ?? new SilentAudioBackend() });
+        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root, Audio = audio ?? new SilentAudioBackend(), LogSink = Log });
         GameSetup.Register(Engine, Analytics, Attribution, new TrackingSettings { AttributionDevKey = "abcdefghijk0123456789Z" });
-        var profile = new DataCreatePlayer { mapProgress = mapProgress, stageProgress = stageProgress };
+        var profile = new DataCreatePlayer();
         profile.timeSaveStamina.SetTime(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+        storedProfile?.Invoke(profile);
         Engine.Preferences.SetString(UtilityGame.DataCreatePlayerObscured, JsonRecords.Serialize(profile));
     }
 
     public HeadlessHost Host { get; }
+
+    public RecordedLog Log { get; } = new();
 
     public MemoryAnalyticsSink Analytics { get; } = new();
 
