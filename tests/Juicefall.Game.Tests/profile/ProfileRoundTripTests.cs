@@ -27,8 +27,12 @@ public class ProfileRoundTripTests
         Gen.Select(Gen.Int[1, 20], Gen.Int[0, 99], (id, n) => new SkillPickCounter { skillId = id, number = n }).List[0, 6],
         (ads, kills, picks) => new DataUserDaily
         {
-            numberAdsClaimGem = ads[0], numberAdsClaimGold = ads[1], numberAdsClaimChest = ads[2], numberAdsClaimStamina = ads[3],
-            killFruits = kills, skillPickCounters = picks,
+            numberAdsClaimGem = ads[0],
+            numberAdsClaimGold = ads[1],
+            numberAdsClaimChest = ads[2],
+            numberAdsClaimStamina = ads[3],
+            killFruits = kills,
+            skillPickCounters = picks,
         });
 
     static readonly Gen<DataUserQuest> Quests = Gen.Select(Gen.Int[1, 30], Gen.Int[0, 999], Gen.Bool, Gen.Int[0, 4], Gen.Int[0, 20],
@@ -61,13 +65,25 @@ public class ProfileRoundTripTests
         Inventory, Daily, Quests, Achievements,
         (numbers, times, stages, slots, inventory, daily, quests, achievements) => new DataCreatePlayer
         {
-            createdTimestamp = numbers.created, interstitialAds = numbers.interstitial, numberAds = numbers.ads, highScore = numbers.score,
-            lastTimeLogin = times[0], timeSaveStamina = times[1], timeRewardVideoClaimGem = times[2], timeRewardVideoClaimGold = times[3],
-            timeRewardVideoClaimChest = times[4], timeRewardVideoClaimStamina = times[5],
+            createdTimestamp = numbers.created,
+            interstitialAds = numbers.interstitial,
+            numberAds = numbers.ads,
+            highScore = numbers.score,
+            lastTimeLogin = times[0],
+            timeSaveStamina = times[1],
+            timeRewardVideoClaimGem = times[2],
+            timeRewardVideoClaimGold = times[3],
+            timeRewardVideoClaimChest = times[4],
+            timeRewardVideoClaimStamina = times[5],
             // Progress stays within worlds that exist in any table: the tables are not what is tested here.
-            mapProgress = 1, stageProgress = 1,
-            stageComplete = stages, slotEquipArtifact = slots, inventoryNew = inventory,
-            dataUserDaily = daily, dataUserQuest = quests, dataUserAchievement = achievements,
+            mapProgress = 1,
+            stageProgress = 1,
+            stageComplete = stages,
+            slotEquipArtifact = slots,
+            inventoryNew = inventory,
+            dataUserDaily = daily,
+            dataUserQuest = quests,
+            dataUserAchievement = achievements,
         });
 
     [Fact]
