@@ -12,6 +12,7 @@ using Juicefall.Game.Services.Templates;
 using Juicefall.Game.Skills;
 using Juicefall.Game.Tests.Battle.Player;
 using Juicefall.Game.Tests.Skills;
+
 namespace Juicefall.Game.Tests.Battle.Cards;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Area;
+
 namespace Juicefall.Game.Tests.Skills.Area;
 
 public sealed class CycloneTests

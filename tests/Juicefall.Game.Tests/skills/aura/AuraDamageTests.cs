@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Aura;
+
 namespace Juicefall.Game.Tests.Skills.Aura;
 
 /// <summary>The effects hurt a fruit standing in their way, hit by hit, with the hero's attack × the skill's factor.</summary>

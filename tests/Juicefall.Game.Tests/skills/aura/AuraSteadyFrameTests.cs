@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Aura;
+
 namespace Juicefall.Game.Tests.Skills.Aura;
 
 public sealed class AuraSteadyFrameTests : IDisposable
