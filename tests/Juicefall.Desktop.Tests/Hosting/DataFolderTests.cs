@@ -57,6 +57,20 @@ public class DataFolderTests
         Assert.Equal([FolderLock.FileName, FilePreferences.DefaultFileName], Directory.GetFiles(data).Select(Path.GetFileName).Order());
     }
 
+    [Fact]
+    public void ASimulateWhoseSaveFailsSaysSoAndExitsWithAFailure()
+    {
+        using var folder = new TempFolder();
+        var data = folder.Sub("data");
+        Directory.CreateDirectory(Path.Combine(data, FilePreferences.DefaultFileName + ".tmp")); // the save's temporary file cannot be made
+
+        var run = Run(Simulate(1, data));
+
+        Assert.Equal(1, run.Code);
+        Assert.Contains("\"result\":", run.Output); // the battle itself was played and reported
+        Assert.Contains("juicefall: Your progress could not be saved: ", run.Error);
+    }
+
     [Theory]
     [InlineData("--script /dev/zero --frames 2", 1, "larger than 1 MiB")]
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --data-dir {file}", 1, "cannot be used")]
