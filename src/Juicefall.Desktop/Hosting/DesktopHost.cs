@@ -32,10 +32,21 @@ internal static class DesktopHost
 
     public static int Run(CommandLineOptions options)
     {
-        var script = options.Script != null ? InputScript.Parse(File.ReadAllText(options.Script)) : null;
+        var script = options.Script != null
+            ? InputScript.Parse(BoundedFile.ReadAllText(options.Script, CommandLineLimits.MaxScriptBytes))
+            : null;
         var dataDir = DataDirectory.Resolve(options.DataDir);
         var log = new ConsoleLogSink();
         using var window = new DesktopWindow(paced: options.Frames == null);
+        // Taken before the profile is read: a second copy must not touch it.
+        using var folderLock = FolderLock.TryAcquire(dataDir);
+        if (folderLock == null)
+        {
+            var busy = DataFolderLock.Busy(dataDir);
+            Console.Error.WriteLine("juicefall: " + busy);
+            ErrorScreen.Show(window, "Juicefall is already running", [busy], options.Frames);
+            return 1;
+        }
         var resourceRoot = EngineOptions.DefaultResourceRoot();
         // Before the pictures, which are chosen from the tables, and before the profile: nothing read, nothing charged.
         var dataProblems = GameDataCheck.Run(resourceRoot);

@@ -46,6 +46,10 @@ public static class GameDataCheck
         {
             caller?.MakeCurrent();
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problems.Add($"{table}: {e.Message}");
+        }
     }
 
     /// <summary>Throws <see cref="GameDataException"/> when the data has a problem.</summary>
