@@ -44,7 +44,7 @@ internal static class DesktopHost
         {
             var busy = DataFolderLock.Busy(dataDir);
             Console.Error.WriteLine("juicefall: " + busy);
-            ErrorScreen.Show(window, "Juicefall is already running", [busy], options.Frames);
+            ErrorScreen.Show(window, "Juicefall is already running", [busy], options.Frames, options.Screenshot);
             return 1;
         }
         var resourceRoot = EngineOptions.DefaultResourceRoot();

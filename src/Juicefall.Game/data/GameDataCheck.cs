@@ -42,13 +42,14 @@ public static class GameDataCheck
             if (check.Problems.Count == 0) TableBuild.Run(check);
             return check.Problems;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // An unreadable or oversize file: the message names it.
+            return [e.Message];
+        }
         finally
         {
             caller?.MakeCurrent();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problems.Add($"{table}: {e.Message}");
         }
     }
 
