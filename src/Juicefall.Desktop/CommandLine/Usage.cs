@@ -1,3 +1,4 @@
+using Juicefall.Engine.Storage;
 using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Desktop.CommandLine;
@@ -5,7 +6,7 @@ namespace Juicefall.Desktop.CommandLine;
 /// <summary>The text of <c>juicefall --help</c>.</summary>
 public static class Usage
 {
-    public const string Text = $"""
+    public static readonly string Text = $"""
         Juicefall: a portrait survival shooter. Fruit fall on you; bubbles are your answer.
 
         Usage:
@@ -53,6 +54,14 @@ public static class Usage
                               the player owns every skill at its maximum level; with --layout spread the
                               fruit wander over a square that grows with N (one fruit a square unit) instead
                               of chasing the player; it warms up until the runtime stops compiling
+
+        Limits (larger values are refused):
+          --frames {CommandLineLimits.MaxFrames}, --bench-enemies and bench battle --enemies {CommandLineLimits.MaxEnemies},
+          bench battle --seconds {CommandLineLimits.MaxSeconds}, bench physics --bodies {CommandLineLimits.MaxBodies} and --steps {CommandLineLimits.MaxSteps},
+          bench render --sprites {CommandLineLimits.MaxSprites} and --frames {CommandLineLimits.MaxBenchFrames}, --skills {CommandLineLimits.MaxSkillIds} ids,
+          a --script file {BoundedFile.Describe(CommandLineLimits.MaxScriptBytes)}.
+
+        One game per data folder: a second window on a folder in use says so and quits; simulate waits for its turn.
 
         Keys: WASD or arrows move, F11 toggles full screen.
         At a level-up 1, 2, 3 take a card, E the elite card, R rerolls; at an evolution 1 or 2 choose.

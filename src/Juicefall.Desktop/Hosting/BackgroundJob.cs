@@ -6,11 +6,12 @@ namespace Juicefall.Desktop.Hosting;
 /// Start-up work on a thread of its own while the window's thread keeps drawing: the window's thread asks
 /// <see cref="IsDone"/> each frame and then takes the result once, or what the work threw.
 /// </summary>
-internal sealed class BackgroundJob<T> where T : class
+internal sealed class BackgroundJob<T>
 {
     T? result;
     ExceptionDispatchInfo? failure;
     volatile bool done;
+    bool taken;
 
     public BackgroundJob(string name, Func<T> work) =>
         new Thread(() => Run(work)) { IsBackground = true, Name = name }.Start();
@@ -22,9 +23,11 @@ internal sealed class BackgroundJob<T> where T : class
     {
         if (!done) throw new InvalidOperationException("The work is not done yet.");
         failure?.Throw();
-        var taken = result ?? throw new InvalidOperationException("The result has been taken already.");
-        result = null;
-        return taken;
+        if (taken) throw new InvalidOperationException("The result has been taken already.");
+        taken = true;
+        var handed = result;
+        result = default;
+        return handed!;
     }
 
     void Run(Func<T> work)

@@ -11,7 +11,6 @@ using Juicefall.Engine.Storage;
 using Juicefall.Game;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
-using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
@@ -37,19 +36,40 @@ internal static class DesktopHost
 
     public static int Run(CommandLineOptions options, StartupTimeline timeline)
     {
-        var script = options.Script != null ? InputScript.Parse(File.ReadAllText(options.Script)) : null;
+        var script = options.Script != null
+            ? InputScript.Parse(BoundedFile.ReadAllText(options.Script, CommandLineLimits.MaxScriptBytes))
+            : null;
         var dataDir = DataDirectory.Resolve(options.DataDir);
         var log = new ConsoleLogSink();
+        // Taken before the profile is read and the picture cache is written: a second copy must touch neither.
+        using var folderLock = FolderLock.TryAcquire(dataDir);
         var resourceRoot = EngineOptions.DefaultResourceRoot();
-        var loading = PictureLoading.Start(resourceRoot, new AtlasCache(dataDir), timeline, log);
+        // The tables are checked first, on the loading thread, before the pictures chosen from them are painted.
+        var loading = folderLock != null ? PictureLoading.Start(resourceRoot, new AtlasCache(dataDir), timeline, log) : null;
         var sounds = StandardSounds.Create();
         using var window = new DesktopWindow(paced: options.Frames == null);
         timeline.Mark("window open");
+        if (loading == null)
+        {
+            var busy = DataFolderLock.Busy(dataDir);
+            Console.Error.WriteLine("juicefall: " + busy);
+            ErrorScreen.Show(window, "Juicefall is already running", [busy], options.Frames, options.Screenshot);
+            return 1;
+        }
         StartupScreen.Draw(0f);
         timeline.Mark(StartupWatch.StartupScreenShown);
         var samples = RaylibAudioBackend.OpenDevice() ? new BackgroundJob<IReadOnlyDictionary<string, short[]>>("Sounds", sounds.RenderAll) : null;
-        var pictures = WaitForPictures(loading, samples);
-        if (pictures == null) return 0;
+        if (!WaitForPictures(loading, samples)) return 0;
+        // Before the profile: nothing read, nothing charged.
+        if (loading.DataProblems.Count > 0)
+        {
+            Console.Error.WriteLine("juicefall: the game data cannot be read:");
+            foreach (var problem in loading.DataProblems) Console.Error.WriteLine("  " + problem);
+            if (!ErrorScreen.Show(window, "Juicefall cannot read its game data", loading.DataProblems, options.Frames, options.Screenshot))
+                Console.Error.WriteLine($"juicefall: could not write the screenshot '{options.Screenshot}'");
+            return 1;
+        }
+        var pictures = loading.Take()!;
         var fromCache = pictures.FromCache;
         using var graphics = new DesktopGraphics(pictures);
         pictures = null;
@@ -70,15 +90,7 @@ internal static class DesktopHost
             Preferences = new FilePreferences(dataDir, log),
         });
         graphics.RegisterSprites(engine.Resources);
-        var focus = Open(engine, options, dataDir, log, out var dataProblems);
-        if (dataProblems.Count > 0)
-        {
-            // Nothing of the profile has been read or written yet: report and stop before anything can be lost.
-            Console.Error.WriteLine("juicefall: the game data cannot be read:");
-            foreach (var problem in dataProblems) Console.Error.WriteLine("  " + problem);
-            ErrorScreen.Show(window, "Juicefall cannot read its game data", dataProblems, options.Frames);
-            return 1;
-        }
+        var focus = Open(engine, options, dataDir, log);
         // The pages' CPU copy and the painters' canvases are garbage now: hand their memory back at once.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         timeline.Mark("game set up, home scene built");
@@ -129,23 +141,21 @@ internal static class DesktopHost
         return 0;
     }
 
-    /// <summary>Shows the loading screen until the pictures (and the sounds, if any) are ready; null when the window was closed first.</summary>
-    static PreparedPictures? WaitForPictures(PictureLoading loading, BackgroundJob<IReadOnlyDictionary<string, short[]>>? sounds)
+    /// <summary>Shows the loading screen until the pictures (and the sounds, if any) are ready; false when the window was closed first.</summary>
+    static bool WaitForPictures(PictureLoading loading, BackgroundJob<IReadOnlyDictionary<string, short[]>>? sounds)
     {
         while (!loading.IsDone || sounds is { IsDone: false })
         {
-            if (DesktopWindow.CloseRequested) return null;
+            if (DesktopWindow.CloseRequested) return false;
             if (loading.WantsBuiltInFont) loading.ProvideBuiltInFont();
             StartupScreen.Draw(loading.Progress.Fraction);
         }
-        return loading.Take();
+        return true;
     }
 
     /// <summary>Opens the first scene; for the game, also the watch that tells it about going to the background.</summary>
-    static FocusWatch? Open(Engine.Engine engine, CommandLineOptions options, string dataDir, ILogSink log,
-        out List<string> dataProblems)
+    static FocusWatch? Open(Engine.Engine engine, CommandLineOptions options, string dataDir, ILogSink log)
     {
-        dataProblems = [];
         if (options.Demo)
         {
             DemoScene.Register(engine);
@@ -159,13 +169,6 @@ internal static class DesktopHost
             tracking,
             // No ad network on the desktop: the local stand-in shows a short overlay and grants the reward.
             new AdsSettings { UseStandIn = true });
-        if (engine.Resources.ResourceRoot == null)
-        {
-            dataProblems = [$"the game data folder content/Resources is not beside the program in {AppContext.BaseDirectory}"];
-            return null;
-        }
-        dataProblems = GameDataCheck.Run();
-        if (dataProblems.Count > 0) return null;
         if (options.World is { } world && options.Stage is { } stage)
         {
             StageLookup.RequireExists(world, stage);

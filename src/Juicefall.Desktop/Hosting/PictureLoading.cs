@@ -1,6 +1,7 @@
 using Juicefall.Desktop.Pictures;
 using Juicefall.Desktop.Rendering;
 using Juicefall.Engine.Core;
+using Juicefall.Game.Data;
 
 namespace Juicefall.Desktop.Hosting;
 
@@ -15,12 +16,12 @@ internal sealed class PictureLoading
     public const string FontImage = "font_glyphs";
 
     readonly object fontGate = new();
-    readonly BackgroundJob<PreparedPictures> job;
+    readonly BackgroundJob<PreparedPictures?> job;
     LoadedFont? builtInFont;
     volatile bool wantsBuiltInFont;
 
     PictureLoading(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log) =>
-        job = new BackgroundJob<PreparedPictures>("Pictures", () => Prepare(resourceRoot, cache, timeline, log));
+        job = new BackgroundJob<PreparedPictures?>("Pictures", () => Prepare(resourceRoot, cache, timeline, log));
 
     /// <summary>Starts at once; <paramref name="cache"/> null bakes without reading or writing one.</summary>
     public static PictureLoading Start(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline = null, ILogSink? log = null) =>
@@ -44,10 +45,16 @@ internal sealed class PictureLoading
         }
     }
 
-    /// <summary>Once <see cref="IsDone"/>: the pictures, given away once so only the caller holds the pages; throws what the bake threw.</summary>
-    public PreparedPictures Take() => job.Take();
+    /// <summary>Once <see cref="IsDone"/>: what is wrong with the game's tables; nothing is painted then.</summary>
+    public IReadOnlyList<string> DataProblems { get; private set; } = [];
 
-    /// <summary>On the window's thread, for tools without a loading screen: waits, handing over the built-in font if asked.</summary>
+    /// <summary>
+    /// Once <see cref="IsDone"/>: the pictures, given away once so only the caller holds the pages (null when the
+    /// tables have <see cref="DataProblems"/>); throws what the bake threw.
+    /// </summary>
+    public PreparedPictures? Take() => job.Take();
+
+    /// <summary>On the window's thread, for tools without a loading screen and without tables: waits, handing over the built-in font if asked.</summary>
     public PreparedPictures Finish()
     {
         while (!IsDone)
@@ -55,11 +62,21 @@ internal sealed class PictureLoading
             if (WantsBuiltInFont) ProvideBuiltInFont();
             Thread.Sleep(1);
         }
-        return Take();
+        return Take() ?? throw new InvalidOperationException(string.Join("; ", DataProblems));
     }
 
-    PreparedPictures Prepare(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log)
+    PreparedPictures? Prepare(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log)
     {
+        if (resourceRoot != null || cache != null)
+        {
+            var problems = GameDataCheck.Run(resourceRoot);
+            timeline?.Mark("tables checked");
+            if (problems.Count > 0)
+            {
+                DataProblems = problems;
+                return null;
+            }
+        }
         var fontFile = FontLoader.FindFile();
         var book = StandardPictures.Create(resourceRoot);
         timeline?.Mark("picture list");

@@ -1,14 +1,19 @@
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Storage;
 
 namespace Juicefall.Engine.Content;
 
 /// <summary>
 /// Resources by path: templates registered in code, sprites registered by name, and text assets read from
-/// <c>content/Resources/&lt;path&gt;.csv|.txt|.json</c>. A path that leads nowhere answers null and is logged once.
+/// <c>content/Resources/&lt;path&gt;.csv|.txt|.json</c>. A path that leads nowhere answers null and is logged once;
+/// a text file larger than <see cref="MaxTextBytes"/> is refused with an <see cref="IOException"/> naming it.
 /// </summary>
 public sealed class ResourceStore
 {
+    /// <summary>The largest text asset read: hundreds of times any table, so a stray huge file cannot fill memory.</summary>
+    public const int MaxTextBytes = 4 * 1024 * 1024;
+
     static readonly string[] TextExtensions = [".csv", ".txt", ".json"];
 
     readonly Log log;
@@ -70,7 +75,7 @@ public sealed class ResourceStore
         {
             var file = System.IO.Path.Combine(ResourceRoot, path + extension);
             if (!File.Exists(file)) continue;
-            var asset = new TextAsset(path, File.ReadAllText(file));
+            var asset = new TextAsset(path, BoundedFile.ReadAllText(file, MaxTextBytes));
             texts[path] = asset;
             return asset;
         }

@@ -15,6 +15,13 @@ public interface IPreferences
     /// <summary>Removes the key; a key that is not there is ignored.</summary>
     void DeleteKey(string key);
 
+    /// <summary>
+    /// Declares that the text under the key must pass the check (the reason it cannot be used, or null when it
+    /// can). A store whose value fails is not used as it is: what was done about it is answered in plain words;
+    /// null when the value passed or is absent.
+    /// </summary>
+    string? Require(string key, Func<string, string?> check);
+
     /// <summary>Writes the store to its medium; throws an <see cref="IOException"/> when it cannot.</summary>
     void Save();
 }

@@ -22,4 +22,12 @@ public sealed class MemoryPreferences : IPreferences
 
     /// <summary>Counts the save; the values are already where they live, and it never fails.</summary>
     public void Save() => SaveCount++;
+
+    /// <summary>Nothing outlives the process here, so a value that fails is simply dropped.</summary>
+    public string? Require(string key, Func<string, string?> check)
+    {
+        if (!values.TryGetValue(key, out var text) || check(text) is not { } reason) return null;
+        values.Remove(key);
+        return $"The value of '{key}' could not be read ({reason}) and was dropped.";
+    }
 }

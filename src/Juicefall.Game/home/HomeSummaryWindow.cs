@@ -71,7 +71,7 @@ public sealed class HomeSummaryWindow : WindowController
         if (selectProgressStage) selection.SaveStageSelected(profile.mapProgress, profile.stageProgress);
         textStage.Text = UtilityGame.Format("World {0} - Stage {1}", selection.MapId, selection.StageId);
         textCost.Text = UtilityGame.Format("<sprite=2> {0}", StaminaPlay());
-        textMessage.Text = game.TakeProfileNotice() ?? "";
+        textMessage.Text = "";
     }
 
     void RefreshResources()

@@ -3,6 +3,7 @@ using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
+using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Services.Analytics;
@@ -11,7 +12,9 @@ namespace Juicefall.Game.Simulation;
 
 /// <summary>
 /// The whole game on a headless engine at 1/60 s a frame, nothing drawn, over the shipped data, opened straight
-/// into the battle of one stage with a profile that can pay for it. Preferences stay in memory unless a folder is given.
+/// into the battle of one stage. Without a folder the preferences stay in memory and the profile is a practice one
+/// that can pay for anything; with a folder it is the player's profile as it is, which the battle changes only as
+/// a player's would (its real rewards, a revive only with gems it holds).
 /// </summary>
 public sealed class HeadlessBattle : IDisposable
 {
@@ -19,19 +22,25 @@ public sealed class HeadlessBattle : IDisposable
     // Enough for any revive price.
     const long SpareGems = 100_000;
 
+    readonly GameManager game;
+
     public HeadlessBattle(int world, int stage, int seed, string? dataDir = null)
     {
-        var root = EngineOptions.DefaultResourceRoot()
-                   ?? throw new DirectoryNotFoundException("The game data folder content/Resources is not beside the program.");
+        var root = EngineOptions.DefaultResourceRoot();
+        // Before the profile is touched: bad data must not cost stamina or pay rewards.
+        GameDataCheck.Require(root);
         IPreferences preferences = dataDir != null ? new FilePreferences(dataDir) : new MemoryPreferences();
         Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences },
             FrameTime);
         GameSetup.Register(Engine, new MemoryAnalyticsSink(), new MemoryAttributionSink(), new TrackingSettings());
         StageLookup.RequireExists(world, stage);
-        var game = GameManager.Instance!;
+        game = GameManager.Instance!;
         game.LoadPlayerCreated();
-        game.SetFullStamina();
-        ResourcesUtil.Instance!.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, SpareGems, false);
+        if (dataDir == null)
+        {
+            game.SetFullStamina();
+            ResourcesUtil.Instance!.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, SpareGems, false);
+        }
         DataSceneManager.Instance!.SaveStageSelected(world, stage);
         Engine.SceneManager.LoadScene(SceneLoader.SCENE_BATTLE);
         Host.RunFrames(1); // the stage starts on the scene's first frame
@@ -49,6 +58,9 @@ public sealed class HeadlessBattle : IDisposable
 
     /// <summary>Game seconds since the stage started.</summary>
     public float Elapsed => (float)(Engine.Time.Time - StartTime);
+
+    /// <summary>Why the last save of the profile failed, or null; still known after the battle is disposed (its final save).</summary>
+    public string? SaveProblem => game.SaveProblem;
 
     public void Dispose() => Host.Dispose();
 }

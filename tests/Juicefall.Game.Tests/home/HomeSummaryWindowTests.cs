@@ -11,7 +11,7 @@ public class HomeSummaryWindowTests
     [Fact]
     public void ShowsTheProfileOnceLoadedAndHandsTheProgressStageOver()
     {
-        using var game = new MenuFixture("\"mapProgress\":2,\"stageProgress\":3,");
+        using var game = new MenuFixture(profile => (profile.mapProgress, profile.stageProgress) = (2, 3));
         game.OpenMenu();
         var home = game.Home;
         Assert.Equal("", home.textStage.Text);
