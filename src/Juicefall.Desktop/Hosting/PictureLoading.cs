@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Desktop.Rendering;
 using Juicefall.Engine.Core;
@@ -67,29 +68,50 @@ internal sealed class PictureLoading
 
     PreparedPictures? Prepare(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log)
     {
-        if (resourceRoot != null || cache != null)
-        {
-            var problems = GameDataCheck.Run(resourceRoot);
-            timeline?.Mark("tables checked");
-            if (problems.Count > 0)
-            {
-                DataProblems = problems;
-                return null;
-            }
-        }
+        // The tables are checked beside the reading of the pictures (chosen from those tables): a table the check
+        // refuses is reported by its problems, whatever the pictures' reading made of it.
+        IReadOnlyList<string> problems = [];
+        ExceptionDispatchInfo? readFailure = null;
         var fontFile = FontLoader.FindFile();
-        var book = StandardPictures.Create(resourceRoot);
-        timeline?.Mark("picture list");
-        var key = PictureVersion.Key(book, FontLoader.Identity(fontFile));
+        PictureBook? book = null;
+        byte[]? key = null;
+        CachedAtlas? cached = null;
+        var why = "";
+        Parallel.Invoke(
+            () =>
+            {
+                if (resourceRoot == null && cache == null) return;
+                problems = GameDataCheck.Run(resourceRoot);
+                timeline?.Mark("tables checked");
+            },
+            () =>
+            {
+                try
+                {
+                    book = StandardPictures.Create(resourceRoot);
+                    timeline?.Mark("picture list");
+                    key = PictureVersion.Key(book, FontLoader.Identity(fontFile));
+                    cached = cache?.TryLoad(key, book, [FontImage], out why);
+                }
+                catch (Exception e)
+                {
+                    readFailure = ExceptionDispatchInfo.Capture(e);
+                }
+            });
+        if (problems.Count > 0)
+        {
+            DataProblems = problems;
+            return null;
+        }
+        readFailure?.Throw();
         if (cache != null)
         {
-            var cached = cache.TryLoad(key, book, [FontImage], out var why);
             timeline?.Mark(cached != null ? "pictures read from the cache" : "cache refused: " + why);
             if (cached != null)
             {
                 BuildMips(cached.Atlas, timeline);
                 Progress.Finish();
-                return new PreparedPictures(book, cached.Atlas, cached.Glyphs, cached.FontSource, FromCache: true);
+                return new PreparedPictures(book!, cached.Atlas, cached.Glyphs, cached.FontSource, FromCache: true);
             }
             log?.Write(LogLevel.Info, $"Painting the pictures: {why} in {cache.FilePath}.");
         }
@@ -103,11 +125,11 @@ internal sealed class PictureLoading
                 loaded = builtInFont;
             }
         }
-        var atlas = PictureBaker.Bake(book, new Dictionary<string, PixelCanvas> { [FontImage] = loaded.Image }, Progress);
+        var atlas = PictureBaker.Bake(book!, new Dictionary<string, PixelCanvas> { [FontImage] = loaded.Image }, Progress);
         timeline?.Mark("pictures painted");
-        if (cache != null) Save(cache, key, new CachedAtlas(atlas, loaded.Glyphs, loaded.Source), timeline, log);
+        if (cache != null) Save(cache, key!, new CachedAtlas(atlas, loaded.Glyphs, loaded.Source), timeline, log);
         BuildMips(atlas, timeline);
-        return new PreparedPictures(book, atlas, loaded.Glyphs, loaded.Source, FromCache: false);
+        return new PreparedPictures(book!, atlas, loaded.Glyphs, loaded.Source, FromCache: false);
     }
 
     static void BuildMips(BakedAtlas atlas, StartupTimeline? timeline)
