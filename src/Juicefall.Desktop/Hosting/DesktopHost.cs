@@ -69,10 +69,7 @@ internal static class DesktopHost
                 Console.Error.WriteLine($"juicefall: could not write the screenshot '{options.Screenshot}'");
             return 1;
         }
-        var pictures = loading.Take()!;
-        var fromCache = pictures.FromCache;
-        using var graphics = new DesktopGraphics(pictures);
-        pictures = null;
+        using var graphics = Upload(loading, out var fromCache);
         timeline.Mark("pictures on the GPU");
         log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
         using var device = samples != null ? RaylibAudioBackend.Create(sounds, samples.Take()) : null;
@@ -139,6 +136,14 @@ internal static class DesktopHost
             return 1;
         }
         return 0;
+    }
+
+    // A method of its own, so that nothing of this long-lived frame holds the pages once they are on the GPU.
+    static DesktopGraphics Upload(PictureLoading loading, out bool fromCache)
+    {
+        var pictures = loading.Take()!;
+        fromCache = pictures.FromCache;
+        return new DesktopGraphics(pictures);
     }
 
     /// <summary>Shows the loading screen until the pictures (and the sounds, if any) are ready; false when the window was closed first.</summary>
