@@ -52,6 +52,7 @@ public sealed class Engine : IDisposable
         Preferences = options.Preferences;
         Http = options.Http;
         Network = options.Network;
+        Application = options.Application;
         render = options.Render;
         current.Value = this;
     }
@@ -86,6 +87,13 @@ public sealed class Engine : IDisposable
     public IPreferences Preferences { get; }
     public IHttpClient? Http { get; }
     public INetworkStatus? Network { get; }
+    public ApplicationInfo Application { get; }
+
+    /// <summary>True once the game has asked to end the application; the host stops after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the application after the current frame (a headless host just notes it).</summary>
+    public void Quit() => QuitRequested = true;
 
     internal BehaviourRegistry Behaviours { get; }
 

@@ -8,4 +8,5 @@ public enum InputEventKind
     PointerDown,
     PointerMove,
     PointerUp,
+    Wheel,
 }

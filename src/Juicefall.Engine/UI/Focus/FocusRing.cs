@@ -1,0 +1,66 @@
+using System.Numerics;
+using Juicefall.Engine.Rendering;
+
+namespace Juicefall.Engine.UI.Focus;
+
+/// <summary>
+/// Draws a ring around the shown keyboard focus, over everything of its layer, gently pulsing in real time.
+/// With a <see cref="Sprite"/> the ring is that picture cut in nine (corners kept, edges stretched); without one,
+/// four flat bars.
+/// </summary>
+public sealed class FocusRing : UiGraphic
+{
+    internal FocusNavigator? Navigator { get; set; }
+
+    public FocusRing() => RaycastTarget = false;
+
+    /// <summary>The ring picture, cut in nine; null: flat bars of <see cref="UiGraphic.Color"/>.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Width in pixels of the picture's corners and edges (also the flat bars' thickness).</summary>
+    public float Border { get; set; } = 6f;
+
+    /// <summary>Pixels the ring stands out around the focused rectangle.</summary>
+    public float Margin { get; set; } = 6f;
+
+    protected internal override void Draw(RenderQueue queue, float alpha)
+    {
+        if (Navigator is not { Visible: true, Focused: { } target }) return;
+        var b = target.FocusRect.CanvasBounds();
+        var pulse = 0.75f + 0.25f * MathF.Sin((float)Engine.Time.RealTime * 6f);
+        var color = Color with { A = Color.A * alpha * pulse };
+        float x0 = b.X - Margin, y0 = b.Y - Margin, x1 = b.X + b.Z + Margin, y1 = b.Y + b.W + Margin;
+        if (Sprite == null) Bars(queue, x0, y0, x1, y1, color);
+        else Sliced(queue, Sprite, x0, y0, x1, y1, color);
+    }
+
+    void Bars(RenderQueue queue, float x0, float y0, float x1, float y1, Color color)
+    {
+        var t = Border;
+        queue.AddRect(null, x0, y0, x1 - x0, t, color);
+        queue.AddRect(null, x0, y1 - t, x1 - x0, t, color);
+        queue.AddRect(null, x0, y0 + t, t, y1 - y0 - 2f * t, color);
+        queue.AddRect(null, x1 - t, y0 + t, t, y1 - y0 - 2f * t, color);
+    }
+
+    // Nine pieces: the corners at their own size, the edges stretched one way, the middle left empty.
+    void Sliced(RenderQueue queue, Sprite sprite, float x0, float y0, float x1, float y1, Color color)
+    {
+        var t = MathF.Min(Border, MathF.Min((x1 - x0) * 0.5f, (y1 - y0) * 0.5f));
+        var u = Border / MathF.Max(1f, sprite.Width);
+        var v = Border / MathF.Max(1f, sprite.Height);
+        Span<float> xs = [x0, x0 + t, x1 - t, x1];
+        Span<float> ys = [y0, y0 + t, y1 - t, y1];
+        Span<float> us = [0f, u, 1f - u, 1f];
+        Span<float> vs = [0f, v, 1f - v, 1f];
+        for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
+            {
+                if (row == 1 && column == 1) continue;
+                queue.AddQuad(sprite,
+                    new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row]),
+                    new Vector2(xs[column + 1], ys[row + 1]), new Vector2(xs[column], ys[row + 1]),
+                    color, new Vector4(us[column], vs[row], us[column + 1], vs[row + 1]));
+            }
+    }
+}
