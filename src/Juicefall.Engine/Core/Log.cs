@@ -16,6 +16,9 @@ public sealed class Log
     /// <summary>The latest lines, oldest first.</summary>
     public IReadOnlyCollection<string> Recent => recent;
 
+    /// <summary>Lines written so far: a reader of <see cref="Recent"/> can tell from it whether anything is new.</summary>
+    public long Written { get; private set; }
+
     public void Info(string message) => Write(LogLevel.Info, message);
     public void Warning(string message) => Write(LogLevel.Warning, message);
     public void Error(string message) => Write(LogLevel.Error, message);
@@ -30,6 +33,7 @@ public sealed class Log
     {
         if (recent.Count == KeptLines) recent.Dequeue();
         recent.Enqueue(message);
+        Written++;
         sink.Write(level, message);
     }
 }

@@ -5,6 +5,7 @@ using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
+using Juicefall.Game.Home.Map;
 using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Core;
@@ -45,14 +46,30 @@ public sealed class MenuFixture : IDisposable
 
     public WindowLayer Layer => Engine.SceneManager.ActiveScene.FindComponent<WindowLayer>()!;
 
-    public HomeSummaryWindow Home => (HomeSummaryWindow)Layer.GetScreen(HomeSummaryWindow.ScreenPath)!;
+    public UIHomeController Home => UIHomeController.Instance;
+
+    /// <summary>The world map (made when the home starts).</summary>
+    public HomeWindowController Map => (HomeWindowController)Layer.GetScreen(ScreenIds.HomeWindow)!;
+
+    /// <summary>The screen of that id as its controller type; fails the test when it was not made.</summary>
+    public T Screen<T>(string screenId) where T : ScreenController =>
+        Layer.GetScreen(screenId) as T ?? throw new InvalidOperationException($"The screen {screenId} has not been made.");
+
+    /// <summary>A key pressed and let go, a frame each.</summary>
+    public void Press(Juicefall.Engine.Input.Key key)
+    {
+        Engine.Input.SetKey(key, true);
+        Host.RunFrames(1);
+        Engine.Input.SetKey(key, false);
+        Host.RunFrames(1);
+    }
 
     public void OpenMenu() => Engine.SceneManager.LoadScene(SceneLoader.SCENE_MAIN_MENU);
 
     /// <summary>Clicks Play, waits for the battle scene and its first frame, and returns the battle.</summary>
     public ModeManager Play()
     {
-        Home.buttonPlay.Click();
+        Map.buttonPlay.Click();
         Assert.True(Host.RunUntil(() => Engine.SceneManager.ActiveScene.Name == SceneLoader.SCENE_BATTLE, 60));
         Host.RunFrames(1);
         return ModeManager.Instance;
