@@ -43,24 +43,19 @@ public sealed class FocusRing : UiGraphic
         queue.AddRect(null, x1 - t, y0 + t, t, y1 - y0 - 2f * t, color);
     }
 
-    // Nine pieces: the corners at their own size, the edges stretched one way, the middle left empty.
+    // The corners at their own size, the edges stretched one way, the middle left empty.
     void Sliced(RenderQueue queue, Sprite sprite, float x0, float y0, float x1, float y1, Color color)
     {
         var t = MathF.Min(Border, MathF.Min((x1 - x0) * 0.5f, (y1 - y0) * 0.5f));
-        var u = Border / MathF.Max(1f, sprite.Width);
-        var v = Border / MathF.Max(1f, sprite.Height);
         Span<float> xs = [x0, x0 + t, x1 - t, x1];
         Span<float> ys = [y0, y0 + t, y1 - t, y1];
-        Span<float> us = [0f, u, 1f - u, 1f];
-        Span<float> vs = [0f, v, 1f - v, 1f];
-        for (var row = 0; row < 3; row++)
-            for (var column = 0; column < 3; column++)
-            {
-                if (row == 1 && column == 1) continue;
-                queue.AddQuad(sprite,
-                    new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row]),
-                    new Vector2(xs[column + 1], ys[row + 1]), new Vector2(xs[column], ys[row + 1]),
-                    color, new Vector4(us[column], vs[row], us[column + 1], vs[row + 1]));
-            }
+        Span<Vector2> grid = stackalloc Vector2[16];
+        for (var row = 0; row < 4; row++)
+            for (var column = 0; column < 4; column++) grid[row * 4 + column] = new Vector2(xs[column], ys[row]);
+        Span<float> us = stackalloc float[4];
+        Span<float> vs = stackalloc float[4];
+        NineSlice.Cuts(us, Border, sprite.Width);
+        NineSlice.Cuts(vs, Border, sprite.Height);
+        NineSlice.Draw(queue, sprite, color, grid, us, vs, withMiddle: false);
     }
 }

@@ -72,7 +72,7 @@ public static class HomeSprites
         (ButtonSettings, 96, 96), (ButtonPlus, 48, 48), (ButtonClose, 88, 88), (ArrowLeft, 96, 96), (ArrowRight, 96, 96),
         (GaugeBack, 224, 64), (GaugeFill, 216, 56),
         (NodeLock, 150, 150), (NodePass, 150, 150), (NodeCurrent, 170, 170), (NodeIndicator, 72, 88), (PathDot, 24, 24),
-        (PanelStamina, 680, 1000), (PanelSettings, 640, 820), (PanelComingSoon, 640, 600), (LibraryCard, 680, 300), (LibraryPlate, 470, 220),
+        (PanelStamina, 680, 880), (PanelSettings, 640, 820), (PanelComingSoon, 640, 600), (LibraryCard, 680, 300), (LibraryPlate, 470, 220),
         (PackCard, 204, 330), (PackStamina, 150, 130), (TagSale, 180, 46), (MarkLike, 52, 52), (MarkStar, 52, 52),
         (GlowSpecial, 220, 220), (GlowGood, 220, 220), (OfferCard, 640, 170), (ButtonWatch, 220, 96), (FocusRing, 64, 64),
     });

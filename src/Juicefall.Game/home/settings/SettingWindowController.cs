@@ -26,10 +26,13 @@ public sealed class SettingWindowController : WindowController
     public Button buttonVersion = null!;
     public Button buttonComingSoon = null!;
     public Button buttonNewDay = null!;
+    /// <summary>The new-day button's row, shown only in test mode.</summary>
+    public Juicefall.Engine.Scenes.SceneObject rowNewDay = null!;
     public Button buttonClose = null!;
 
-    /// <summary>The column the player's options are laid out in, one row each.</summary>
+    /// <summary>The column the player's options are laid out in, one row each; the panel grows with it.</summary>
     public RectTransform panelOptions = null!;
+    public SettingWindowLayout layout = null!;
 
     /// <summary>Taps on the hidden control, for as long as this window exists.</summary>
     public int countCheat;
@@ -48,7 +51,8 @@ public sealed class SettingWindowController : WindowController
     protected override void OnPropertiesSet()
     {
         textVersion.Text = "Version " + Engine.Application.Version;
-        buttonNewDay.SceneObject.SetActive(Game?.isTest == true);
+        rowNewDay.SetActive(Game?.isTest == true);
+        layout.Fit();
     }
 
     protected override void OnHidden() => UIHomeController.Instance.ShowPanelHome();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
@@ -9,49 +10,76 @@ using Juicefall.Game.Home.Art;
 namespace Juicefall.Game.Home.Settings;
 
 /// <summary>
-/// Builds the settings window: the home's field, the panel with its ribbon and close button, the column for the
-/// player's options, then the coming-soon and new-day buttons and the version line at the bottom.
+/// Builds the settings window: the home's field and a panel, as tall as its rows, with its ribbon and close button,
+/// the column for the player's options, then the coming-soon and new-day buttons and the version line.
 /// </summary>
 public static class SettingWindowScreen
 {
     /// <summary>Height of one row of the options column.</summary>
     public const float OptionRowHeight = 96f;
+    const float PanelWidth = 640f;
+    const float FooterRow = 110f;
 
     public static SceneObject Build(Juicefall.Engine.Engine engine)
     {
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, "SettingWindow").SceneObject;
         ui.Backdrop(root, UiPalette.MenuField);
-        var panel = ui.Picture(root, "Panel", HomeSprites.PanelSettings, new Vector2(0f, 0f), new Vector2(640f, 820f), UiPalette.LoadingField).SceneObject;
-        ui.Picture(panel, "Ribbon", UiSprites.Ribbon, new Vector2(0f, 390f), new Vector2(560f, 120f), UiPalette.Warning);
-        ui.Text(panel, "Title", "Settings", new Vector2(0f, 396f), new Vector2(500f, 90f), 56f);
-        var close = HomeUi.CloseButton(ui, panel, new Vector2(272f, 362f));
+        var panelImage = ui.Picture(root, "Panel", UiSprites.PanelLarge, new Vector2(0f, 40f), new Vector2(PanelWidth, 600f), UiPalette.LoadingField);
+        panelImage.Type = ImageType.Sliced;
+        panelImage.SliceBorder = 56f;
+        var panel = panelImage.SceneObject;
+        Top(ui.Picture(panel, "Ribbon", UiSprites.Ribbon, Vector2.Zero, new Vector2(560f, 120f), UiPalette.Warning).Rect, -6f);
+        Top(ui.Text(panel, "Title", "Settings", Vector2.Zero, new Vector2(500f, 90f), 56f).Rect, 0f);
+        var close = HomeUi.CloseButton(ui, panel, Vector2.Zero);
+        Top((RectTransform)close.Transform, -62f, 262f);
 
-        var options = ui.Rect(panel, "Options", new Vector2(0f, 110f), new Vector2(560f, 380f));
-        options.SceneObject.AddComponent(new GridLayout
-        {
-            ColumnCount = 1,
-            CellSize = new Vector2(560f, OptionRowHeight),
-            Spacing = new Vector2(0f, 12f),
-            ChildAlignment = ChildAlignment.UpperCenter,
-        });
-
-        var comingSoon = HomeUi.SmallPill(ui, panel, "ComingSoon", "SUPPORT", new Vector2(0f, -150f), 0.9f);
-        var newDay = HomeUi.SmallPill(ui, panel, "NewDay", "NEW DAY", new Vector2(0f, -270f), 0.9f);
-        var version = HomeUi.InkText(ui, panel, "Version", "", new Vector2(0f, -360f), new Vector2(320f, 44f), 28f);
+        var options = Column(ui, panel, "Options", OptionRowHeight, 12f);
+        var footer = Column(ui, panel, "Footer", FooterRow, 0f);
+        var comingSoon = HomeUi.SmallPill(ui, Row(ui, footer, "ComingSoonRow"), "ComingSoon", "SUPPORT", Vector2.Zero, 0.85f);
+        var newDayRow = Row(ui, footer, "NewDayRow");
+        var newDay = HomeUi.SmallPill(ui, newDayRow, "NewDay", "NEW DAY", Vector2.Zero, 0.85f);
+        var version = HomeUi.InkText(ui, Row(ui, footer, "VersionRow"), "Version", "", Vector2.Zero, new Vector2(320f, 44f), 28f);
         // The version line is the hidden control: it answers taps like a button without looking like one.
-        var catcher = version.SceneObject.AddComponent<Image>();
-        catcher.Color = Color.Clear;
+        version.SceneObject.AddComponent<Image>().Color = Color.Clear;
         root.AddComponent(new SettingWindowController
         {
             textVersion = version,
             buttonVersion = version.SceneObject.AddComponent<Button>(),
             buttonComingSoon = comingSoon,
             buttonNewDay = newDay,
+            rowNewDay = newDayRow,
             buttonClose = close,
-            panelOptions = options,
+            panelOptions = (RectTransform)options.Transform,
+            layout = new SettingWindowLayout { panel = panelImage.Rect, options = options, footer = footer },
             TransitionIn = root.AddComponent(new FadeScaleTransition { FromScale = 1f, FromAlpha = 0.2f }),
         });
         return root;
+    }
+
+    // A row of the footer: the grid sizes the row, whatever sits in it keeps its own size.
+    static SceneObject Row(UiBuilder ui, GridLayout column, string name) =>
+        ui.Rect(column.SceneObject, name, Vector2.Zero, column.CellSize).SceneObject;
+
+    // Hung from the panel's top edge, <paramref name="fromTop"/> pixels down to its centre.
+    static void Top(RectTransform rect, float fromTop, float x = 0f)
+    {
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+        rect.AnchoredPosition = new Vector2(x, fromTop);
+    }
+
+    // A column of rows hanging from the panel's top; the layout gives it its place and height.
+    static GridLayout Column(UiBuilder ui, SceneObject panel, string name, float row, float spacing)
+    {
+        var rect = ui.Rect(panel, name, Vector2.Zero, new Vector2(PanelWidth - 80f, 0f));
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+        rect.Pivot = new Vector2(0.5f, 1f);
+        return rect.SceneObject.AddComponent(new GridLayout
+        {
+            ColumnCount = 1,
+            CellSize = new Vector2(PanelWidth - 80f, row),
+            Spacing = new Vector2(0f, spacing),
+            ChildAlignment = ChildAlignment.UpperCenter,
+        });
     }
 }

@@ -24,29 +24,30 @@ public static class StaminaPanelScreen
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, "StaminaPanel").SceneObject;
         ui.Backdrop(root, new Color(0f, 0f, 0f, 0.6f));
-        var panel = ui.Picture(root, "Panel", HomeSprites.PanelStamina, new Vector2(0f, -10f), new Vector2(680f, 1000f), UiPalette.LoadingField).SceneObject;
-        ui.Picture(panel, "Ribbon", UiSprites.Ribbon, new Vector2(0f, 470f), new Vector2(560f, 120f), UiPalette.Warning);
-        ui.Text(panel, "Title", "Stamina", new Vector2(0f, 476f), new Vector2(500f, 90f), 56f);
-        var close = HomeUi.CloseButton(ui, panel, new Vector2(290f, 440f));
-        HomeUi.InkText(ui, panel, "Hint", "Every stage costs stamina. It comes back over time, or right now:", new Vector2(0f, 350f),
+        var panel = ui.Picture(root, "Panel", HomeSprites.PanelStamina, new Vector2(0f, 0f), new Vector2(680f, 880f), UiPalette.LoadingField).SceneObject;
+        ui.Picture(panel, "Ribbon", UiSprites.Ribbon, new Vector2(0f, 420f), new Vector2(560f, 120f), UiPalette.Warning);
+        ui.Text(panel, "Title", "Stamina", new Vector2(0f, 426f), new Vector2(500f, 90f), 56f);
+        var close = HomeUi.CloseButton(ui, panel, new Vector2(292f, 386f));
+        HomeUi.InkText(ui, panel, "Hint", "Every stage costs stamina. It comes back over time, or right now:", new Vector2(0f, 300f),
             new Vector2(580f, 80f), 30f).Wrap = true;
 
-        var offer = ui.Picture(panel, "Offer", HomeSprites.OfferCard, new Vector2(0f, 205f), new Vector2(620f, 170f), UiPalette.BarFill).SceneObject;
+        var offer = ui.Picture(panel, "Offer", HomeSprites.OfferCard, new Vector2(0f, 160f), new Vector2(620f, 170f), UiPalette.BarFill).SceneObject;
         ui.Picture(offer, "Icon", UiSprites.IconStamina, new Vector2(-240f, 8f), new Vector2(104f, 104f), Color.FromBytes(0x4C, 0xB8, 0xF5));
-        var reward = HomeUi.LeftText(ui, offer, "Reward", "", new Vector2(-20f, 30f), new Vector2(300f, 50f), 34f);
-        var remain = HomeUi.LeftText(ui, offer, "Remain", "", new Vector2(-20f, -26f), new Vector2(300f, 44f), 30f);
+        var reward = HomeUi.LeftText(ui, offer, "Reward", "", new Vector2(-36f, 24f), new Vector2(270f, 76f), 30f);
+        reward.Wrap = true;
+        var remain = HomeUi.LeftText(ui, offer, "Remain", "", new Vector2(-36f, -40f), new Vector2(270f, 40f), 30f);
         remain.Sprites = ui.CurrencyIcons();
         var watch = HomeUi.PictureButton(ui, offer, "WatchAds", HomeSprites.ButtonWatch, new Vector2(196f, 0f), new Vector2(200f, 88f), UiPalette.Warning);
         ui.Picture(watch.SceneObject, "AdBadge", CardWindowSprites.AdBadge, new Vector2(-54f, 4f), new Vector2(58f, 44f), UiPalette.Warning);
         ui.Text(watch.SceneObject, "Caption", "FREE", new Vector2(24f, 6f), new Vector2(110f, 50f), 36f);
 
-        ui.Text(panel, "PacksTitle", "Stamina packs", new Vector2(0f, 60f), new Vector2(500f, 56f), 40f);
+        ui.Text(panel, "PacksTitle", "Stamina packs", new Vector2(0f, 18f), new Vector2(500f, 56f), 40f);
         var template = new Template(UIElementStorePackTemplate.TemplatePath, UIElementStorePackTemplate.Build);
         var packs = new List<UIElementStorePack>();
         for (var i = 0; i < PackSlots; i++)
         {
             var x = (i - (PackSlots - 1) * 0.5f) * (UIElementStorePackTemplate.Size.X + 14f);
-            var card = template.Instantiate(engine, new Vector3(x, -160f, 0f), 0f, panel);
+            var card = template.Instantiate(engine, new Vector3(x, -196f, 0f), 0f, panel);
             packs.Add(card.GetComponent<UIElementStorePack>()!);
         }
 

@@ -29,7 +29,7 @@ public static class UIElementStorePackTemplate
         var value = ui.Text(face, "Value", "", new Vector2(0f, -32f), new Vector2(180f, 56f), 46f);
         var origin = HomeUi.InkText(ui, face, "PriceOrigin", "", new Vector2(0f, -78f), new Vector2(120f, 32f), 26f);
         origin.Color = UiPalette.BarBack;
-        ui.Picture(origin.SceneObject, "Strike", UiSprites.BarFill, Vector2.Zero, new Vector2(70f, 4f), UiPalette.Warning);
+        ui.Blank(origin.SceneObject, "Strike", Vector2.Zero, new Vector2(70f, 4f)).Color = UiPalette.Warning;
         var pill = ui.Picture(face, "PricePill", UiSprites.Button, new Vector2(0f, -128f), new Vector2(176f, 66f), UiPalette.BarFill);
         var price = ui.Text(pill.SceneObject, "Price", "", new Vector2(0f, 4f), new Vector2(150f, 44f), 32f);
         price.Sprites = ui.CurrencyIcons();
