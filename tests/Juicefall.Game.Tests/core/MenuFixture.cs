@@ -1,11 +1,14 @@
 using Juicefall.Engine;
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Net;
+using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
 using Juicefall.Game.Home.Map;
+using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Core;
@@ -23,20 +26,29 @@ public sealed class MenuFixture : IDisposable
     readonly string root = Path.Combine(Path.GetTempPath(), "juicefall-menu-" + Guid.NewGuid().ToString("N"));
 
     /// <param name="profileMembers">More JSON members of the stored profile, each followed by a comma.</param>
-    public MenuFixture(string profileMembers = "", IAudioBackend? audio = null)
+    /// <param name="ads">How advertisements are served; null: the plain service, which shows none.</param>
+    public MenuFixture(string profileMembers = "", IAudioBackend? audio = null, AdsSettings? ads = null)
     {
         CopyShippedData(root);
         var file = Path.Combine(root, "Configuration", "WorldMap", "GeneralConfig.csv");
         File.WriteAllText(file, string.Join("\n",
             "stamina_play,stamina_regen_per_second,reward_interstitial,newbie_gem,newbie_gold,newbie_stamina",
             $"{StaminaPlay},0,,50,1200,{NewbieStamina}"));
-        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root, Audio = audio ?? new SilentAudioBackend() });
-        GameSetup.Register(Engine, Analytics, Attribution, new TrackingSettings { AttributionDevKey = "abcdefghijk0123456789Z" });
+        Host = new HeadlessHost(new EngineOptions
+        {
+            ResourceRoot = root,
+            Audio = audio ?? new SilentAudioBackend(),
+            Network = Network,
+        });
+        GameSetup.Register(Engine, Analytics, Attribution, new TrackingSettings { AttributionDevKey = "abcdefghijk0123456789Z" }, ads);
         Engine.Preferences.SetString(UtilityGame.DataCreatePlayerObscured, "{" + profileMembers +
             "\"timeSaveStamina\":{\"Day\":1,\"Month\":1,\"Year\":2026,\"Minutes\":0,\"Hours\":12,\"Second\":0}}");
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The network the game sees: reachable unless a test says otherwise.</summary>
+    public FixedNetworkStatus Network { get; } = new();
 
     public MemoryAnalyticsSink Analytics { get; } = new();
 
@@ -54,6 +66,17 @@ public sealed class MenuFixture : IDisposable
     /// <summary>The screen of that id as its controller type; fails the test when it was not made.</summary>
     public T Screen<T>(string screenId) where T : ScreenController =>
         Layer.GetScreen(screenId) as T ?? throw new InvalidOperationException($"The screen {screenId} has not been made.");
+
+    /// <summary>A press and release over the middle of a rectangle, as the mouse would.</summary>
+    public void Tap(RectTransform rect)
+    {
+        var b = rect.CanvasBounds();
+        var at = new System.Numerics.Vector2(b.X + b.Z * 0.5f, b.Y + b.W * 0.5f);
+        Engine.Input.SetPointer(at, true);
+        Host.RunFrames(1);
+        Engine.Input.SetPointer(at, false);
+        Host.RunFrames(1);
+    }
 
     /// <summary>A key pressed and let go, a frame each.</summary>
     public void Press(Juicefall.Engine.Input.Key key)

@@ -186,15 +186,10 @@ public sealed class FocusNavigator
     {
         if (!obj.ActiveInHierarchy) return;
         var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case CanvasGroup { IsActiveAndEnabled: true, Alpha: <= 0f }:
-                case ScreenController { IsClosing: true }:
-                    return;
-            }
-        }
+        var screen = obj.GetComponent<ScreenController>();
+        if (screen is { IsClosing: true }) return;
+        // A screen fading in starts at nothing; it counts as shown from its first frame.
+        if (screen == null && obj.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true, Alpha: <= 0f }) return;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is IFocusTarget { CanFocus: true } target && OnScreen(target)) targets.Add(target);
         var children = obj.ChildList;

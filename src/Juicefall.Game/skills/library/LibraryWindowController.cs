@@ -2,7 +2,6 @@ using Juicefall.Engine.Content;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
-using Juicefall.Game.Data;
 using Juicefall.Game.Home;
 using Juicefall.Game.Home.Navigation;
 
@@ -50,7 +49,7 @@ public sealed class LibraryWindowController : WindowController, IScrollListSourc
         holder.SetParent(SceneObject);
         holder.SetActive(false);
         listPrefabSkillIngame.Clear();
-        foreach (var template in Engine.Resources.LoadAllTemplates(ResourcesFolderPath.FOLDER_PREFAB_SKILLS))
+        foreach (var template in Engine.Resources.LoadAllTemplates(SkillTemplates.PathPrefix))
         {
             var copy = template.Instantiate(Engine, System.Numerics.Vector3.Zero, 0f, holder, static made => made.SetActive(false));
             if (copy.GetComponent<SkillDataInGame>() is { } skill) listPrefabSkillIngame.Add(skill);
