@@ -65,7 +65,6 @@ public static class HomePictures
         HomeSprites.NodeCurrent => StageBadges.Current,
         HomeSprites.NodeIndicator => StageBadges.Indicator,
         HomeSprites.PathDot => HomePieces.PathDot,
-        HomeSprites.PanelStamina or HomeSprites.PanelSettings or HomeSprites.PanelComingSoon or HomeSprites.PackCard => MenuPieces.Panel,
         HomeSprites.LibraryCard => HomePieces.WhiteCard,
         HomeSprites.LibraryPlate => HomePieces.Plate,
         HomeSprites.PackStamina => c => PackPainter.Paint(c, TypeResourcesValue.Stamina, 1),

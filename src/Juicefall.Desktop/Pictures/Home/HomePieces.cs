@@ -183,8 +183,9 @@ public static class HomePieces
     public static void FocusRing(PixelCanvas c)
     {
         float s = c.Width;
-        var frame = Shapes.Ring(Shapes.RoundRect(7, 7, s - 14, s - 14, 16f), 7f);
-        c.Fill(Shapes.Grow(frame, 2.5f), Ink.Outline);
-        c.Fill(frame, Ink.Hex("#fff6a8"));
+        var frame = Shapes.Ring(Shapes.RoundRect(9, 9, s - 18, s - 18, 18f), 12f);
+        c.Fill(Shapes.Grow(frame, 6f), new Color(1f, 0.9f, 0.3f, 0.35f), 6f);
+        c.Fill(Shapes.Grow(frame, 3f), Ink.Outline);
+        c.Fill(frame, Ink.Vertical(Ink.Hex("#fff6a0"), Ink.Hex("#ffc21a"), 0, s));
     }
 }

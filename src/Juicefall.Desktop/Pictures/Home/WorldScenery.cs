@@ -62,6 +62,8 @@ public static class WorldScenery
         fruit.Face(spot.X, spot.Y, spot.Size);
     }
 
+    static Func<float, float, Color> Flat(Color color) => (_, _) => color;
+
     static void Sky(ScaledCanvas c, float height, Color top, Color bottom, float horizon) =>
         c.Fill(Shapes.RoundRect(-10, -10, Width + 20, height + 20, 0f), Ink.Vertical(top, bottom, 0, horizon));
 
@@ -89,7 +91,7 @@ public static class WorldScenery
             {
                 var x = 8f + k * 26f + row % 2 * 12f;
                 var y = h * (0.28f + row * 0.05f);
-                c.Fill(Shapes.Arc(x, y, 5f, 200f, 340f, 0.9f), new Color(1f, 1f, 1f, 0.6f));
+                c.FillNear(Shapes.Arc(x, y, 5f, 200f, 340f, 0.9f), new Color(1f, 1f, 1f, 0.6f), x, y, 6f);
             }
         var sand = Shapes.Union(Shapes.RoundRect(-10, h * 0.5f, Width + 20, h, 0f), Shapes.Ellipse(50, h * 0.5f, 70, 8));
         c.Fill(sand, Ink.Vertical(Ink.Hex("#fff0c4"), Ink.Hex("#f4d79a"), h * 0.46f, h));
@@ -101,7 +103,7 @@ public static class WorldScenery
             var x = 4f + (k * 0.618f % 1f) * 92f;
             if (x is > 28f and < 72f) continue;
             var y = h * (0.55f + (k * 0.382f % 1f) * 0.42f);
-            c.Fill(Shapes.Circle(x, y, 1.2f), new Color(0.85f, 0.6f, 0.5f, 0.8f));
+            c.FillNear(Shapes.Circle(x, y, 1.2f), new Color(0.85f, 0.6f, 0.5f, 0.8f), x, y, 1.5f);
         }
     }
 
@@ -112,7 +114,8 @@ public static class WorldScenery
         c.FillOutlined(volcano, Ink.Vertical(Ink.Hex("#a0708a"), Ink.Hex("#7a4f66"), h * 0.12f, h * 0.34f), new Color(0.23f, 0.14f, 0.2f, 0.5f), 2f);
         c.Fill(Shapes.Polygon(new Vector2(42, h * 0.12f), new Vector2(58, h * 0.12f), new Vector2(54, h * 0.17f), new Vector2(50, h * 0.14f),
             new Vector2(46, h * 0.17f)), Ink.Hex("#ff7a3d"));
-        for (var k = 0; k < 3; k++) c.Fill(Shapes.Circle(50 + k * 5f, h * 0.1f - k * 5f, 4f + k), new Color(0.55f, 0.5f, 0.55f, 0.45f), 2f);
+        for (var k = 0; k < 3; k++)
+            c.FillNear(Shapes.Circle(50 + k * 5f, h * 0.1f - k * 5f, 4f + k), new Color(0.55f, 0.5f, 0.55f, 0.45f), 50 + k * 5f, h * 0.1f - k * 5f, 6f + k, 2f);
         c.Fill(Shapes.RoundRect(-10, h * 0.33f, Width + 20, h, 0f), Ink.Vertical(Ink.Hex("#8ed67a"), Ink.Hex("#4fa65a"), h * 0.33f, h));
         c.Fill(Shapes.Ellipse(50, h * 0.64f, 17, h * 0.32f), new Color(1f, 1f, 0.8f, 0.2f), 8f);
         foreach (var (x, y, s) in new[] { (4f, 0.38f, 1.2f), (96f, 0.44f, 1.1f), (6f, 0.6f, 1.3f), (95f, 0.68f, 1.2f), (5f, 0.82f, 1.25f), (96f, 0.92f, 1.3f) })
@@ -124,32 +127,34 @@ public static class WorldScenery
     {
         var puff = Shapes.Union(Shapes.Union(Shapes.Circle(x - 7 * s, y + 2 * s, 6 * s), Shapes.Circle(x, y - 2 * s, 8 * s)),
             Shapes.Union(Shapes.Circle(x + 8 * s, y + 2 * s, 6 * s), Shapes.RoundRect(x - 12 * s, y, 24 * s, 8 * s, 4 * s)));
-        c.Fill(puff, new Color(1f, 1f, 1f, 0.9f), 2f);
+        c.FillNear(puff, new Color(1f, 1f, 1f, 0.9f), x, y, 15f * s, 2f);
     }
 
     static void FruitTree(ScaledCanvas c, float x, float y, float s)
     {
-        c.Fill(Shapes.Ellipse(x, y + 2 * s, 10 * s, 2.4f * s), new Color(0.2f, 0.3f, 0.15f, 0.3f), 3f);
-        c.FillOutlined(Shapes.RoundRect(x - 1.6f * s, y - 9 * s, 3.2f * s, 11 * s, 1.4f * s), Ink.Hex("#a0683c"), Ink.Outline, 2f);
+        var (cx, cy, r) = (x, y - 11f * s, 15f * s);
+        c.FillNear(Shapes.Ellipse(x, y + 2 * s, 10 * s, 2.4f * s), new Color(0.2f, 0.3f, 0.15f, 0.3f), cx, cy, r, 3f);
+        c.FillOutlinedNear(Shapes.RoundRect(x - 1.6f * s, y - 9 * s, 3.2f * s, 11 * s, 1.4f * s), Flat(Ink.Hex("#a0683c")), Ink.Outline, 2f, cx, cy, r);
         var crown = Shapes.Union(Shapes.Union(Shapes.Circle(x - 5 * s, y - 12 * s, 6 * s), Shapes.Circle(x + 5 * s, y - 12 * s, 6 * s)),
             Shapes.Circle(x, y - 17 * s, 7 * s));
-        c.FillOutlined(crown, Ink.Vertical(Ink.Hex("#7fd66a"), Ink.Hex("#3f9f4a"), y - 24 * s, y - 6 * s), Ink.Outline, 2.5f);
+        c.FillOutlinedNear(crown, Ink.Vertical(Ink.Hex("#7fd66a"), Ink.Hex("#3f9f4a"), y - 24 * s, y - 6 * s), Ink.Outline, 2.5f, cx, cy, r);
         foreach (var (dx, dy) in new[] { (-5f, -12f), (4f, -18f), (5f, -10f), (-1f, -15f) })
-            c.FillOutlined(Shapes.Circle(x + dx * s, y + dy * s, 1.6f * s), Ink.Hex("#ff4d5a"), Ink.Outline, 1.5f);
+            c.FillOutlinedNear(Shapes.Circle(x + dx * s, y + dy * s, 1.6f * s), Flat(Ink.Hex("#ff4d5a")), Ink.Outline, 1.5f, x + dx * s, y + dy * s, 2f * s);
     }
 
     static void Palm(ScaledCanvas c, float x, float y, float s)
     {
-        c.Fill(Shapes.Ellipse(x, y + 1 * s, 9 * s, 2 * s), new Color(0.4f, 0.3f, 0.1f, 0.3f), 3f);
-        c.FillOutlined(Shapes.Capsule(new Vector2(x, y), new Vector2(x + 3 * s, y - 22 * s), 1.7f * s), Ink.Hex("#c08a52"), Ink.Outline, 2f);
+        var (cx, cy, r) = (x + 2f * s, y - 14f * s, 20f * s);
+        c.FillNear(Shapes.Ellipse(x, y + 1 * s, 9 * s, 2 * s), new Color(0.4f, 0.3f, 0.1f, 0.3f), cx, cy, r, 3f);
+        c.FillOutlinedNear(Shapes.Capsule(new Vector2(x, y), new Vector2(x + 3 * s, y - 22 * s), 1.7f * s), Flat(Ink.Hex("#c08a52")), Ink.Outline, 2f, cx, cy, r);
         var top = new Vector2(x + 3 * s, y - 22 * s);
         for (var k = 0; k < 5; k++)
         {
             var angle = (200f + k * 35f) * MathF.PI / 180f;
             var tip = top + new Vector2(MathF.Cos(angle), MathF.Sin(angle) * 0.6f + 0.35f) * 12f * s;
-            c.FillOutlined(Shapes.Capsule(top, tip, 2.2f * s), Ink.Hex("#5cc85a"), Ink.Outline, 2f);
+            c.FillOutlinedNear(Shapes.Capsule(top, tip, 2.2f * s), Flat(Ink.Hex("#5cc85a")), Ink.Outline, 2f, top.X, top.Y, 15f * s);
         }
-        c.FillOutlined(Shapes.Circle(top.X - 1.5f * s, top.Y + 1.5f * s, 1.8f * s), Ink.Hex("#8a5a30"), Ink.Outline, 1.5f);
+        c.FillOutlinedNear(Shapes.Circle(top.X - 1.5f * s, top.Y + 1.5f * s, 1.8f * s), Flat(Ink.Hex("#8a5a30")), Ink.Outline, 1.5f, top.X, top.Y, 4f * s);
     }
 
     static void Bush(ScaledCanvas c, float x, float y, float s)
@@ -159,9 +164,9 @@ public static class WorldScenery
             var angle = (180f + k * 45f) * MathF.PI / 180f;
             var tip = new Vector2(x, y) + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 14f * s;
             var leaf = Shapes.Capsule(new Vector2(x, y), tip, 3.2f * s);
-            c.FillOutlined(leaf, Ink.Vertical(Ink.Hex("#6fcf6a"), Ink.Hex("#2f8a44"), y - 14 * s, y), Ink.Outline, 2f);
+            c.FillOutlinedNear(leaf, Ink.Vertical(Ink.Hex("#6fcf6a"), Ink.Hex("#2f8a44"), y - 14 * s, y), Ink.Outline, 2f, x, y, 18f * s);
         }
-        c.FillOutlined(Shapes.Circle(x + 3 * s, y - 4 * s, 2.6f * s), Ink.Hex("#e0508a"), Ink.Outline, 1.5f);
+        c.FillOutlinedNear(Shapes.Circle(x + 3 * s, y - 4 * s, 2.6f * s), Flat(Ink.Hex("#e0508a")), Ink.Outline, 1.5f, x + 3 * s, y - 4 * s, 3f * s);
     }
 
     // Grass tufts scattered over the ground, fewer in the middle where the nodes run.
@@ -175,7 +180,7 @@ public static class WorldScenery
             var blades = Shapes.Union(Shapes.Capsule(new Vector2(x - 1f, y), new Vector2(x - 3f, y - 3f), 0.5f),
                 Shapes.Union(Shapes.Capsule(new Vector2(x, y), new Vector2(x + 0.3f, y - 4f), 0.55f),
                     Shapes.Capsule(new Vector2(x + 1f, y), new Vector2(x + 3f, y - 3.2f), 0.5f)));
-            c.Fill(blades, color);
+            c.FillNear(blades, color, x, y - 2f, 4f);
         }
     }
 }

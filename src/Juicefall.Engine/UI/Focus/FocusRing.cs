@@ -21,13 +21,13 @@ public sealed class FocusRing : UiGraphic
     public float Border { get; set; } = 6f;
 
     /// <summary>Pixels the ring stands out around the focused rectangle.</summary>
-    public float Margin { get; set; } = 6f;
+    public float Margin { get; set; } = 8f;
 
     protected internal override void Draw(RenderQueue queue, float alpha)
     {
         if (Navigator is not { Visible: true, Focused: { } target }) return;
         var b = target.FocusRect.CanvasBounds();
-        var pulse = 0.75f + 0.25f * MathF.Sin((float)Engine.Time.RealTime * 6f);
+        var pulse = 0.85f + 0.15f * MathF.Sin((float)Engine.Time.RealTime * 6f);
         var color = Color with { A = Color.A * alpha * pulse };
         float x0 = b.X - Margin, y0 = b.Y - Margin, x1 = b.X + b.Z + Margin, y1 = b.Y + b.W + Margin;
         if (Sprite == null) Bars(queue, x0, y0, x1, y1, color);

@@ -19,6 +19,18 @@ public static class HomeUi
         return face.SceneObject.AddComponent<Button>();
     }
 
+    /// <summary>Pixels of the panel picture's rim kept when it is stretched.</summary>
+    public const float PanelBorder = 56f;
+
+    /// <summary>A cream panel of any size: the menu's panel picture cut in nine, so its corners keep their shape.</summary>
+    public static Image Panel(UiBuilder ui, SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var panel = ui.Picture(parent, name, UiSprites.PanelLarge, position, size, UiPalette.LoadingField);
+        panel.Type = ImageType.Sliced;
+        panel.SliceBorder = PanelBorder;
+        return panel;
+    }
+
     /// <summary>The red round close button in a panel's top-right corner.</summary>
     public static Button CloseButton(UiBuilder ui, SceneObject parent, Vector2 position) =>
         PictureButton(ui, parent, "Close", HomeSprites.ButtonClose, position, new Vector2(88f, 88f), UiPalette.Warning);

@@ -13,7 +13,7 @@ public static class ComingSoonWindowScreen
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, name).SceneObject;
         ui.Backdrop(root, UiPalette.MenuField);
-        var panel = ui.Picture(root, "Panel", HomeSprites.PanelComingSoon, new Vector2(0f, 20f), new Vector2(640f, 600f), UiPalette.LoadingField).SceneObject;
+        var panel = HomeUi.Panel(ui, root, "Panel", new Vector2(0f, 20f), new Vector2(640f, 600f)).SceneObject;
         ui.Picture(panel, "Ribbon", UiSprites.Ribbon, new Vector2(0f, 280f), new Vector2(560f, 120f), UiPalette.Warning);
         ui.Text(panel, "Title", title, new Vector2(0f, 286f), new Vector2(500f, 90f), 56f);
         ui.Picture(panel, "Icon", icon, new Vector2(0f, 40f), new Vector2(220f, 220f), UiPalette.BarFill);

@@ -24,7 +24,7 @@ public static class StaminaPanelScreen
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, "StaminaPanel").SceneObject;
         ui.Backdrop(root, new Color(0f, 0f, 0f, 0.6f));
-        var panel = ui.Picture(root, "Panel", HomeSprites.PanelStamina, new Vector2(0f, 0f), new Vector2(680f, 880f), UiPalette.LoadingField).SceneObject;
+        var panel = HomeUi.Panel(ui, root, "Panel", Vector2.Zero, new Vector2(680f, 880f)).SceneObject;
         ui.Picture(panel, "Ribbon", UiSprites.Ribbon, new Vector2(0f, 420f), new Vector2(560f, 120f), UiPalette.Warning);
         ui.Text(panel, "Title", "Stamina", new Vector2(0f, 426f), new Vector2(500f, 90f), 56f);
         var close = HomeUi.CloseButton(ui, panel, new Vector2(292f, 386f));
