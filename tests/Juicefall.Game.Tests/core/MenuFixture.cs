@@ -27,13 +27,14 @@ public sealed class MenuFixture : IDisposable
 
     /// <param name="profileMembers">More JSON members of the stored profile, each followed by a comma.</param>
     /// <param name="ads">How advertisements are served; null: the plain service, which shows none.</param>
-    public MenuFixture(string profileMembers = "", IAudioBackend? audio = null, AdsSettings? ads = null)
+    /// <param name="regenPerSecond">Stamina regained per second (none unless a test asks).</param>
+    public MenuFixture(string profileMembers = "", IAudioBackend? audio = null, AdsSettings? ads = null, float regenPerSecond = 0f)
     {
         CopyShippedData(root);
         var file = Path.Combine(root, "Configuration", "WorldMap", "GeneralConfig.csv");
         File.WriteAllText(file, string.Join("\n",
             "stamina_play,stamina_regen_per_second,reward_interstitial,newbie_gem,newbie_gold,newbie_stamina",
-            $"{StaminaPlay},0,,50,1200,{NewbieStamina}"));
+            $"{StaminaPlay},{regenPerSecond.ToString(System.Globalization.CultureInfo.InvariantCulture)},,50,1200,{NewbieStamina}"));
         Host = new HeadlessHost(new EngineOptions
         {
             ResourceRoot = root,

@@ -30,7 +30,10 @@ public sealed class TopHomePanelController : PanelController
     public List<Button> shopButtons = new();
     public Button buttonStamina = null!;
 
-    // "+1 in mm:ss" by whole second, made once each: the countdown allocates nothing once it has run through.
+    // Waits up to an hour have their texts made ahead; longer ones are made as they come.
+    const int MaxWait = 3600;
+
+    // "+1 in mm:ss" by whole second of the wait.
     readonly Dictionary<int, string> refillTexts = new();
     ScheduleHandle refillClock;
 
@@ -92,13 +95,20 @@ public sealed class TopHomePanelController : PanelController
         }
         var since = UtilityGame.CurrentTimeServerNowTimeZoneZero - game.dataCreatePlayer.timeSaveStamina.DateTime;
         var left = (int)Math.Clamp(Math.Ceiling(1.0 / rate - since.TotalSeconds), 0.0, 359_999.0);
-        if (!refillTexts.TryGetValue(left, out var text))
-        {
-            text = "+1 in " + TimeSpan.FromSeconds(left).ToString(left >= 3600 ? @"hh\:mm\:ss" : @"mm\:ss", CultureInfo.InvariantCulture);
-            refillTexts[left] = text;
-        }
-        textRefill.Text = text;
+        textRefill.Text = RefillText(left, rate);
     }
+
+    // Made for every second of the wait at once, so the countdown allocates nothing while it runs.
+    string RefillText(int left, float rate)
+    {
+        if (refillTexts.Count == 0)
+            for (var seconds = 0; seconds <= Math.Min(MaxWait, (int)Math.Ceiling(1.0 / rate)); seconds++) refillTexts[seconds] = Refill(seconds);
+        if (!refillTexts.TryGetValue(left, out var text)) refillTexts[left] = text = Refill(left);
+        return text;
+    }
+
+    static string Refill(int seconds) =>
+        "+1 in " + TimeSpan.FromSeconds(seconds).ToString(seconds >= 3600 ? @"hh\:mm\:ss" : @"mm\:ss", CultureInfo.InvariantCulture);
 
     void OnSettings()
     {
