@@ -33,7 +33,7 @@ public static class Usage
           --screenshot FILE   with --frames: write the last frame (the 720x1280 canvas) as PNG
           --script FILE       play timed inputs from FILE instead of the keyboard and mouse;
                               lines: "<seconds> keydown|keyup <Key>", "<seconds> pointerdown|pointermove <x> <y>",
-                              "<seconds> pointerup"
+                              "<seconds> pointerup", "<seconds> wheel <notches>"
 
         Environment:
           {TrackingSettings.DevKeyVariable}   the attribution developer key; without it a per-install key

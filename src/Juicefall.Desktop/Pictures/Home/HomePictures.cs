@@ -65,6 +65,8 @@ public static class HomePictures
         HomeSprites.NodeCurrent => StageBadges.Current,
         HomeSprites.NodeIndicator => StageBadges.Indicator,
         HomeSprites.PathDot => HomePieces.PathDot,
+        // Small cards are painted at their size: the big panel cut in nine would blur its edges squeezed this far.
+        HomeSprites.PackCard => MenuPieces.Panel,
         HomeSprites.LibraryCard => HomePieces.WhiteCard,
         HomeSprites.LibraryPlate => HomePieces.Plate,
         HomeSprites.PackStamina => c => PackPainter.Paint(c, TypeResourcesValue.Stamina, 1),

@@ -34,6 +34,7 @@ public static class HomeSprites
     public const string NodeCurrent = "home_node_current";
     public const string NodeIndicator = "home_node_indicator";
     public const string PathDot = "home_path_dot";
+    public const string PackCard = "home_pack_card";
     public const string LibraryCard = "home_library_card";
     public const string LibraryPlate = "home_library_plate";
     public const string PackStamina = "home_pack_stamina";
@@ -68,7 +69,7 @@ public static class HomeSprites
         (ButtonSettings, 96, 96), (ButtonPlus, 48, 48), (ButtonClose, 88, 88), (ArrowLeft, 96, 96), (ArrowRight, 96, 96),
         (GaugeBack, 224, 64), (GaugeFill, 216, 56),
         (NodeLock, 150, 150), (NodePass, 150, 150), (NodeCurrent, 170, 170), (NodeIndicator, 72, 88), (PathDot, 24, 24),
-        (LibraryCard, 680, 300), (LibraryPlate, 470, 220),
+        (PackCard, 204, 330), (LibraryCard, 680, 300), (LibraryPlate, 470, 220),
         (PackStamina, 150, 130), (TagSale, 180, 46), (MarkLike, 52, 52), (MarkStar, 52, 52),
         (GlowSpecial, 220, 220), (GlowGood, 220, 220), (OfferCard, 640, 170), (ButtonWatch, 220, 96), (FocusRing, 64, 64),
     });

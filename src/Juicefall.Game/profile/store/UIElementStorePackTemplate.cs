@@ -21,7 +21,7 @@ public static class UIElementStorePackTemplate
         var ui = new UiBuilder(engine);
         var root = ui.Rect(null, "UIElementStorePack", Vector2.Zero, Size).SceneObject;
         var glow = ui.Picture(root, "Glow", HomeSprites.GlowGood, new Vector2(0f, 50f), new Vector2(260f, 260f), UiPalette.LoadingField);
-        var card = HomeUi.Panel(ui, root, "Card", Vector2.Zero, Size);
+        var card = ui.Picture(root, "Card", HomeSprites.PackCard, Vector2.Zero, Size, UiPalette.LoadingField);
         card.RaycastTarget = true;
         var face = card.SceneObject;
         var icon = ui.Picture(face, "Icon", HomeSprites.PackStamina, new Vector2(0f, 58f), new Vector2(150f, 130f), Color.FromBytes(0x4C, 0xB8, 0xF5));
