@@ -2,6 +2,7 @@ using System.Numerics;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
+using Juicefall.Testing;
 
 namespace Juicefall.Engine.Tests.Pooling;
 

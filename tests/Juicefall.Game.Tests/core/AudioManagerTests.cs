@@ -3,6 +3,7 @@ using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Core;
 using Juicefall.Game.Core.Templates;
+using Juicefall.Testing.Audio;
 
 namespace Juicefall.Game.Tests.Core;
 
