@@ -2,6 +2,8 @@ using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Passive;
 using Juicefall.Game.Stats;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
 
 namespace Juicefall.Game.Tests.Skills;
 
@@ -27,7 +29,7 @@ public class PassiveSkillTests
     public void EachPassiveRaisesItsOwnStatByTheLevelsPercentAndNoOther(int skillId, StatType raised)
     {
         using var arena = Arena();
-        var stats = arena.Arena.Stats;
+        var stats = arena.Stats;
         stats.CritChance.StatBaseValue = 0.2f;
         stats.UpdateStatModifiers();
         var before = Values(stats);
@@ -43,7 +45,7 @@ public class PassiveSkillTests
     public void TheLevelModifierIsReplacedAtEachLevelNeverStacked()
     {
         using var arena = Arena();
-        var attack = arena.Arena.Stats.Attack;
+        var attack = arena.Stats.Attack;
         var baseValue = attack.StatBaseValue;
 
         arena.Pick(Attack, 3);
@@ -57,7 +59,7 @@ public class PassiveSkillTests
     public void EvolutionModifiersStayBesideTheLevelOneThroughLaterLevels()
     {
         using var arena = Arena();
-        var attack = arena.Arena.Stats.Attack;
+        var attack = arena.Stats.Attack;
         var baseValue = attack.StatBaseValue;
         arena.Pick(Attack, 3);
 
@@ -79,13 +81,13 @@ public class PassiveSkillTests
     public void MoreMaximumHealthKeepsTheCurrentHealthAndRedrawsTheBar()
     {
         using var arena = Arena();
-        var health = arena.Arena.Stats.Health;
+        var health = arena.Stats.Health;
         health.StatCurrentValue = 50f;
 
         arena.Pick(SkillRegistry.BonusHp, 2);
 
         Assert.Equal((110f, 50f), (health.StatValue, health.StatCurrentValue));
-        Assert.Equal(50f / 110f, arena.Arena.Battle.Hud.hpBar.Value, 4);
+        Assert.Equal(50f / 110f, arena.Hud.hpBar.Value, 4);
 
         // Above the bare maximum: the level modifier's swap must not cut it.
         health.StatCurrentValue = 108f;

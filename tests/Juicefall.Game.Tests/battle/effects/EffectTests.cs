@@ -7,7 +7,7 @@ using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Tests.Battle.Enemies;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Effects;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Enemies;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Aura;
+using Juicefall.Testing.Battle;
 namespace Juicefall.Game.Tests.Skills.Aura;
 
 public sealed class AuraSteadyFrameTests : IDisposable
@@ -12,9 +13,9 @@ public sealed class AuraSteadyFrameTests : IDisposable
         for (var i = 0; i < 12; i++)
         {
             var angle = i * MathF.PI / 6f;
-            arena.SpawnEnemy(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (1.6f + i % 3 * 0.4f));
+            arena.SpawnEnemyNear(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (1.6f + i % 3 * 0.4f));
         }
-        foreach (var id in (int[])[4, 6, 7, 20]) arena.Skills.AddOrCreateLevelSkill(id);
+        foreach (var id in (int[])[4, 6, 7, 20]) arena.SkillCollection.AddOrCreateLevelSkill(id);
         // Past two rounds of every cooldown, so each pool and timer slot has been made, and into the third ring
         // (24 s to 27 s) and wheel (26 s to 29 s).
         arena.RunSeconds(26.3f);

@@ -1,7 +1,7 @@
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
 
-namespace Juicefall.Game.Tests.Battle;
+namespace Juicefall.Testing.Battle.StandIns;
 
 /// <summary>
 /// A window that keeps the properties it was opened with and how often it was opened; like the battle's own
