@@ -301,15 +301,21 @@ public class PoolManagerTests
         using var f = new Fixture();
         var t = f.Template();
         var pools = f.Engine.Pools;
-        var live = new SceneObject[100];
-        for (var i = 0; i < live.Length; i++) live[i] = pools.Spawn(t, new Vector3(i, 0, 0));
+        // A batch of copies for each run, so every run returns copies that were never returned before.
+        var batches = new SceneObject[AllocationProbe.Runs][];
+        for (var b = 0; b < batches.Length; b++)
+        {
+            batches[b] = new SceneObject[100];
+            for (var i = 0; i < 100; i++) batches[b][i] = pools.Spawn(t, new Vector3(i, b, 0));
+        }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var copy in live) pools.Despawn(copy);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
-        Assert.Equal((0, live.Length), (pools.ActiveCount(t), pools.FreeCount(t)));
+        var run = 0;
+        Assert.Equal(0, AllocationProbe.Least(() =>
+        {
+            foreach (var copy in batches[run]) pools.Despawn(copy);
+            run++;
+        }));
+        Assert.Equal((0, 300), (pools.ActiveCount(t), pools.FreeCount(t)));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Aura;
+using Juicefall.Testing;
 using Juicefall.Testing.Battle;
 namespace Juicefall.Game.Tests.Skills.Aura;
 
@@ -24,15 +25,8 @@ public sealed class AuraSteadyFrameTests : IDisposable
         Assert.NotNull(scene.FindComponent<CastJusticeWheel>());
 
         // A cast makes its new damage record and the stage clock's tick its text, each now and then; a steady
-        // allocation shows in every pass, so the quietest of four short passes is the one that counts.
-        var allocated = long.MaxValue;
-        for (var pass = 0; pass < 4; pass++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            arena.RunSeconds(0.4f);
-            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, allocated);
+        // allocation shows in every short pass.
+        Assert.Equal(0, AllocationProbe.Least(() => arena.RunSeconds(0.4f)));
     }
 
     public void Dispose() => arena.Dispose();
