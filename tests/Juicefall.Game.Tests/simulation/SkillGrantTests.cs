@@ -2,6 +2,7 @@ using Juicefall.Game.Data;
 using Juicefall.Game.Simulation;
 using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Area;
+using Juicefall.Testing;
 
 namespace Juicefall.Game.Tests.Simulation;
 
@@ -14,7 +15,7 @@ public class SkillGrantTests
         SkillGrant.GrantAll(battle);
 
         var skills = battle.Mode.Player!.GetComponent<PlayerSkillCollection>()!;
-        Assert.All(ObjectDataManager.Instance!.SkillCollection!.listSkills, skill => Assert.True(skills.IsLevelSkillMax(skill.id)));
+        Assert.All(Expect.NonEmpty(ObjectDataManager.Instance!.SkillCollection!.listSkills), skill => Assert.True(skills.IsLevelSkillMax(skill.id)));
         var pools = battle.Engine.Pools;
         var beam = skills.skillDataInGames.OfType<SkillShaperBeamIngame>().Single();
         var laser = battle.Engine.Resources.LoadTemplate(AreaEffectTemplates.BeamPath)!;

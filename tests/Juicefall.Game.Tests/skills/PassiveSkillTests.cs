@@ -2,6 +2,7 @@ using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Passive;
 using Juicefall.Game.Stats;
+using Juicefall.Testing;
 using Juicefall.Testing.Battle;
 using Juicefall.Testing.Battle.Tables;
 
@@ -37,7 +38,7 @@ public class PassiveSkillTests
         arena.Pick(skillId);
 
         var after = Values(stats);
-        foreach (var (type, value) in before)
+        foreach (var (type, value) in Expect.NonEmpty(before))
             Assert.Equal(type == raised ? value * 1.05f : value, after[type], 4);
     }
 

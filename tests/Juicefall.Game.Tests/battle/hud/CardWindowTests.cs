@@ -1,5 +1,6 @@
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Data.Skills;
+using Juicefall.Testing;
 using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Hud;
@@ -20,7 +21,7 @@ public class CardWindowTests
     {
         using var arena = new CardArena(ThreeCommonThreeRare, CommonThenRare);
         arena.LevelUp();
-        Assert.All(arena.ShownCards(), id => Assert.InRange(id, 31, 33));
+        Assert.All(Expect.NonEmpty(arena.ShownCards()), id => Assert.InRange(id, 31, 33));
         arena.CardWindow.uICardElements[0].Click();
 
         arena.LevelUp();
