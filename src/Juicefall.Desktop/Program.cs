@@ -5,6 +5,7 @@ using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop;
 
 public static class Program

@@ -1,5 +1,6 @@
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop.Tests;
 
 public class CommandLineParserTests

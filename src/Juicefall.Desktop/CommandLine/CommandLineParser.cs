@@ -1,5 +1,6 @@
 using System.Globalization;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>

@@ -117,8 +117,7 @@ internal static class DesktopHost
         if (dataProblems.Count > 0) return null;
         if (options.World is { } world && options.Stage is { } stage)
         {
-            if (ObjectDataManager.Instance?.MapCollection?.GetMapDataById(world)?.GetStageById(stage) == null)
-                throw new BattleDataException($"There is no world {world} stage {stage}.");
+            StageLookup.RequireExists(world, stage);
             DataSceneManager.Instance!.RequestLaunch(world, stage);
         }
         if (options.Skills != null) SkillTrial.Install(engine, options.Skills);

@@ -25,6 +25,10 @@ public sealed class ResourceStore
     /// <summary>The folder text assets are read from (…/content/Resources), or null for none.</summary>
     public string? ResourceRoot { get; }
 
+    /// <summary>
+    /// Registers the builder that makes copies of the object at <paramref name="path"/> (e.g. "Prefabs/Enemy/Enemy3"); a second
+    /// registration under a path replaces the first. Returns the template, for pools and copies.
+    /// </summary>
     public Template RegisterTemplate(string path, Func<Engine, Scenes.SceneObject> build)
     {
         var template = new Template(path, build);
@@ -32,10 +36,13 @@ public sealed class ResourceStore
         return template;
     }
 
+    /// <summary>Registers a sprite under its <see cref="Sprite.Name"/>, replacing one of the same name.</summary>
     public void RegisterSprite(Sprite sprite) => sprites[sprite.Name] = sprite;
 
+    /// <summary>Every registered sprite, in no set order (the desktop bakes their pictures at start-up).</summary>
     public IEnumerable<Sprite> Sprites => sprites.Values;
 
+    /// <summary>True when a template is registered under <paramref name="path"/>; asks quietly, unlike <see cref="Load{T}"/>.</summary>
     public bool HasTemplate(string path) => templates.ContainsKey(path);
 
     /// <summary>A template, sprite or text asset by path; null (logged once) when there is none of that kind.</summary>
@@ -49,7 +56,10 @@ public sealed class ResourceStore
         return found as T;
     }
 
+    /// <summary>The template registered under <paramref name="path"/>; null (logged once) when none is.</summary>
     public Template? LoadTemplate(string path) => Load<Template>(path);
+
+    /// <summary>The sprite registered under <paramref name="name"/>; null (logged once) when none is.</summary>
     public Sprite? LoadSprite(string name) => Load<Sprite>(name);
 
     TextAsset? LoadText(string path)

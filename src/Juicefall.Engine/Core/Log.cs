@@ -11,13 +11,19 @@ public sealed class Log
     readonly Queue<string> recent = new();
     readonly HashSet<string> onceKeys = new(StringComparer.Ordinal);
 
+    /// <summary>A log writing to <paramref name="sink"/>.</summary>
     public Log(ILogSink sink) => this.sink = sink;
 
     /// <summary>The latest lines, oldest first.</summary>
     public IReadOnlyCollection<string> Recent => recent;
 
+    /// <summary>Writes a line about normal progress (loads, saves, choices made).</summary>
     public void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>Writes a line about something wrong that the game works around (bad data, a missing resource).</summary>
     public void Warning(string message) => Write(LogLevel.Warning, message);
+
+    /// <summary>Writes a line about a failure that lost a result (a save that could not be written, a crash caught).</summary>
     public void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>Writes the message only the first time this key is seen (e.g. a missing resource path).</summary>
@@ -26,6 +32,7 @@ public sealed class Log
         if (onceKeys.Add(key)) Write(LogLevel.Warning, message);
     }
 
+    /// <summary>Keeps the message in <see cref="Recent"/> (the level is not kept) and hands it to the sink.</summary>
     public void Write(LogLevel level, string message)
     {
         if (recent.Count == KeptLines) recent.Dequeue();

@@ -48,10 +48,13 @@ public sealed class FilePreferences : IPreferences
     /// <summary>What went wrong while loading (for the player, once), or null when the file read cleanly.</summary>
     public string? LoadProblem { get; }
 
+    /// <summary>True when the key holds a value in memory (set since the load, or loaded and not deleted).</summary>
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>The text under the key as it stands in memory, or <paramref name="fallback"/> when there is none.</summary>
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
+    /// <summary>Sets the key in memory; it reaches the disk at the next <see cref="Save"/>. Throws for a null key or value.</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -59,6 +62,7 @@ public sealed class FilePreferences : IPreferences
         values[key] = value;
     }
 
+    /// <summary>Removes the key in memory (nothing happens for a missing one); the file loses it at the next <see cref="Save"/>.</summary>
     public void DeleteKey(string key) => values.Remove(key);
 
     /// <summary>

@@ -3,13 +3,16 @@ namespace Juicefall.Engine.Storage;
 /// <summary>The key-value preferences store (key → text). Changes are kept in memory until <see cref="Save"/>.</summary>
 public interface IPreferences
 {
+    /// <summary>True when the key holds a value, empty text included.</summary>
     bool HasKey(string key);
 
     /// <summary>The text under the key, or the fallback when there is none.</summary>
     string GetString(string key, string fallback = "");
 
+    /// <summary>Puts the text under the key, replacing what was there; kept in memory until <see cref="Save"/>.</summary>
     void SetString(string key, string value);
 
+    /// <summary>Removes the key; a key that is not there is ignored.</summary>
     void DeleteKey(string key);
 
     /// <summary>Writes the store to its medium; throws an <see cref="IOException"/> when it cannot.</summary>

@@ -3,7 +3,6 @@ using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
-using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Services.Analytics;
@@ -28,8 +27,7 @@ public sealed class HeadlessBattle : IDisposable
         Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences },
             FrameTime);
         GameSetup.Register(Engine, new MemoryAnalyticsSink(), new MemoryAttributionSink(), new TrackingSettings());
-        if (ObjectDataManager.Instance?.MapCollection?.GetMapDataById(world)?.GetStageById(stage) == null)
-            throw new BattleDataException($"There is no world {world} stage {stage}.");
+        StageLookup.RequireExists(world, stage);
         var game = GameManager.Instance!;
         game.LoadPlayerCreated();
         game.SetFullStamina();

@@ -1,5 +1,6 @@
 using Juicefall.Game.Battle;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Game.Tests.Simulation;
 
 public class BattleSimulationTests

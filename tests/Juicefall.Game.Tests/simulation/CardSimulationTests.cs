@@ -1,4 +1,5 @@
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Game.Tests.Simulation;
 
 public class CardSimulationTests

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Game.Tests.Simulation;
 
 public class CrowdKeeperTests

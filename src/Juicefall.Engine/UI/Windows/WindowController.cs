@@ -15,5 +15,6 @@ public abstract class WindowController : ScreenController
     /// <summary>Drawn over all windows with a shade behind it; opening it hides no window.</summary>
     public bool IsPopup { get; set; }
 
+    /// <summary>Closes the window through its layer (see <see cref="WindowLayer.CloseWindow(WindowController)"/>); nothing happens for a window no layer made.</summary>
     public override void Close() => Layer?.CloseWindow(this);
 }

@@ -3,6 +3,7 @@ using Juicefall.Game.Skills.Area;
 using Juicefall.Testing;
 using Juicefall.Testing.Battle;
 using Juicefall.Testing.Battle.Tables;
+
 namespace Juicefall.Game.Tests.Skills.Area;
 
 public sealed class AreaSteadyFrameTests

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Area;
 using Juicefall.Testing.Battle;
+
 namespace Juicefall.Game.Tests.Skills.Area;
 
 public sealed class MonSoonTests

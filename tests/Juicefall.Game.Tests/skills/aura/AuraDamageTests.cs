@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Aura;
 using Juicefall.Testing.Battle;
+
 namespace Juicefall.Game.Tests.Skills.Aura;
 
 /// <summary>The effects hurt a fruit standing in their way, hit by hit, with the hero's attack × the skill's factor.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Juicefall.Game.Skills.Aura;
 using Juicefall.Testing;
 using Juicefall.Testing.Battle;
+
 namespace Juicefall.Game.Tests.Skills.Aura;
 
 public sealed class AuraSteadyFrameTests : IDisposable
