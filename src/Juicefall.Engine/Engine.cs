@@ -37,7 +37,7 @@ public sealed class Engine : IDisposable
     public Engine(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
-        Log = new Log(options.LogSink);
+        Log = new Log(options.LogSink, options.StrictLog);
         SystemClock = options.Clock;
         Random = new RandomSource(options.Seed);
         Camera = new Camera(Random);

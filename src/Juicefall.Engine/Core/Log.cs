@@ -2,7 +2,8 @@ namespace Juicefall.Engine.Core;
 
 /// <summary>
 /// The debug log of one engine. Lines go to the sink and are also kept in a short ring so tests and the
-/// desktop's error overlay can read the latest ones.
+/// desktop's error overlay can read the latest ones. In strict mode (tests) a warning or an error, once written,
+/// throws a <see cref="StrictLogException"/> where it was logged, so nothing the game complains about goes unseen.
 /// </summary>
 public sealed class Log
 {
@@ -11,8 +12,15 @@ public sealed class Log
     readonly Queue<string> recent = new();
     readonly HashSet<string> onceKeys = new(StringComparer.Ordinal);
 
-    /// <summary>A log writing to <paramref name="sink"/>.</summary>
-    public Log(ILogSink sink) => this.sink = sink;
+    /// <summary>A log writing to <paramref name="sink"/>; a <paramref name="strict"/> one throws at each warning or error.</summary>
+    public Log(ILogSink sink, bool strict = false)
+    {
+        this.sink = sink;
+        Strict = strict;
+    }
+
+    /// <summary>Whether warnings and errors throw once written.</summary>
+    public bool Strict { get; }
 
     /// <summary>The latest lines, oldest first.</summary>
     public IReadOnlyCollection<string> Recent => recent;
@@ -38,5 +46,6 @@ public sealed class Log
         if (recent.Count == KeptLines) recent.Dequeue();
         recent.Enqueue(message);
         sink.Write(level, message);
+        if (Strict && level >= LogLevel.Warning) throw new StrictLogException(level, message);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
 using Juicefall.Testing;
@@ -25,7 +26,9 @@ public class PoolManagerTests
 
     sealed class Fixture : IDisposable
     {
-        public readonly HeadlessHost Host = new(frameTime: 0.125f);
+        public Fixture(bool strictLog = false) => Host = new(new EngineOptions { StrictLog = strictLog }, frameTime: 0.125f);
+
+        public HeadlessHost Host { get; }
         public int Made;
 
         public Engine Engine => Host.Engine;
@@ -36,6 +39,15 @@ public class PoolManagerTests
                 Made++;
                 var obj = new SceneObject(e, "Thing");
                 obj.AddComponent<Counter>();
+                return obj;
+            });
+
+        /// <summary>Copies that return themselves to the pool when switched off.</summary>
+        public Template SelfReturningTemplate() =>
+            Engine.Resources.RegisterTemplate("Prefabs/Test/Self", e =>
+            {
+                var obj = new SceneObject(e, "Self");
+                obj.AddComponent<SelfReturning>();
                 return obj;
             });
 
@@ -157,12 +169,7 @@ public class PoolManagerTests
     public void AnObjectReturningItselfFromOnDisableIsNotADoubleDespawn()
     {
         using var f = new Fixture();
-        var t = f.Engine.Resources.RegisterTemplate("Prefabs/Test/Self", e =>
-        {
-            var obj = new SceneObject(e, "Self");
-            obj.AddComponent<SelfReturning>();
-            return obj;
-        });
+        var t = f.SelfReturningTemplate();
         var pools = f.Engine.Pools;
         var a = pools.Spawn(t, Vector3.Zero);
         pools.Despawn(a);
@@ -172,6 +179,26 @@ public class PoolManagerTests
         Assert.Same(a, b);
         Assert.Equal(1, pools.FreeCount(t));
         Assert.Equal(0, f.Warnings("already in its pool"));
+    }
+
+    [Fact]
+    public void WithAStrictLogEveryMisusedDespawnThrowsButASelfReturnDoesNot()
+    {
+        using var f = new Fixture(strictLog: true);
+        var t = f.Template();
+        var pools = f.Engine.Pools;
+        var a = pools.Spawn(t, Vector3.Zero);
+        pools.Despawn(a);
+        for (var i = 0; i < 2; i++)
+            Assert.Contains("already in its pool", Assert.Throws<StrictLogException>(() => pools.Despawn(a)).Message);
+        var loose = new SceneObject(f.Engine, "Loose");
+        Assert.Contains("no pool made", Assert.Throws<StrictLogException>(() => pools.Despawn(loose, 1f)).Message);
+
+        var self = f.SelfReturningTemplate();
+        var b = pools.Spawn(self, Vector3.Zero);
+        b.SetActive(false); // the object's own hook sends it back
+        Assert.True(pools.IsInPool(b));
+        Assert.Equal(1, pools.FreeCount(t));
     }
 
     [Fact]
@@ -242,12 +269,7 @@ public class PoolManagerTests
     public void ACopyReturningItselfWhileItsParentIsDestroyedDoesNotOutliveIt()
     {
         using var f = new Fixture();
-        var t = f.Engine.Resources.RegisterTemplate("Prefabs/Test/Self", e =>
-        {
-            var obj = new SceneObject(e, "Self");
-            obj.AddComponent<SelfReturning>();
-            return obj;
-        });
+        var t = f.SelfReturningTemplate();
         var parent = new SceneObject(f.Engine, "Parent");
         var child = f.Engine.Pools.Spawn(t, Vector3.Zero, parent: parent);
 

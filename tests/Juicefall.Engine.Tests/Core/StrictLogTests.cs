@@ -1,0 +1,35 @@
+using Juicefall.Engine.Core;
+using Juicefall.Engine.Hosting;
+using Juicefall.Testing.Logging;
+
+namespace Juicefall.Engine.Tests.Core;
+
+public class StrictLogTests
+{
+    [Theory]
+    [InlineData(LogLevel.Warning)]
+    [InlineData(LogLevel.Error)]
+    public void AStrictLogThrowsAtAWarningOrAnErrorOnceItIsWritten(LogLevel level)
+    {
+        var sink = new RecordingLogSink();
+        var log = new Log(sink, strict: true);
+        log.Info("fine");
+
+        var thrown = Assert.Throws<StrictLogException>(() => log.Write(level, "wrong"));
+
+        Assert.Equal((level, "wrong"), (thrown.Level, thrown.Logged));
+        Assert.Equal([(LogLevel.Info, "fine"), (level, "wrong")], sink.Lines);
+        Assert.Equal(["fine", "wrong"], log.Recent);
+    }
+
+    [Fact]
+    public void OnlyAnEngineMadeWithAStrictLogStopsAtWhatItWouldWarnAbout()
+    {
+        using var strict = new HeadlessHost(new EngineOptions { StrictLog = true });
+        using var lenient = new HeadlessHost();
+
+        Assert.Contains("'nowhere'", Assert.Throws<StrictLogException>(() => strict.Engine.Resources.LoadSprite("nowhere")).Message);
+        Assert.Null(lenient.Engine.Resources.LoadSprite("nowhere"));
+        Assert.Single(lenient.Engine.Log.Recent);
+    }
+}
