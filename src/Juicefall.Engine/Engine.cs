@@ -44,7 +44,7 @@ public sealed class Engine : IDisposable
         Behaviours = new BehaviourRegistry();
         SceneManager = new SceneManager(this);
         Scheduler = new Scheduler(Time);
-        Resources = new ResourceStore(Log, options.ResourceRoot);
+        Resources = new ResourceStore(Log, options.ResourceRoot, options.Render);
         Physics = new PhysicsWorld(this);
         Tweens = new TweenSystem(this);
         Pools = new PoolManager(this);

@@ -19,7 +19,7 @@ public static class BattleSimulation
     public static SimulationResult Run(SimulationOptions options)
     {
         var clock = Stopwatch.StartNew();
-        using var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir);
+        using var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog);
         var watch = new BattleWatch(battle);
         IBattleBot bot = options.Bot == BotKind.Kite ? new KiteBot() : new IdleBot();
         var mode = battle.Mode;

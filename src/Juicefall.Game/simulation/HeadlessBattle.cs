@@ -11,7 +11,8 @@ namespace Juicefall.Game.Simulation;
 
 /// <summary>
 /// The whole game on a headless engine at 1/60 s a frame, nothing drawn, over the shipped data, opened straight
-/// into the battle of one stage with a profile that can pay for it. Preferences stay in memory unless a folder is given.
+/// into the battle of one stage with a profile that can pay for it. Preferences stay in memory unless a folder is given;
+/// with a strict log every warning the game logs throws.
 /// </summary>
 public sealed class HeadlessBattle : IDisposable
 {
@@ -19,12 +20,12 @@ public sealed class HeadlessBattle : IDisposable
     // Enough for any revive price.
     const long SpareGems = 100_000;
 
-    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null)
+    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null, bool strictLog = false)
     {
         var root = EngineOptions.DefaultResourceRoot()
                    ?? throw new DirectoryNotFoundException("The game data folder content/Resources is not beside the program.");
         IPreferences preferences = dataDir != null ? new FilePreferences(dataDir) : new MemoryPreferences();
-        Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences },
+        Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences, StrictLog = strictLog },
             FrameTime);
         GameSetup.Register(Engine, new MemoryAnalyticsSink(), new MemoryAttributionSink(), new TrackingSettings());
         StageLookup.RequireExists(world, stage);

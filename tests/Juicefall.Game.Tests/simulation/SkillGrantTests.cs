@@ -11,7 +11,7 @@ public class SkillGrantTests
     [Fact]
     public void EverySkillEndsAtItsMaximumWithTheLasersAndBombsOfLaterCastsMadeAhead()
     {
-        using var battle = new HeadlessBattle(1, 1, seed: 1);
+        using var battle = new HeadlessBattle(1, 1, seed: 1, strictLog: true);
         SkillGrant.GrantAll(battle);
 
         var skills = battle.Mode.Player!.GetComponent<PlayerSkillCollection>()!;
