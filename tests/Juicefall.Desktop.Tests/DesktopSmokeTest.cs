@@ -6,7 +6,7 @@ namespace Juicefall.Desktop.Tests;
 /// <summary>
 /// Opens the real program in windows on the (virtual) X display and reads back the screenshots: the demo scene
 /// must be drawn and holding D must walk the hero to the right; the battle of world 1 stage 1 must show the hero
-/// under the battle's health bar. The three runs go side by side.
+/// under the battle's health bar. None may log a warning or an error. The three runs go side by side.
 /// </summary>
 public class DesktopSmokeTest
 {
@@ -54,6 +54,9 @@ public class DesktopSmokeTest
         }
     }
 
+    // The game's own log lines on standard error; raylib's and the sound system's have other shapes.
+    static readonly string[] Complaints = ["[Warning]", "[Error]"];
+
     static string Screenshot(string folder, string name, int frames, params string[] mode)
     {
         var png = Path.Combine(folder, name + ".png");
@@ -71,6 +74,8 @@ public class DesktopSmokeTest
             Assert.Fail($"juicefall ({name}) did not finish its frames in 40 s");
         }
         Assert.True(process.ExitCode == 0, $"juicefall ({name}) exited with {process.ExitCode}: {stderr.Result}");
+        var complaints = stderr.Result.Split('\n').Where(line => Complaints.Any(line.StartsWith)).ToList();
+        Assert.True(complaints.Count == 0, $"juicefall ({name}) logged: " + string.Join(" | ", complaints));
         Assert.True(File.Exists(png), $"no screenshot was written ({name})");
         return png;
     }

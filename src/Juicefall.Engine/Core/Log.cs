@@ -11,6 +11,7 @@ public sealed class Log
     readonly ILogSink sink;
     readonly Queue<string> recent = new();
     readonly HashSet<string> onceKeys = new(StringComparer.Ordinal);
+    readonly List<string> allowed = new();
 
     /// <summary>A log writing to <paramref name="sink"/>; a <paramref name="strict"/> one throws at each warning or error.</summary>
     public Log(ILogSink sink, bool strict = false)
@@ -21,6 +22,12 @@ public sealed class Log
 
     /// <summary>Whether warnings and errors throw once written.</summary>
     public bool Strict { get; }
+
+    /// <summary>
+    /// Lets a warning or error whose text contains <paramref name="fragment"/> pass a strict log without throwing: a
+    /// test that means to cause it says so first.
+    /// </summary>
+    public void Allow(string fragment) => allowed.Add(fragment);
 
     /// <summary>The latest lines, oldest first.</summary>
     public IReadOnlyCollection<string> Recent => recent;
@@ -46,6 +53,13 @@ public sealed class Log
         if (recent.Count == KeptLines) recent.Dequeue();
         recent.Enqueue(message);
         sink.Write(level, message);
-        if (Strict && level >= LogLevel.Warning) throw new StrictLogException(level, message);
+        if (Strict && level >= LogLevel.Warning && !IsAllowed(message)) throw new StrictLogException(level, message);
+    }
+
+    bool IsAllowed(string message)
+    {
+        foreach (var fragment in allowed)
+            if (message.Contains(fragment, StringComparison.Ordinal)) return true;
+        return false;
     }
 }

@@ -23,6 +23,17 @@ public class StrictLogTests
     }
 
     [Fact]
+    public void AWarningATestAllowsPassesAStrictLogAndOthersStillThrow()
+    {
+        var log = new Log(NullLogSink.Instance, strict: true);
+        log.Allow("table 7");
+
+        log.Warning("The card table 7 is short.");
+        Assert.Throws<StrictLogException>(() => log.Warning("The card table 8 is short."));
+        Assert.Equal(["The card table 7 is short.", "The card table 8 is short."], log.Recent);
+    }
+
+    [Fact]
     public void OnlyAnEngineMadeWithAStrictLogStopsAtWhatItWouldWarnAbout()
     {
         using var strict = new HeadlessHost(new EngineOptions { StrictLog = true });

@@ -196,6 +196,7 @@ public class ModeManagerTests
         using var battle = new BattleArena(["1,0,60,1,1,5,,,"]);
         DataSceneManager.Instance!.SaveStageSelected(1, 1);
         breakData(battle);
+        battle.Engine.Log.Allow("Resource not found: TextAsset"); // the table broken on purpose
 
         battle.Engine.SceneManager.LoadScene(SceneLoader.SCENE_BATTLE);
         var error = Assert.Throws<BattleDataException>(() => battle.Host.RunFrames(1));

@@ -1,10 +1,7 @@
 using System.Numerics;
-using Juicefall.Engine.Rendering;
-using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Skills;
-using Juicefall.Game.Skills.Area;
 using Juicefall.Testing.Battle.StandIns;
 using Juicefall.Testing.Battle.Tables;
 
@@ -26,8 +23,6 @@ public sealed class AreaSkillArena : PlayerArena
             AreaSkillTables.ShaperBeam(battle);
             setUp?.Invoke(battle);
             var engine = battle.Engine;
-            foreach (var (name, width, height) in BattleSprites.Sizes) engine.Resources.RegisterSprite(new Sprite(name, width, height));
-            foreach (var (name, width, height) in AreaSkillSprites.Sizes) engine.Resources.RegisterSprite(new Sprite(name, width, height));
             EffectTemplates.Register(engine);
             EnemyTemplates.Register(engine);
             SkillTemplates.Register(engine);

@@ -15,11 +15,9 @@ namespace Juicefall.Testing.Battle;
 /// </summary>
 public sealed class CardArena : PlayerArena
 {
-    public const string RateHeader = "level,tier,rate_tier,buff_rate_for_selected,buff_rate_for_non_select";
-    public const string EliteHeader = "group,rate_group,skill_elite_id,rate,rate_show";
     public const int ExpPerLevel = 10;
 
-    /// <param name="elite">Rows of world 1's elite table after the header; none: the world has no elite table.</param>
+    /// <param name="elite">Rows of world 1's elite table after the header; none: the elite card never shows.</param>
     public CardArena(string[] pool, string[] rates, params string[] elite)
         : base(battle =>
         {
@@ -33,6 +31,7 @@ public sealed class CardArena : PlayerArena
                 var id = int.Parse(cells[1], CultureInfo.InvariantCulture);
                 new SkillTable(id, $"Skill {id} gives :value:", SkillTable.Steps(1f)) { Tier = cells[0] }.Write(battle);
                 SkillTemplates.Add(battle.Engine, id, () => new CardTestSkill());
+                BlankPictures.RegisterCardIcon(battle.Engine, id);
             }
             battle.UseRealScreens();
         })

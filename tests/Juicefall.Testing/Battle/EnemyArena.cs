@@ -1,6 +1,4 @@
 using System.Numerics;
-using Juicefall.Engine.Rendering;
-using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Battle.Templates;
@@ -26,7 +24,6 @@ public sealed class EnemyArena : BattleArena
         Write("Configuration/DataEnemy/Enemy3", EnemyTableHeader, "3,2,RandomPath,7,16,2,180,2,1,3~120~90");
         Write("Configuration/DataItem/Item2", "id,effect,value", "2,2,5");
         Write("Configuration/DataEnemy/Enemy5", EnemyTableHeader, "5,3,LineFollow,10,22,4,180,0,1,1~0~0");
-        foreach (var (name, width, height) in BattleSprites.Sizes) Engine.Resources.RegisterSprite(new Sprite(name, width, height));
         EffectTemplates.Register(Engine);
         EnemyTemplates.Register(Engine);
         PickupTemplates.Register(Engine);

@@ -42,6 +42,7 @@ public class CardDrawTests
     public void ALevelBeyondTheRateTableDrawsWithItsLastLevel()
     {
         using var arena = new CardArena(TwoRareTwoCommon, ["0,COMMON,10,0,0", "0,RARE,0,0,0", "1,COMMON,0,0,0", "1,RARE,10,0,0"]);
+        arena.Engine.Log.Allow("The card rate table has no level 7");
 
         Assert.Equal(CardTier.RARE, arena.Mode.CalculateRateRandomCard(7));
         arena.Mode.GetPoolCardPerLevel(7);
@@ -53,6 +54,7 @@ public class CardDrawTests
     {
         using var arena = new CardArena(TwoRareTwoCommon, []);
         arena.Delete("Configuration/CardRatePerLevel");
+        arena.Engine.Log.Allow("'Configuration/CardRatePerLevel'");
 
         var hand = arena.Mode.GetCardLevelUp(3, new List<CardInfo>());
 

@@ -54,7 +54,7 @@ public class CardWindowTests
     [Fact]
     public void AHandOfTwoCardsShowsTwoSlotsAndHidesTheThird()
     {
-        using var arena = new CardArena(["COMMON,31", "RARE,32"], ["0,COMMON,10,0,0", "0,RARE,10,0,0"]);
+        using var arena = new CardArena(["COMMON,31", "RARE,32"], ["0,COMMON,10,0,0", "0,RARE,10,0,0", "1,COMMON,10,0,0", "1,RARE,10,0,0"]);
 
         arena.LevelUp();
 

@@ -76,6 +76,8 @@ public class SpawnScheduleTests
             "2,1,CharacterTarget,5,8,1.4,180,0,1,1~0~0");
         battle.Write("Configuration/WorldMap/World1/Stage1/SpawnEnemyData", BattleArena.EnemyHeader,
             "1,0,-1,1,1,5,,,", "2,0,-1,2,3,5,,,");
+        battle.Engine.Log.Allow("'Prefabs/Enemy/Enemy2'");
+        battle.Engine.Log.Allow("no template for enemy 2");
         battle.Enter();
         battle.RunSeconds(0.5f);
 

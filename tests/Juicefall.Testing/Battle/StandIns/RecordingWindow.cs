@@ -4,16 +4,17 @@ using Juicefall.Game.Core;
 namespace Juicefall.Testing.Battle.StandIns;
 
 /// <summary>
-/// A window that keeps the properties it was opened with and how often it was opened; like the battle's own
-/// end and revive windows, it pauses the game as it opens.
+/// A window that keeps the properties it was opened with and how often it was opened; in place of the battle's
+/// own end and revive windows it pauses the game as it opens, as they do.
 /// </summary>
 public sealed class RecordingWindow : WindowController
 {
     public int opened;
+    public bool pausesGame = true;
 
     protected override void OnPropertiesSet()
     {
         opened++;
-        UtilityGame.PauseGame();
+        if (pausesGame) UtilityGame.PauseGame();
     }
 }
