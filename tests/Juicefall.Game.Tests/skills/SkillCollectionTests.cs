@@ -11,7 +11,6 @@ public class SkillCollectionTests
 {
     const int Attack = SkillRegistry.BonusAttack;
     const int Speed = SkillRegistry.BonusAttackSpeed;
-    const string ArtifactHeader = "id,name,description,tier,bonus_level_skill,stat_type,value,mod_type,level_up,description_special_0";
 
     static SkillArena Arena(Action<BattleArena>? more = null) => new(battle =>
     {
@@ -66,7 +65,7 @@ public class SkillCollectionTests
         using var arena = Arena(battle =>
         {
             var rows = bonuses.Select((bonus, i) => $"{7 + i},Charm{i},A charm,RARE,{bonus},Attack,0,TotalPercent,0,");
-            battle.Write("Configuration/ArtifactData", [ArtifactHeader, .. rows]);
+            battle.Write("Configuration/ArtifactData", [BattleArena.ArtifactHeader, .. rows]);
             for (var i = 0; i < bonuses.Length; i++) battle.Profile.slotEquipArtifact[i] = 7 + i;
         });
 
