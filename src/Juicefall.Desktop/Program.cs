@@ -4,6 +4,7 @@ using Juicefall.Desktop.Hosting;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
 using Juicefall.Game.Battle;
+using Juicefall.Game.Data;
 using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop;
@@ -53,7 +54,8 @@ public static class Program
             Console.Error.WriteLine($"juicefall: {e.Message}");
             return 2;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InputScriptException or WindowUnavailableException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InputScriptException or WindowUnavailableException
+                                     or GameDataException)
         {
             Console.Error.WriteLine($"juicefall: {e.Message}");
             return 1;

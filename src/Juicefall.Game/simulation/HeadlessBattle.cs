@@ -3,6 +3,7 @@ using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
+using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Services.Analytics;
@@ -22,8 +23,9 @@ public sealed class HeadlessBattle : IDisposable
 
     public HeadlessBattle(int world, int stage, int seed, string? dataDir = null, bool strictLog = false)
     {
-        var root = EngineOptions.DefaultResourceRoot()
-                   ?? throw new DirectoryNotFoundException("The game data folder content/Resources is not beside the program.");
+        var root = EngineOptions.DefaultResourceRoot();
+        // Before the profile is touched: bad data must not cost stamina or pay rewards.
+        GameDataCheck.Require(root);
         IPreferences preferences = dataDir != null ? new FilePreferences(dataDir) : new MemoryPreferences();
         Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences, StrictLog = strictLog },
             FrameTime);

@@ -66,7 +66,7 @@ public class ShippedDataTests : IDisposable
     [Fact]
     public void LevelsSkillsCardsArtifactsEconomyAndGoalsLoad()
     {
-        Assert.Empty(GameDataCheck.Run());
+        Assert.Empty(GameDataCheck.Run(EngineOptions.DefaultResourceRoot()));
         Assert.True(Registry.LevelData!.dataLevels.Count >= 30);
         Assert.NotNull(Registry.GeneralConfig);
         Assert.Equal(18, Registry.SkillCollection!.listSkills.Count);

@@ -17,6 +17,9 @@ public static class ShopDataColumns
     /// <summary>May be left out: a missing column or an empty cell is a pack without a cost.</summary>
     public const string CostResource = "cost_resource";
 
+    /// <summary>The columns a table may leave out.</summary>
+    public static readonly IReadOnlyList<string> Optional = [CostResource];
+
     /// <summary>Every column, in file order.</summary>
     public static readonly IReadOnlyList<string> All =
         [Id, IsPackSpecial, Reward, Name, Price, PriceOrigin, IsSale, IsGood, IsWatchAds, NumberLimit, TimeDelayAds, CostResource];

@@ -28,7 +28,7 @@ public sealed class EnemyData : ITextTable
     {
         id = row.GetInt(EnemyDataColumns.Id);
         exp = row.GetInt(EnemyDataColumns.Exp);
-        moveType = row.GetEnum<MoveType>(EnemyDataColumns.MoveType);
+        moveType = row.GetEnumNameOrNumber<MoveType>(EnemyDataColumns.MoveType);
         attack = row.GetFloat(EnemyDataColumns.Attack);
         hp = row.GetFloat(EnemyDataColumns.Hp);
         moveSpeed = row.GetFloat(EnemyDataColumns.MoveSpeed);

@@ -18,7 +18,7 @@ public sealed class ItemData : ITextTable
     public void FillData(CSVRow row) => LenientRow.Fill(() =>
     {
         id = row.GetInt(ItemDataColumns.Id);
-        itemType = row.GetEnum<ItemType>(ItemDataColumns.Effect);
+        itemType = row.GetEnumNumber<ItemType>(ItemDataColumns.Effect);
         value = row.GetFloat(ItemDataColumns.Value);
     });
 }

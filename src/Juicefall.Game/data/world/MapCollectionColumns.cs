@@ -9,6 +9,9 @@ public static class MapCollectionColumns
     public const string MinStageId = "min_stage_id";
     public const string MaxStageId = "max_stage_id";
 
+    /// <summary>The columns a table may leave out.</summary>
+    public static readonly IReadOnlyList<string> Optional = [MinStageId];
+
     /// <summary>Every column, in file order.</summary>
     public static readonly IReadOnlyList<string> All = [MapId, MapName, MinStageId, MaxStageId];
 }

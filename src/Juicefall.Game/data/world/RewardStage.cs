@@ -18,7 +18,7 @@ public sealed class RewardStage : IRowRecord
         stageId = row.GetInt(DataRewardStageColumns.StageId);
         multiplyReward = row.GetFloat(DataRewardStageColumns.AdsXValue);
         revivePrice = row.GetInt(DataRewardStageColumns.RevivePrice);
-        reviveType = row.GetEnum<TypeResourcesValue>(DataRewardStageColumns.RevivePriceType);
+        reviveType = row.GetEnumNumber<TypeResourcesValue>(DataRewardStageColumns.RevivePriceType);
         rewardWin = ReadRewards(row, DataRewardStageColumns.RewardWin, DataRewardStageColumns.RewardWinType);
         rewardLose = ReadRewards(row, DataRewardStageColumns.RewardLose, DataRewardStageColumns.RewardLoseType);
     }

@@ -15,6 +15,9 @@ public static class SpawnEnemyDataColumns
     public const string BonusMoveSpeed = "bonus_move_speed";
     public const string BonusAtk = "bonus_atk";
 
+    /// <summary>The columns a table may leave out.</summary>
+    public static readonly IReadOnlyList<string> Optional = [BonusHp, BonusMoveSpeed, BonusAtk];
+
     /// <summary>Every column, in file order.</summary>
     public static readonly IReadOnlyList<string> All =
         [ZoneId, TimeStart, TimeEnd, TypeId, Number, Interval, BonusHp, BonusMoveSpeed, BonusAtk];
