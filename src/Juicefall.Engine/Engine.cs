@@ -37,14 +37,14 @@ public sealed class Engine : IDisposable
     public Engine(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
-        Log = new Log(options.LogSink);
+        Log = new Log(options.LogSink, options.StrictLog);
         SystemClock = options.Clock;
         Random = new RandomSource(options.Seed);
         Camera = new Camera(Random);
         Behaviours = new BehaviourRegistry();
         SceneManager = new SceneManager(this);
         Scheduler = new Scheduler(Time);
-        Resources = new ResourceStore(Log, options.ResourceRoot);
+        Resources = new ResourceStore(Log, options.ResourceRoot, options.Render);
         Physics = new PhysicsWorld(this);
         Tweens = new TweenSystem(this);
         Pools = new PoolManager(this);

@@ -19,6 +19,9 @@ public sealed class EngineOptions
     /// <summary>Where log messages go; headless: nowhere.</summary>
     public ILogSink LogSink { get; init; } = NullLogSink.Instance;
 
+    /// <summary>Tests switch this on: every warning or error logged throws (see <see cref="Log.Strict"/>).</summary>
+    public bool StrictLog { get; init; }
+
     /// <summary>The calendar clock; headless: a hand-set clock at noon UTC on 1 January 2026, so runs repeat.</summary>
     public ISystemClock Clock { get; init; } = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
 

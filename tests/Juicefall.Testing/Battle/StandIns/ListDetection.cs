@@ -1,7 +1,7 @@
 using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Shooting;
 
-namespace Juicefall.Game.Tests.Battle.Player;
+namespace Juicefall.Testing.Battle.StandIns;
 
 /// <summary>A detection area that lists whatever the test puts in it.</summary>
 public sealed class ListDetection : IEnemyDetection

@@ -4,7 +4,7 @@ using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Core;
 
-namespace Juicefall.Game.Tests.Battle;
+namespace Juicefall.Testing.Battle.StandIns;
 
 /// <summary>
 /// The least an enemy must do for the battle: a hit area tagged "Enemy" with a contact attack, death into the

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Juicefall.Game.Tests.Battle;
 
-namespace Juicefall.Game.Tests.Skills;
+namespace Juicefall.Testing.Battle.Tables;
 
 /// <summary>
 /// A skill's data table as the tests write it: one row per level, the four evolve entries of each option in the
@@ -18,6 +17,9 @@ public sealed class SkillTable(int id, string description, float[] levels)
     public string EvolveTextA { get; init; } = "A {0}";
     public string EvolveTextB { get; init; } = "B {0}";
     public string Tier { get; init; } = "COMMON";
+    public string? Name { get; init; }
+    public float Cooldown { get; init; }
+    public float Damage { get; init; }
 
     /// <summary>
     /// Twelve levels from <paramref name="start"/> that step by <paramref name="step"/>: start + step, start + 2 × step,
@@ -36,15 +38,15 @@ public sealed class SkillTable(int id, string description, float[] levels)
         return this;
     }
 
-    public void Write(BattleFixture battle)
+    public void Write(BattleArena battle)
     {
         var lines = new List<string> { Header + Columns(c => "," + c.column) };
         for (var row = 0; row < levels.Length; row++)
         {
             var first = row == 0;
             lines.Add(string.Join(",",
-                first ? "Skill" + Text(id) : "", first ? Text(id) : "", first ? description : "", first ? Tier : "",
-                Text(levels[row]), Entry(EvolveA, row), Entry(EvolveB, row), first ? "0" : "", first ? "0" : "",
+                first ? Name ?? "Skill" + Text(id) : "", first ? Text(id) : "", first ? description : "", first ? Tier : "",
+                Text(levels[row]), Entry(EvolveA, row), Entry(EvolveB, row), first ? Text(Cooldown) : "", first ? Text(Damage) : "",
                 first ? EvolveTextA : "", first ? EvolveTextB : "") + Columns(c => "," + (row < c.cells.Length ? c.cells[row] : "")));
         }
         battle.Write("Configuration/Skill/Skill" + Text(id) + "_Data", [.. lines]);

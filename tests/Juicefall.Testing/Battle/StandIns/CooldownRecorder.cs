@@ -2,7 +2,7 @@ using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Hud;
 using Juicefall.Game.Profile.Items;
 
-namespace Juicefall.Game.Tests.Skills.Area;
+namespace Juicefall.Testing.Battle.StandIns;
 
 /// <summary>A battle screen that only notes each cooldown icon call with the game time it came at.</summary>
 public sealed class CooldownRecorder : IBattleHud

@@ -1,7 +1,7 @@
 using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Skills;
 
-namespace Juicefall.Game.Tests.Battle.Cards;
+namespace Juicefall.Testing.Battle.StandIns;
 
 /// <summary>A skill kind that only writes its card text: the next level's bonus where ":value:" stands.</summary>
 public sealed class CardTestSkill : SkillDataInGame

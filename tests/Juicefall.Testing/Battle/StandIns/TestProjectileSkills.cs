@@ -1,6 +1,6 @@
 using Juicefall.Game.Battle.Shooting;
 
-namespace Juicefall.Game.Tests.Battle.Player;
+namespace Juicefall.Testing.Battle.StandIns;
 
 /// <summary>Projectile skills as the test sets them; a null entry is a skill not owned.</summary>
 public sealed class TestProjectileSkills : IProjectileSkills

@@ -1,7 +1,7 @@
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle.Pickups;
 
-namespace Juicefall.Game.Tests.Battle;
+namespace Juicefall.Testing.Battle.StandIns;
 
 /// <summary>A pickup that only remembers the lifetime it was given.</summary>
 public sealed class TestPickup : Behaviour, IBonusLifetime
