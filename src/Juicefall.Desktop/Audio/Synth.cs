@@ -1,4 +1,5 @@
 using Juicefall.Engine.Core;
+
 namespace Juicefall.Desktop.Audio;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>What the command line asked for. Counts not given keep their defaults.</summary>

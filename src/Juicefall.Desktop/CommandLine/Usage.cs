@@ -1,3 +1,4 @@
+using Juicefall.Engine.Storage;
 using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Desktop.CommandLine;
@@ -5,7 +6,7 @@ namespace Juicefall.Desktop.CommandLine;
 /// <summary>The text of <c>juicefall --help</c>.</summary>
 public static class Usage
 {
-    public const string Text = $"""
+    public static readonly string Text = $"""
         Juicefall: a portrait survival shooter. Fruit fall on you; bubbles are your answer.
 
         Usage:
@@ -51,6 +52,14 @@ public static class Usage
           bench battle        the whole battle headless with N chasers kept alive around the firing player
                               for S seconds of game time (default 2000 enemies, 10 s); with --skills all
                               the player owns every skill at its maximum level
+
+        Limits (larger values are refused):
+          --frames {CommandLineLimits.MaxFrames}, --bench-enemies and bench battle --enemies {CommandLineLimits.MaxEnemies},
+          bench battle --seconds {CommandLineLimits.MaxSeconds}, bench physics --bodies {CommandLineLimits.MaxBodies} and --steps {CommandLineLimits.MaxSteps},
+          bench render --sprites {CommandLineLimits.MaxSprites} and --frames {CommandLineLimits.MaxBenchFrames}, --skills {CommandLineLimits.MaxSkillIds} ids,
+          a --script file {BoundedFile.Describe(CommandLineLimits.MaxScriptBytes)}.
+
+        One game per data folder: a second window on a folder in use says so and quits; simulate waits for its turn.
 
         Keys: WASD or arrows move, F11 toggles full screen. In the menus Tab, Shift+Tab and the arrows move
         the focus, Enter or Space presses, Esc goes back (on the world map it asks before leaving); the wheel

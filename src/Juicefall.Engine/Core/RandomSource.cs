@@ -9,6 +9,7 @@ public sealed class RandomSource
 {
     Random random;
 
+    /// <summary>A generator whose sequence is fixed by <paramref name="seed"/>.</summary>
     public RandomSource(int seed) => random = new Random(seed);
 
     /// <summary>Starts the sequence again from a seed.</summary>
@@ -22,6 +23,7 @@ public sealed class RandomSource
         return value < 1f ? value : BitConverter.Int32BitsToSingle(0x3F7FFFFF);
     }
 
+    /// <summary>Uniform in [0, 1), at double precision.</summary>
     public double NextDouble() => random.NextDouble();
 
     /// <summary>Uniform integer in [min, max); min when max ≤ min.</summary>

@@ -7,6 +7,9 @@ public sealed class SystemClock : ISystemClock
     /// <summary>For code outside any engine, such as a file stamp taken while the engine starts.</summary>
     public static SystemClock Shared { get; } = new();
 
+    /// <summary>The machine's time, in UTC.</summary>
     public DateTime UtcNow => DateTime.UtcNow;
+
+    /// <summary>The machine's time in its own time zone.</summary>
     public DateTime LocalNow => DateTime.Now;
 }

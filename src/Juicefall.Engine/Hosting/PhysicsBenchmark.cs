@@ -25,6 +25,11 @@ public static class PhysicsBenchmark
     const int MinWarmUpSteps = 60;
     const double MinWarmUpSeconds = 0.5;
 
+    /// <summary>
+    /// Builds an arena of <paramref name="bodies"/> circles on a fresh engine seeded with <paramref name="seed"/>, warms
+    /// it up (at least 60 steps and half a second), then times <paramref name="steps"/> steps of 0.02 s each.
+    /// Throws when either count is below 1.
+    /// </summary>
     public static PhysicsBenchmarkResult Run(int bodies, int steps, int seed = 1)
     {
         if (bodies < 1) throw new ArgumentOutOfRangeException(nameof(bodies), "At least one body is needed.");

@@ -2,6 +2,7 @@ using System.Numerics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Home;
 
 /// <summary>Builds the confirm popup: a panel with the message and two pill buttons side by side.</summary>

@@ -5,6 +5,7 @@ using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Home;
 
 /// <summary>Builds the reward popup: a ribbon title, a grid of four rewards a row, the thanks note and a claim button.</summary>

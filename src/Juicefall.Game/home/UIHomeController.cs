@@ -26,6 +26,7 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
 
     NavigationPanelController? navigatePanel;
     EventCallback? onLoading;
+    (int World, int Stage)? launch;
 
     /// <summary>True once the start sequence has filled the loading bar.</summary>
     public bool IsLoaded { get; private set; }
@@ -48,6 +49,8 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
     protected override void Start()
     {
         UtilityGame.UnPauseGame();
+        // A stage asked for at start-up is in the hand-over until the map selects the progress stage over it.
+        if (DataSceneManager.Instance is { } handOver && handOver.TakeLaunch()) launch = (handOver.MapId, handOver.StageId);
         ShowPanelHome();
         layer.OpenPanel(ScreenIds.LoadingPanel);
     }
@@ -130,7 +133,7 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
         IsLoaded = true;
         StartMusic();
         AdsManager.Instance?.DestroyBannerAds();
-        if (DataSceneManager.Instance?.TakeLaunch() is var (world, stage)) LaunchStage(world, stage);
+        if (launch is var (world, stage)) LaunchStage(world, stage);
         else if (HomeOpenRequest.Of(Engine).Take() is { } view) Open(view);
     }
 

@@ -2,12 +2,14 @@ using Juicefall.Engine;
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Net;
+using Juicefall.Engine.Storage;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
 using Juicefall.Game.Home.Map;
+using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
 
@@ -25,10 +27,11 @@ public sealed class MenuFixture : IDisposable
 
     readonly string root = Path.Combine(Path.GetTempPath(), "juicefall-menu-" + Guid.NewGuid().ToString("N"));
 
-    /// <param name="profileMembers">More JSON members of the stored profile, each followed by a comma.</param>
+    /// <param name="storedProfile">Changes to the stored profile, which is otherwise new.</param>
     /// <param name="ads">How advertisements are served; null: the plain service, which shows none.</param>
     /// <param name="regenPerSecond">Stamina regained per second (none unless a test asks).</param>
-    public MenuFixture(string profileMembers = "", IAudioBackend? audio = null, AdsSettings? ads = null, float regenPerSecond = 0f)
+    public MenuFixture(Action<DataCreatePlayer>? storedProfile = null, IAudioBackend? audio = null, AdsSettings? ads = null,
+        float regenPerSecond = 0f)
     {
         CopyShippedData(root);
         var file = Path.Combine(root, "Configuration", "WorldMap", "GeneralConfig.csv");
@@ -39,17 +42,22 @@ public sealed class MenuFixture : IDisposable
         {
             ResourceRoot = root,
             Audio = audio ?? new SilentAudioBackend(),
+            LogSink = Log,
             Network = Network,
         });
         GameSetup.Register(Engine, Analytics, Attribution, new TrackingSettings { AttributionDevKey = "abcdefghijk0123456789Z" }, ads);
-        Engine.Preferences.SetString(UtilityGame.DataCreatePlayerObscured, "{" + profileMembers +
-            "\"timeSaveStamina\":{\"Day\":1,\"Month\":1,\"Year\":2026,\"Minutes\":0,\"Hours\":12,\"Second\":0}}");
+        var profile = new DataCreatePlayer();
+        profile.timeSaveStamina.SetTime(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+        storedProfile?.Invoke(profile);
+        Engine.Preferences.SetString(UtilityGame.DataCreatePlayerObscured, JsonRecords.Serialize(profile));
     }
 
     public HeadlessHost Host { get; }
 
     /// <summary>The network the game sees: reachable unless a test says otherwise.</summary>
     public FixedNetworkStatus Network { get; } = new();
+
+    public RecordedLog Log { get; } = new();
 
     public MemoryAnalyticsSink Analytics { get; } = new();
 

@@ -7,7 +7,11 @@ public class HomeSteadyFrameTests
     [Fact]
     public void TheIdleHomeWithItsPulsingNodeAndCountdownAllocatesNothing()
     {
-        using var game = new MenuFixture("\"mapProgress\":1,\"stageProgress\":3,\"stageComplete\":[1001,1002],", regenPerSecond: 0.004167f);
+        using var game = new MenuFixture(profile =>
+        {
+            (profile.mapProgress, profile.stageProgress) = (1, 3);
+            profile.stageComplete = [1001, 1002];
+        }, regenPerSecond: 0.004167f);
         game.OpenMenu();
         game.RunUntilLoaded();
         game.Host.RunSeconds(2f); // the scroll to the current stage is over; the bars' timers have ticked

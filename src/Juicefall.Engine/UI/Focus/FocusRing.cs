@@ -12,6 +12,7 @@ public sealed class FocusRing : UiGraphic
 {
     internal FocusNavigator? Navigator { get; set; }
 
+    /// <summary>A ring that never catches the pointer.</summary>
     public FocusRing() => RaycastTarget = false;
 
     /// <summary>The ring picture, cut in nine; null: flat bars of <see cref="UiGraphic.Color"/>.</summary>
@@ -23,6 +24,7 @@ public sealed class FocusRing : UiGraphic
     /// <summary>Pixels the ring stands out around the focused rectangle.</summary>
     public float Margin { get; set; } = 8f;
 
+    /// <inheritdoc/>
     protected internal override void Draw(RenderQueue queue, float alpha)
     {
         if (Navigator is not { Visible: true, Focused: { } target }) return;

@@ -57,8 +57,10 @@ public sealed class Button : Behaviour, IPointerHandler, IFocusTarget
         Click();
     }
 
+    /// <summary>Focusable, interactable and on a rectangle.</summary>
     public bool CanFocus => Focusable && IsInteractable && Transform is RectTransform;
 
+    /// <summary>The button's own rectangle.</summary>
     public RectTransform FocusRect => (RectTransform)Transform;
 
     bool IFocusTarget.Navigate(FocusDirection direction) => false;
@@ -80,6 +82,7 @@ public sealed class Button : Behaviour, IPointerHandler, IFocusTarget
 
     void IPointerHandler.OnPointerCancel() => pressed = false;
 
+    /// <summary>Eases the scale toward <see cref="PressedScale"/> while held and back to rest after, by real time.</summary>
     protected internal override void Update()
     {
         if (!animating) return;
@@ -90,6 +93,7 @@ public sealed class Button : Behaviour, IPointerHandler, IFocusTarget
         if (!pressed && pressAmount <= 0f) animating = false;
     }
 
+    /// <summary>Drops the press and puts the rest scale back, so a button hidden mid-press comes back unpressed.</summary>
     protected internal override void OnDisable()
     {
         pressed = false;

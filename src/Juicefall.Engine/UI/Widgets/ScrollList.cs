@@ -133,8 +133,10 @@ public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler, IFocus
         if (target != position) AnimateTo(target, KeyScrollTime);
     }
 
+    /// <summary>Focusable, shown, and with something to scroll.</summary>
     public bool CanFocus => Focusable && IsActiveAndEnabled && MaxScrollPosition > 0f;
 
+    /// <summary>The list's view.</summary>
     public RectTransform FocusRect => (RectTransform)Transform;
 
     void IFocusTarget.Submit() { }
@@ -175,6 +177,7 @@ public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler, IFocus
         }
     }
 
+    /// <summary>Adds a clipping mask if there is none and makes the content child; throws when the object was made without a <see cref="RectTransform"/>.</summary>
     protected internal override void Awake()
     {
         if (Transform is not RectTransform)
@@ -189,8 +192,10 @@ public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler, IFocus
         content.SizeDelta = Vector2.Zero;
     }
 
+    /// <summary>Binds the cells in view, so a list shown again is up to date.</summary>
     protected internal override void OnEnable() => Refresh();
 
+    /// <summary>Runs the <see cref="ScrollTo"/> animation or the fling, by real time, and rebinds the cells after the view resized.</summary>
     protected internal override void Update()
     {
         var dt = Engine.Time.RealDeltaTime;

@@ -12,5 +12,6 @@ public abstract class PanelController : ScreenController
     /// </summary>
     public bool OverWindows { get; set; }
 
+    /// <summary>Hides the panel through its layer; nothing happens for a panel no layer made.</summary>
     public override void Close() => Layer?.HidePanel(this);
 }

@@ -97,6 +97,7 @@ public sealed class WindowLayer : Behaviour
         if (screens.TryGetValue(screenId, out var screen) && screen is PanelController panel) HidePanel(panel);
     }
 
+    /// <summary>Hides the panel, through its closing transition if it has one; a hidden panel is left alone. It opens again by its id.</summary>
     public void HidePanel(PanelController panel) => panel.HideScreen();
 
     /// <summary>Closes the window with that id, if it was made.</summary>
@@ -156,6 +157,7 @@ public sealed class WindowLayer : Behaviour
         UpdateShade();
     }
 
+    /// <summary>Hides every panel this layer made; windows and their history are left as they are.</summary>
     public void HideAllPanels()
     {
         foreach (var screen in screens.Values)
@@ -175,6 +177,10 @@ public sealed class WindowLayer : Behaviour
     /// <summary>True while the screen with that id is shown.</summary>
     public bool IsVisible(string screenId) => screens.TryGetValue(screenId, out var s) && s.IsVisible;
 
+    /// <summary>
+    /// Makes the four containers screens go into, back to front (panels, windows, popups, priority panels) and the
+    /// shade drawn behind popups; throws when the object was made without a <see cref="RectTransform"/>.
+    /// </summary>
     protected internal override void Awake()
     {
         if (Transform is not RectTransform)
@@ -195,6 +201,7 @@ public sealed class WindowLayer : Behaviour
         FocusRing.Navigator = Focus;
     }
 
+    /// <summary>Moves the keyboard focus and sends Esc to the screen that has the keyboard.</summary>
     protected internal override void Update()
     {
         var input = Engine.Input;

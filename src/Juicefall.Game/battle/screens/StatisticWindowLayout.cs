@@ -4,6 +4,7 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>The statistics block the end and pause windows share: a panel under a title ribbon (the buttons sit under the panel), the stage line, the time left, the skills row.</summary>

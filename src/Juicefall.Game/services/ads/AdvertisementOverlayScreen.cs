@@ -2,6 +2,7 @@ using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Services.Ads;
 
 /// <summary>Builds the stand-in advertisement: a dark full screen, a panel naming the placement, a countdown and a pill button.</summary>

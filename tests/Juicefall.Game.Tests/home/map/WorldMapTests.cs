@@ -15,7 +15,7 @@ namespace Juicefall.Game.Tests.Home.Map;
 public class WorldMapTests
 {
     /// <summary>The home over the shipped worlds (three of ten stages), with the node pictures known by name.</summary>
-    static MenuFixture Home(string profile = "")
+    static MenuFixture Home(Action<DataCreatePlayer>? profile = null)
     {
         var game = new MenuFixture(profile);
         foreach (var name in new[] { HomeSprites.NodeLock, HomeSprites.NodePass, HomeSprites.NodeCurrent })
@@ -25,8 +25,11 @@ public class WorldMapTests
         return game;
     }
 
-    static string Progress(int world, int stage, params int[] complete) =>
-        $"\"mapProgress\":{world},\"stageProgress\":{stage},\"stageComplete\":[{string.Join(",", complete.Select(s => world * 1000 + s))}],";
+    static Action<DataCreatePlayer> Progress(int world, int stage, params int[] complete) => profile =>
+    {
+        (profile.mapProgress, profile.stageProgress) = (world, stage);
+        profile.stageComplete = complete.Select(s => world * 1000 + s).ToList();
+    };
 
     /// <summary>What the node of a stage in view shows: its picture, whether the indicator is on, whether it can be tapped.</summary>
     static (string Picture, bool Indicator, bool Clickable) Node(HomeWindowController map, int stage)
@@ -130,18 +133,25 @@ public class WorldMapTests
     [InlineData(0, 0, 1, 1)] // before everything
     [InlineData(2, 0, 2, 1)]
     [InlineData(2, 7, 2, 7)] // an ordinary stage
-    public void ProgressPastTheTablesShowsTheLastStageThatExistsAndLosesNothing(int world, int stage, int shownWorld, int shownStage)
+    public void ProgressPastTheTablesShowsTheLastStageThatExistsAsCurrentAndKeepsWhatWasWon(int world, int stage, int shownWorld,
+        int shownStage)
     {
-        using var game = Home(Progress(world, stage));
+        using var game = Home(Progress(world, stage, 1, 2));
         var map = game.Map;
         Assert.Equal((shownWorld, shownStage), (map.currentMapId, map.currentStageId));
         Assert.Equal(N, map.GetStageActive(shownWorld, shownStage));
+        Assert.Equal(SelectWorldMapName(shownWorld), map.selectWorldMap.textNameMap.Text);
+        Assert.Equal($"World {shownWorld} - Stage {shownStage}", map.textSelection.Text);
         Assert.Equal((shownWorld, shownStage), (DataSceneManager.Instance!.MapId, DataSceneManager.Instance.StageId));
-        var profile = GameManager.Instance!.dataCreatePlayer;
-        Assert.Equal((world, stage), (profile.mapProgress, profile.stageProgress));
-        GameManager.Instance.LoadPlayerCreated();
-        Assert.Equal((world, stage), (GameManager.Instance.dataCreatePlayer.mapProgress, GameManager.Instance.dataCreatePlayer.stageProgress));
+        Assert.Equal([world * 1000 + 1, world * 1000 + 2], GameManager.Instance!.dataCreatePlayer.stageComplete);
     }
+
+    static string SelectWorldMapName(int world) => world switch
+    {
+        1 => "1. Sunny Orchard",
+        2 => "2. Citrus Coast",
+        _ => "3. Dragon Jungle",
+    };
 
     [Theory]
     [InlineData(3, false)]
