@@ -2,6 +2,7 @@ using Juicefall.Engine.Rendering;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.World;
 using Juicefall.Game.Home.Art;
@@ -137,9 +138,11 @@ public sealed class HomeWindowController : WindowController
         var pictures = Engine.Resources;
         selectWorldMap.Show(world.mapId, world.mapName, pictures.LoadSprite(HomeSprites.WorldBadge(world.mapId)),
             HasWorld(world.mapId, -1), HasWorld(world.mapId, +1));
-        var scenery = pictures.LoadSprite(HomeSprites.Landscape(world.mapId));
-        landscape.Sprite = scenery;
-        landscape.Color = scenery != null ? Color.White : landscapeFallback;
+        if (!BakedPicture.Show(landscape, pictures.LoadSprite(HomeSprites.Landscape(world.mapId))))
+        {
+            landscape.Sprite = null;
+            landscape.Color = landscapeFallback;
+        }
         nodeStageScroller.Show(world);
     }
 

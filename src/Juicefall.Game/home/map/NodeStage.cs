@@ -5,6 +5,7 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Engine.Timing;
 using Juicefall.Engine.Tweens;
 using Juicefall.Engine.UI.Widgets;
+using Juicefall.Game.Core.Ui;
 
 namespace Juicefall.Game.Home.Map;
 
@@ -32,7 +33,6 @@ public sealed class NodeStage : Behaviour
     public List<SceneObject> pathDots = new();
 
     public int stageId;
-    public StageActive state;
 
     Action<int>? clicked;
     Vector3 indicatorRest;
@@ -48,11 +48,10 @@ public sealed class NodeStage : Behaviour
     public void SetData(int stage, StageActive active, bool clickable, float sway, float? nextSway, Action<int> onClick)
     {
         stageId = stage;
-        state = active;
         clicked = onClick;
         textStage.Text = stage.ToString(CultureInfo.InvariantCulture);
         textStage.SceneObject.SetActive(active != StageActive.Lock);
-        Show(active switch
+        BakedPicture.Show(icon, active switch
         {
             StageActive.Current => spriteCurrent,
             StageActive.Complete => spritePass,
@@ -62,13 +61,6 @@ public sealed class NodeStage : Behaviour
         body.Transform.LocalPosition = body.Transform.LocalPosition with { X = sway };
         PlacePath(sway, nextSway);
         Animate(active == StageActive.Current);
-    }
-
-    void Show(Sprite? sprite)
-    {
-        if (sprite == null) return; // unbaked pictures (headless runs) keep the template's flat colour
-        icon.Sprite = sprite;
-        icon.Color = Color.White;
     }
 
     // The dots run down from under this badge toward where the next one sits.

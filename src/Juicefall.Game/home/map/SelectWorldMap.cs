@@ -2,6 +2,7 @@ using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Ui;
 
 namespace Juicefall.Game.Home.Map;
 
@@ -20,11 +21,7 @@ public sealed class SelectWorldMap : Behaviour
     public void Show(int worldId, string worldName, Sprite? badgePicture, bool hasPrevious, bool hasNext)
     {
         textNameMap.Text = UtilityGame.Format("{0}. {1}", worldId, worldName);
-        if (badgePicture != null)
-        {
-            badge.Sprite = badgePicture;
-            badge.Color = Color.White;
-        }
+        BakedPicture.Show(badge, badgePicture);
         Enable(buttonPrevious, hasPrevious);
         Enable(buttonNext, hasNext);
     }

@@ -1,6 +1,7 @@
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
+using Juicefall.Game.Core.Ui;
 
 namespace Juicefall.Game.Home.Navigation;
 
@@ -10,6 +11,9 @@ namespace Juicefall.Game.Home.Navigation;
 /// </summary>
 public sealed class NavigationPanelButton : Behaviour
 {
+    /// <summary>Pixels the selected tab's face stands up.</summary>
+    public const float RaisedBy = 10f;
+
     public NavigationButton position;
     public string targetScreen = "";
     public Image icon = null!;
@@ -24,30 +28,16 @@ public sealed class NavigationPanelButton : Behaviour
     /// <summary>Raised by a click of the tab's button.</summary>
     public event Action<NavigationPanelButton>? Clicked;
 
-    public bool IsSelected { get; private set; }
-
     protected override void Awake() => button.Clicked += OnClicked;
 
     /// <summary>Selected: raised, coloured, marked and not clickable; otherwise flat, grey and clickable.</summary>
     public void SetSelected(bool selected)
     {
-        IsSelected = selected;
         button.Interactable = !selected;
         mark.SetActive(selected);
-        Show(icon, selected ? iconActive : iconDeactive);
-        Show(face, selected ? faceActive : faceDeactive);
+        BakedPicture.Show(icon, selected ? iconActive : iconDeactive);
+        BakedPicture.Show(face, selected ? faceActive : faceDeactive);
         face.Transform.LocalPosition = face.Transform.LocalPosition with { Y = selected ? RaisedBy : 0f };
-    }
-
-    /// <summary>Pixels the selected tab's face stands up.</summary>
-    public const float RaisedBy = 10f;
-
-    // Unbaked pictures (headless runs) keep the colour the screen gave them.
-    static void Show(Image image, Sprite? sprite)
-    {
-        if (sprite == null) return;
-        image.Sprite = sprite;
-        image.Color = Color.White;
     }
 
     void OnClicked() => Clicked?.Invoke(this);

@@ -4,6 +4,7 @@ using Juicefall.Engine.Timing;
 using Juicefall.Engine.Tweens;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.Economy;
 using Juicefall.Game.Home;
@@ -64,11 +65,7 @@ public sealed class UIElementStorePack : Behaviour
         }
         value.Text = UtilityGame.Format("{0}", shown.reward.value);
         var reward = (TypeResourcesValue)shown.reward.id;
-        if (PackPicture(reward, shown.id) is { } picture)
-        {
-            icon.Sprite = picture;
-            icon.Color = Color.White;
-        }
+        BakedPicture.Show(icon, PackPicture(reward, shown.id));
         if (shown.priceOrigin != 0f && shown.price != 0f)
             textTagSale.Text = UtilityGame.Format("{0:F1}x Value", shown.priceOrigin / shown.price);
         tagSale.SetActive(shown.isSale);

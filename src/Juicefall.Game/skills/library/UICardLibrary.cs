@@ -1,9 +1,9 @@
 using System.Text;
-using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
 
 namespace Juicefall.Game.Skills.Library;
@@ -32,11 +32,7 @@ public sealed class UICardLibrary : Behaviour
         textTier.Text = data.tier.ToString();
         var tint = CardTierColors.Of(data.tier);
         foreach (var image in tierTinted) image.Color = tint;
-        if (LoadResourcesController.Instance.GetSpriteIconCard(UtilityGame.Format("IconSkill{0}", data.id)) is { } picture)
-        {
-            icon.Sprite = picture;
-            icon.Color = Color.White;
-        }
+        BakedPicture.Show(icon, LoadResourcesController.Instance.GetSpriteIconCard(UtilityGame.Format("IconSkill{0}", data.id)));
         textDescription.Text = skill.GetDescription(null) + BonusLevel(data.levelBonus) + BonusEvolveA(data.evolveABonus)
                                + BonusEvolveB(data.evolveBBonus);
     }
