@@ -189,7 +189,7 @@ public class FocusNavigatorTests
             f.Press(Key.Tab);
             seen.Add(f.Focused);
         }
-        Assert.Equal(["Yes", "No", "Yes"], seen);
+        Assert.Equal(["No", "Yes", "No"], seen); // the keyboard was in use: the popup's focus showed on its first button at once
         f.Press(Key.Escape);
         Assert.False(f.Layer.IsVisible("Prefabs/Screens/Popup"));
         Assert.Equal("B", f.Focused);

@@ -62,13 +62,17 @@ public sealed class FocusNavigator
         else if ((input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space)) && Visible) Focused?.Submit();
     }
 
-    // A screen taking or giving back the keyboard swaps the focus with it.
+    // A screen taking or giving back the keyboard swaps the focus with it; while the keyboard is in use the new
+    // screen's focus shows at once, on its default when it has none kept.
     void Follow(ScreenController? current)
     {
         if (current == owner) return;
         if (owner != null && Focused != null) remembered[owner] = Focused;
         owner = current;
         Focused = current != null && remembered.TryGetValue(current, out var kept) && kept.CanFocus ? kept : null;
+        if (!Visible || Focused != null || current == null) return;
+        Gather();
+        if (targets.Count > 0) MoveTo(DefaultTarget());
     }
 
     void Step(int delta)
