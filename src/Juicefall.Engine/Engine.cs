@@ -37,14 +37,14 @@ public sealed class Engine : IDisposable
     public Engine(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
-        Log = new Log(options.LogSink);
+        Log = new Log(options.LogSink, options.StrictLog);
         SystemClock = options.Clock;
         Random = new RandomSource(options.Seed);
         Camera = new Camera(Random);
         Behaviours = new BehaviourRegistry();
         SceneManager = new SceneManager(this);
         Scheduler = new Scheduler(Time);
-        Resources = new ResourceStore(Log, options.ResourceRoot);
+        Resources = new ResourceStore(Log, options.ResourceRoot, options.Render);
         Physics = new PhysicsWorld(this);
         Tweens = new TweenSystem(this);
         Pools = new PoolManager(this);
@@ -56,6 +56,7 @@ public sealed class Engine : IDisposable
         Preferences = options.Preferences;
         Http = options.Http;
         Network = options.Network;
+        Application = options.Application;
         render = options.Render;
         current.Value = this;
     }
@@ -128,6 +129,14 @@ public sealed class Engine : IDisposable
 
     /// <summary>Whether there is a network; null when the host gives none, which callers take as not reachable.</summary>
     public INetworkStatus? Network { get; }
+    /// <summary>The platform kind and the application's version, as the host gave them.</summary>
+    public ApplicationInfo Application { get; }
+
+    /// <summary>True once the game has asked to end the application; the host stops after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the application after the current frame (a headless host just notes it).</summary>
+    public void Quit() => QuitRequested = true;
 
     internal BehaviourRegistry Behaviours { get; }
 

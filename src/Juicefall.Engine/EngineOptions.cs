@@ -19,6 +19,9 @@ public sealed class EngineOptions
     /// <summary>Where log messages go; headless: nowhere.</summary>
     public ILogSink LogSink { get; init; } = NullLogSink.Instance;
 
+    /// <summary>Tests switch this on: every warning or error logged throws (see <see cref="Log.Strict"/>).</summary>
+    public bool StrictLog { get; init; }
+
     /// <summary>The calendar clock; headless: a hand-set clock at noon UTC on 1 January 2026, so runs repeat.</summary>
     public ISystemClock Clock { get; init; } = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
 
@@ -39,6 +42,9 @@ public sealed class EngineOptions
 
     /// <summary>The queue the engine drains each frame; give the same one to services that complete on other threads.</summary>
     public MainThreadQueue MainThread { get; init; } = new();
+
+    /// <summary>The platform kind and the application's version, as shown to the player.</summary>
+    public ApplicationInfo Application { get; init; } = new("Headless", "0.0.0");
 
     /// <summary>Whether each frame builds a render queue (off for simulations that never draw).</summary>
     public bool Render { get; init; } = true;

@@ -7,10 +7,13 @@ using Juicefall.Engine;
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Input;
+using Juicefall.Engine.Net;
 using Juicefall.Engine.Storage;
+using Juicefall.Engine.Timing;
 using Juicefall.Game;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
+using Juicefall.Game.Home;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
@@ -76,6 +79,8 @@ internal static class DesktopHost
         if (device == null) log.Write(LogLevel.Info, "No audio device: playing in silence.");
         IAudioBackend audio = device != null ? device : new SilentAudioBackend(sounds.Names);
         timeline.Mark("sounds");
+        var mainThread = new MainThreadQueue();
+        using var http = new HttpGetClient(mainThread);
         using var engine = new Engine.Engine(new EngineOptions
         {
             Seed = Environment.TickCount,
@@ -85,6 +90,10 @@ internal static class DesktopHost
             Renderer = graphics.Backend,
             Audio = audio,
             Preferences = new FilePreferences(dataDir, log),
+            MainThread = mainThread,
+            Http = http,
+            Network = new NetworkStatus(),
+            Application = ApplicationFacts.Read(),
         });
         graphics.RegisterSprites(engine.Resources);
         var focus = Open(engine, options, dataDir, log);
@@ -99,7 +108,7 @@ internal static class DesktopHost
         var frame = 0;
         var shownSize = (Width: -1, Height: -1);
         var sinceShown = 0.0;
-        while (!DesktopWindow.CloseRequested)
+        while (!DesktopWindow.CloseRequested && !engine.QuitRequested)
         {
             var realDelta = pacer.NextDelta();
             DesktopWindow.HandleFullScreenKey();
@@ -179,6 +188,7 @@ internal static class DesktopHost
             StageLookup.RequireExists(world, stage);
             DataSceneManager.Instance!.RequestLaunch(world, stage);
         }
+        if (options.Open is { } view) HomeOpenRequest.Of(engine).Request(view);
         if (options.Skills != null) SkillTrial.Install(engine, options.Skills);
         if (options.BenchEnemies is { } crowd) CrowdTrial.Install(engine, crowd);
         engine.SceneManager.LoadScene(GameManager.SCENE_MAIN_MENU);

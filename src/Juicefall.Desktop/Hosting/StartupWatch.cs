@@ -1,6 +1,6 @@
 using System.Globalization;
 using Juicefall.Game.Core;
-using Juicefall.Game.Home;
+using Juicefall.Game.Home.Map;
 
 namespace Juicefall.Desktop.Hosting;
 
@@ -71,7 +71,7 @@ internal sealed class StartupWatch
         homeReady = true;
         timeline.Mark(HomeReady);
         if (!pressPlay) return;
-        var home = engine.SceneManager.ActiveScene.FindComponent<HomeSummaryWindow>();
+        var home = engine.SceneManager.ActiveScene.FindComponent<HomeWindowController>();
         home?.PlayGame();
         timeline.Mark(PlayPressed);
     }

@@ -7,7 +7,8 @@ namespace Juicefall.Engine.Content;
 /// <summary>
 /// Resources by path: templates registered in code, sprites registered by name, and text assets read from
 /// <c>content/Resources/&lt;path&gt;.csv|.txt|.json</c>. A path that leads nowhere answers null and is logged once;
-/// a text file larger than <see cref="MaxTextBytes"/> is refused with an <see cref="IOException"/> naming it.
+/// a text file larger than <see cref="MaxTextBytes"/> is refused with an <see cref="IOException"/> naming it;
+/// a missing sprite is not logged by an engine that draws nothing (a headless simulation has no pictures at all).
 /// </summary>
 public sealed class ResourceStore
 {
@@ -17,13 +18,15 @@ public sealed class ResourceStore
     static readonly string[] TextExtensions = [".csv", ".txt", ".json"];
 
     readonly Log log;
+    readonly bool draws;
     readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
     readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     readonly Dictionary<string, TextAsset> texts = new(StringComparer.Ordinal);
 
-    internal ResourceStore(Log log, string? resourceRoot)
+    internal ResourceStore(Log log, string? resourceRoot, bool draws)
     {
         this.log = log;
+        this.draws = draws;
         ResourceRoot = resourceRoot;
     }
 
@@ -50,6 +53,15 @@ public sealed class ResourceStore
     /// <summary>True when a template is registered under <paramref name="path"/>; asks quietly, unlike <see cref="Load{T}"/>.</summary>
     public bool HasTemplate(string path) => templates.ContainsKey(path);
 
+    /// <summary>Every template whose path starts with <paramref name="folder"/> (e.g. "Prefabs/Skill/"), in no particular order.</summary>
+    public List<Template> LoadAllTemplates(string folder)
+    {
+        var found = new List<Template>();
+        foreach (var (path, template) in templates)
+            if (path.StartsWith(folder, StringComparison.Ordinal)) found.Add(template);
+        return found;
+    }
+
     /// <summary>A template, sprite or text asset by path; null (logged once) when there is none of that kind.</summary>
     public T? Load<T>(string path) where T : class
     {
@@ -57,7 +69,7 @@ public sealed class ResourceStore
         if (typeof(T) == typeof(Template)) found = templates.GetValueOrDefault(path);
         else if (typeof(T) == typeof(Sprite)) found = sprites.GetValueOrDefault(path);
         else if (typeof(T) == typeof(TextAsset)) found = LoadText(path);
-        if (found == null) log.WarningOnce(typeof(T).Name + ":" + path, $"Resource not found: {typeof(T).Name} '{path}'");
+        if (found == null && (draws || typeof(T) != typeof(Sprite))) log.WarningOnce(typeof(T).Name + ":" + path, $"Resource not found: {typeof(T).Name} '{path}'");
         return found as T;
     }
 

@@ -18,7 +18,7 @@ public static class BattleSimulation
 
     public static SimulationResult Run(SimulationOptions options)
     {
-        var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir);
+        var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog);
         SimulationResult result;
         using (battle) result = Play(battle, options);
         // Leaving the battle made the final save.

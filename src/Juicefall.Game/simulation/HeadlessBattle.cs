@@ -14,7 +14,8 @@ namespace Juicefall.Game.Simulation;
 /// The whole game on a headless engine at 1/60 s a frame, nothing drawn, over the shipped data, opened straight
 /// into the battle of one stage. Without a folder the preferences stay in memory and the profile is a practice one
 /// that can pay for anything; with a folder it is the player's profile as it is, which the battle changes only as
-/// a player's would (its real rewards, a revive only with gems it holds).
+/// a player's would (its real rewards, a revive only with gems it holds). With a strict log every warning the game logs
+/// throws.
 /// </summary>
 public sealed class HeadlessBattle : IDisposable
 {
@@ -24,13 +25,13 @@ public sealed class HeadlessBattle : IDisposable
 
     readonly GameManager game;
 
-    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null)
+    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null, bool strictLog = false)
     {
         var root = EngineOptions.DefaultResourceRoot();
         // Before the profile is touched: bad data must not cost stamina or pay rewards.
         GameDataCheck.Require(root);
         IPreferences preferences = dataDir != null ? new FilePreferences(dataDir) : new MemoryPreferences();
-        Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences },
+        Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences, StrictLog = strictLog },
             FrameTime);
         GameSetup.Register(Engine, new MemoryAnalyticsSink(), new MemoryAttributionSink(), new TrackingSettings());
         StageLookup.RequireExists(world, stage);

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Storage;
+using Juicefall.Testing.Logging;
 
 namespace Juicefall.Engine.Tests.Storage;
 

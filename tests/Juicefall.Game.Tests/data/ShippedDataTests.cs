@@ -4,6 +4,7 @@ using Juicefall.Game.Data;
 using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Quests;
 using Juicefall.Game.Data.Templates;
+using Juicefall.Testing;
 
 namespace Juicefall.Game.Tests.Data;
 
@@ -47,12 +48,12 @@ public class ShippedDataTests : IDisposable
                 Assert.True(stage.poolSkillStageData.cardInfos.Count > 0, where);
                 foreach (var row in stage.spawnEnemyData.dataSpawnEnemies)
                 {
-                    Assert.All(row.listZoneID, id => Assert.Contains(id, zones));
+                    Assert.All(Expect.NonEmpty(row.listZoneID), id => Assert.Contains(id, zones));
                     Assert.NotNull(Registry.LoadDataEnemyById(row.typeID));
                 }
-                foreach (var row in stage.spawnItemData.dataSpawnItems)
+                foreach (var row in Expect.NonEmpty(stage.spawnItemData.dataSpawnItems))
                 {
-                    Assert.All(row.listZoneID, id => Assert.Contains(id, zones));
+                    Assert.All(Expect.NonEmpty(row.listZoneID), id => Assert.Contains(id, zones));
                     Assert.NotNull(LoadResourcesController.Instance.LoadDataItemById(row.typeID));
                 }
                 // Rewards are keyed by the stage's number within its world.

@@ -2,6 +2,9 @@ using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Passive;
 using Juicefall.Game.Stats;
+using Juicefall.Testing;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
 
 namespace Juicefall.Game.Tests.Skills;
 
@@ -27,7 +30,7 @@ public class PassiveSkillTests
     public void EachPassiveRaisesItsOwnStatByTheLevelsPercentAndNoOther(int skillId, StatType raised)
     {
         using var arena = Arena();
-        var stats = arena.Arena.Stats;
+        var stats = arena.Stats;
         stats.CritChance.StatBaseValue = 0.2f;
         stats.UpdateStatModifiers();
         var before = Values(stats);
@@ -35,7 +38,7 @@ public class PassiveSkillTests
         arena.Pick(skillId);
 
         var after = Values(stats);
-        foreach (var (type, value) in before)
+        foreach (var (type, value) in Expect.NonEmpty(before))
             Assert.Equal(type == raised ? value * 1.05f : value, after[type], 4);
     }
 
@@ -43,7 +46,7 @@ public class PassiveSkillTests
     public void TheLevelModifierIsReplacedAtEachLevelNeverStacked()
     {
         using var arena = Arena();
-        var attack = arena.Arena.Stats.Attack;
+        var attack = arena.Stats.Attack;
         var baseValue = attack.StatBaseValue;
 
         arena.Pick(Attack, 3);
@@ -57,7 +60,7 @@ public class PassiveSkillTests
     public void EvolutionModifiersStayBesideTheLevelOneThroughLaterLevels()
     {
         using var arena = Arena();
-        var attack = arena.Arena.Stats.Attack;
+        var attack = arena.Stats.Attack;
         var baseValue = attack.StatBaseValue;
         arena.Pick(Attack, 3);
 
@@ -79,13 +82,13 @@ public class PassiveSkillTests
     public void MoreMaximumHealthKeepsTheCurrentHealthAndRedrawsTheBar()
     {
         using var arena = Arena();
-        var health = arena.Arena.Stats.Health;
+        var health = arena.Stats.Health;
         health.StatCurrentValue = 50f;
 
         arena.Pick(SkillRegistry.BonusHp, 2);
 
         Assert.Equal((110f, 50f), (health.StatValue, health.StatCurrentValue));
-        Assert.Equal(50f / 110f, arena.Arena.Battle.Hud.hpBar.Value, 4);
+        Assert.Equal(50f / 110f, arena.Hud.hpBar.Value, 4);
 
         // Above the bare maximum: the level modifier's swap must not cut it.
         health.StatCurrentValue = 108f;

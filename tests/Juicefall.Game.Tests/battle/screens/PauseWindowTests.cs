@@ -1,5 +1,6 @@
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Screens;
 
@@ -8,9 +9,9 @@ public class PauseWindowTests
     [Fact]
     public void PausingShowsTheStatisticsAndResumingGoesOn()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         screens.Enter();
-        screens.Battle.RunSeconds(5f);
+        screens.RunSeconds(5f);
 
         screens.Mode.battlePause!.PauseBattle();
 
@@ -18,7 +19,7 @@ public class PauseWindowTests
         Assert.True(screens.IsOpen(BattleScreens.PauseWindow));
         Assert.Equal(("Pause", "Stage 1/2 - World 1", "00:54"), (window.textTitle.Text, window.textStage.Text, window.textTime.Text));
         Assert.False(screens.Engine.Input.Joystick.Visible);
-        screens.Battle.RunSeconds(3f);
+        screens.RunSeconds(3f);
         Assert.Equal(54f, screens.Mode.timePlay);
 
         window.buttonResume.Click();
@@ -26,14 +27,14 @@ public class PauseWindowTests
         Assert.False(screens.IsOpen(BattleScreens.PauseWindow));
         Assert.False(UtilityGame.IsGamePause);
         Assert.True(screens.Engine.Input.Joystick.Visible);
-        screens.Battle.RunSeconds(1f);
+        screens.RunSeconds(1f);
         Assert.Equal(53f, screens.Mode.timePlay);
     }
 
     [Fact]
     public void HomeResumesAndLeavesForTheMenuHalfASecondLater()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         screens.Enter();
         screens.Mode.battlePause!.PauseBattle();
         var mode = screens.Mode;
@@ -41,9 +42,9 @@ public class PauseWindowTests
         screens.Window<PauseWindowController>(BattleScreens.PauseWindow).buttonHome.Click();
 
         Assert.False(UtilityGame.IsGamePause);
-        screens.Battle.RunSeconds(0.4f);
+        screens.RunSeconds(0.4f);
         Assert.False(mode.SceneObject.IsDestroyed);
-        screens.Battle.RunSeconds(0.2f);
+        screens.RunSeconds(0.2f);
         Assert.True(mode.SceneObject.IsDestroyed);
     }
 }

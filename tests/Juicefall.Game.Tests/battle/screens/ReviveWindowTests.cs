@@ -2,16 +2,17 @@ using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Screens;
 
 public class ReviveWindowTests
 {
-    static ReviveWindowController Die(ScreensFixture screens)
+    static ReviveWindowController Die(ScreensArena screens)
     {
         screens.Enter();
         screens.Mode.Player!.StatController.ReduceHealth(1000f);
-        screens.Battle.RunSeconds(ModeManager.DelayAfterDeath + 0.1f);
+        screens.RunSeconds(ModeManager.DelayAfterDeath + 0.1f);
         Assert.True(screens.IsOpen(BattleScreens.ReviveWindow));
         return screens.Window<ReviveWindowController>(BattleScreens.ReviveWindow);
     }
@@ -23,7 +24,7 @@ public class ReviveWindowTests
     [InlineData(40, 40, true)]
     public void TheGemButtonShowsOnlyForAPositivePriceThePlayerCanPay(int price, int gems, bool shown)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         screens.Enter();
         screens.Resources.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, screens.Gems - gems, false);
 
@@ -40,7 +41,7 @@ public class ReviveWindowTests
     [Fact]
     public void PayingThePriceRevivesOnceResumesAndCloses()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Die(screens);
 
         window.reviveGem.Click();
@@ -58,12 +59,12 @@ public class ReviveWindowTests
     [InlineData(true, false, true)]  // watched: revived and closed
     public void TheAdvertisementRevivesOnlyWhenAVideoIsWatched(bool ready, bool stillOpen, bool revived)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Die(screens);
         screens.VideoReady(ready);
 
         window.reviveAds.Click();
-        screens.Battle.Host.RunFrames(3);
+        screens.Host.RunFrames(3);
 
         Assert.Equal(stillOpen, screens.IsOpen(BattleScreens.ReviveWindow));
         Assert.Equal(revived, screens.Mode.IsRevive);
@@ -74,7 +75,7 @@ public class ReviveWindowTests
     [Fact]
     public void DecliningOpensTheEndWindowWithTheDefeatRewardsPaid()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Die(screens);
 
         window.buttonNoRevive.Click();
@@ -83,7 +84,7 @@ public class ReviveWindowTests
         Assert.True(screens.IsOpen(BattleScreens.EndGameWindow));
         var end = screens.Window<EndGameWindowController>(BattleScreens.EndGameWindow);
         Assert.Equal(("Game Over", "the fruit has taken over your kitchen"), (end.textTitle.Text, end.textEndGame.Text));
-        Assert.Equal(500 + BattleFixture.LoseGold, screens.Gold);
+        Assert.Equal(500 + BattleArena.LoseGold, screens.Gold);
         Assert.True(UtilityGame.IsGamePause);
         Assert.False(screens.Mode.IsRevive);
     }
