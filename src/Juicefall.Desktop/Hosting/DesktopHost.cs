@@ -73,6 +73,7 @@ internal static class DesktopHost
             return 1;
         }
         using var graphics = Upload(loading, out var fromCache);
+        graphics.Backend.PaceParts = options.Frames == null;
         timeline.Mark("pictures on the GPU");
         log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
         using var device = samples != null ? RaylibAudioBackend.Create(sounds, samples.Take()) : null;

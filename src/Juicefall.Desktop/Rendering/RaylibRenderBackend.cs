@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Raylib_cs;
@@ -21,13 +22,22 @@ internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
     readonly GlyphSet glyphs;
     readonly QuadBatch batch = new();
     readonly ClipStack clips = new();
+    readonly ShownFrame shown;
+    long lastPart;
+
+    const int PartsPerSecond = 15;
+    static readonly long PartTicks = Stopwatch.Frequency / PartsPerSecond;
 
     public RaylibRenderBackend(CanvasTarget canvas, AtlasTextures atlas, GlyphSet glyphs)
     {
         this.canvas = canvas;
         this.atlas = atlas;
         this.glyphs = glyphs;
+        shown = new ShownFrame((text, size) => glyphs.Measure(text, size));
     }
+
+    /// <summary>Whether a frame changed in one small part may wait until 1/15 s after the last such one (paced windows; off for fixed-frame runs, whose last frame must be exact).</summary>
+    public bool PaceParts { get; set; }
 
     /// <summary>Texture binds in the last frame drawn.</summary>
     public int LastTextureSwitches { get; private set; }
@@ -35,17 +45,23 @@ internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
     /// <summary>Quads (glyphs included) in the last frame drawn.</summary>
     public int LastQuads { get; private set; }
 
-    /// <summary>Whether the last frame was drawn into the canvas; false when it repeated the frame before, which the canvas still shows.</summary>
+    /// <summary>Whether the last frame was drawn into the canvas; false when the canvas shows it already (or nearly, for a small slow change).</summary>
     public bool LastFrameDrawn { get; private set; }
 
     public Vector2 MeasureText(string text, float size) => glyphs.Measure(text, size);
 
     public void Submit(RenderQueue queue)
     {
-        // Software GL pays for every pixel of every frame: a still screen is not drawn again.
-        LastFrameDrawn = !queue.RepeatsLastFrame();
+        // Software GL pays for every pixel of every frame: a still screen is not drawn again, and where only a
+        // little of it changed (a pulsing button, a ticking clock) only that part is, and that at most
+        // PartsPerSecond times a second when the window is paced: a slow change shows no difference.
+        var part = shown.ChangedPart(queue.Commands, queue.ClearColor);
+        var now = Stopwatch.GetTimestamp();
+        LastFrameDrawn = part is not { } p || (p.Z > p.X && (!PaceParts || now - lastPart >= PartTicks));
         if (!LastFrameDrawn) return;
+        if (part != null) lastPart = now;
         canvas.Begin();
+        if (part is { } changed) clips.Begin(changed.X, changed.Y, changed.Z, changed.W);
         Raylib.ClearBackground(ToRaylib(queue.ClearColor));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Mirrored sprites turn their corners the other way round; they must not be culled.
@@ -76,6 +92,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
         Raylib.EndBlendMode();
         CanvasTarget.End();
         Rlgl.EnableBackfaceCulling();
+        shown.Remember(queue.Commands, queue.ClearColor);
         LastTextureSwitches = batch.TextureSwitches;
         LastQuads = batch.Quads;
     }

@@ -2,17 +2,10 @@ using System.Numerics;
 
 namespace Juicefall.Engine.Rendering;
 
-/// <summary>
-/// The draws of one frame, in order. Keeps the frame before as well, so a renderer can tell a frame that draws
-/// exactly what the last one drew (an idle menu, a paused battle) and leave the picture as it is. Both are reused
-/// from frame to frame: steady frames allocate nothing.
-/// </summary>
+/// <summary>The draws of one frame, in order. Reused from frame to frame: steady frames allocate nothing.</summary>
 public sealed class RenderQueue
 {
     DrawCommand[] commands = new DrawCommand[1024];
-    DrawCommand[] previous = new DrawCommand[1024];
-    int previousCount = -1;
-    Color previousClear;
 
     /// <summary>Commands added since the last <see cref="Clear"/>.</summary>
     public int Count { get; private set; }
@@ -23,18 +16,8 @@ public sealed class RenderQueue
     /// <summary>Background colour of the frame.</summary>
     public Color ClearColor { get; set; } = new(0.96f, 0.95f, 0.88f);
 
-    /// <summary>Starts the next frame; the one just drawn becomes the frame before.</summary>
-    public void Clear()
-    {
-        (commands, previous) = (previous, commands);
-        previousCount = Count;
-        previousClear = ClearColor;
-        Count = 0;
-    }
-
-    /// <summary>True when this frame draws exactly what the frame before drew (false for the first frame).</summary>
-    public bool RepeatsLastFrame() =>
-        previousCount == Count && previousClear == ClearColor && Commands.SequenceEqual(previous.AsSpan(0, previousCount));
+    /// <summary>Empties the queue for the next frame, keeping its storage.</summary>
+    public void Clear() => Count = 0;
 
     /// <summary>Appends a blank command and returns it to be filled in place; the reference is valid until the next add.</summary>
     public ref DrawCommand Add()
