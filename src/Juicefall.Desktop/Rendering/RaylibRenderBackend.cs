@@ -25,7 +25,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
     readonly ShownFrame shown;
     long lastPart;
 
-    const int PartsPerSecond = 15;
+    const int PartsPerSecond = 10;
     static readonly long PartTicks = Stopwatch.Frequency / PartsPerSecond;
 
     public RaylibRenderBackend(CanvasTarget canvas, AtlasTextures atlas, GlyphSet glyphs)
@@ -36,7 +36,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
         shown = new ShownFrame((text, size) => glyphs.Measure(text, size));
     }
 
-    /// <summary>Whether a frame changed in one small part may wait until 1/15 s after the last such one (paced windows; off for fixed-frame runs, whose last frame must be exact).</summary>
+    /// <summary>Whether a frame changed in one small part may wait until 1/10 s after the last such one (paced windows; off for fixed-frame runs, whose last frame must be exact).</summary>
     public bool PaceParts { get; set; }
 
     /// <summary>Texture binds in the last frame drawn.</summary>
