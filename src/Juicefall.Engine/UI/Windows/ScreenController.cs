@@ -1,4 +1,6 @@
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI.Widgets;
 
 namespace Juicefall.Engine.UI.Windows;
 
@@ -7,10 +9,12 @@ namespace Juicefall.Engine.UI.Windows;
 /// <see cref="WindowLayer"/> and reused. Showing activates the object, stores the properties and runs
 /// <see cref="OnPropertiesSet"/> (every time, also when shown again from the history), then plays
 /// <see cref="TransitionIn"/> if the screen was hidden and calls <see cref="OnShown"/> when it ends. Hiding plays
-/// <see cref="TransitionOut"/>, then deactivates the object and calls <see cref="OnHidden"/>.
+/// <see cref="TransitionOut"/>, then deactivates the object and calls <see cref="OnHidden"/>. While it is the
+/// layer's <see cref="WindowLayer.KeyboardOwner"/>, its <see cref="KeyBindings"/> click their buttons.
 /// </summary>
 public abstract class ScreenController : Behaviour
 {
+    readonly List<KeyBinding> keyBindings = new();
     ScreenTransition? running;
 
     /// <summary>The screen id (resource path) this screen was made for.</summary>
@@ -34,6 +38,18 @@ public abstract class ScreenController : Behaviour
     /// <summary>Animation played before the screen is deactivated; null: none.</summary>
     public ScreenTransition? TransitionOut { get; set; }
 
+    /// <summary>Whether this screen takes the keyboard while it is the topmost one shown (windows do; panels only when they say so).</summary>
+    public bool TakesKeyboard { get; set; }
+
+    /// <summary>The keys this screen answers, in the order they are tried.</summary>
+    public IReadOnlyList<KeyBinding> KeyBindings => keyBindings;
+
+    /// <summary>
+    /// Makes the key click the button while this screen has the keyboard. Bindings are tried in the order they were
+    /// made; the first whose key went down and whose button can be clicked answers, and no other.
+    /// </summary>
+    public void BindKey(Key key, Button button) => keyBindings.Add(new KeyBinding(key, button));
+
     /// <summary>Closes a window (leaving the history) or hides a panel.</summary>
     public abstract void Close();
 
@@ -52,6 +68,19 @@ public abstract class ScreenController : Behaviour
 
     /// <summary>Sends a signal to every listening screen.</summary>
     protected void SendSignal(string name, object? payload = null) => Engine.Ui.Signals.Dispatch(name, payload);
+
+    /// <summary>Clicks the button of the first binding whose key went down; the key is used up, so nothing else answers it.</summary>
+    internal void AnswerKeys(InputSystem input)
+    {
+        for (var i = 0; i < keyBindings.Count; i++)
+        {
+            var binding = keyBindings[i];
+            if (!input.GetKeyDown(binding.Key) || !binding.Button.IsInteractable) continue;
+            input.UseKey(binding.Key);
+            binding.Button.Click();
+            return;
+        }
+    }
 
     internal void ShowScreen(object? properties)
     {

@@ -6,6 +6,8 @@ namespace Juicefall.Engine.UI.Windows;
 /// </summary>
 public abstract class WindowController : ScreenController
 {
+    protected WindowController() => TakesKeyboard = true;
+
     /// <summary>Opens at once over the current window, or waits for it to close.</summary>
     public WindowPriority Priority { get; set; } = WindowPriority.ForceForeground;
 

@@ -8,7 +8,8 @@ namespace Juicefall.Engine.UI.Windows;
 /// Windows and panels by screen id (the resource path of a template whose root carries a
 /// <see cref="WindowController"/> or <see cref="PanelController"/>). Each screen is made on first use under this
 /// object and reused while it lives. Drawn bottom to top: panels, windows, popups (with a shade under the top
-/// one), panels marked above windows. An unknown screen id is logged and answers null.
+/// one), panels marked above windows. An unknown screen id is logged and answers null. The keyboard belongs to
+/// the topmost shown screen that takes it (<see cref="KeyboardOwner"/>); each frame its key bindings are answered.
 /// </summary>
 public sealed class WindowLayer : Behaviour
 {
@@ -23,6 +24,20 @@ public sealed class WindowLayer : Behaviour
 
     /// <summary>The window on top of the history, or null.</summary>
     public WindowController? CurrentWindow { get; private set; }
+
+    /// <summary>
+    /// The screen the keyboard belongs to: the topmost shown panel above the windows that takes it, else the topmost
+    /// shown popup, else the current window; null when none is shown, so the keys are the game's.
+    /// </summary>
+    public ScreenController? KeyboardOwner
+    {
+        get
+        {
+            var owner = TopKeyboardScreen(priorityPanels) ?? TopKeyboardScreen(popups);
+            if (owner != null) return owner;
+            return CurrentWindow is { IsVisible: true } current ? current : null;
+        }
+    }
 
     /// <summary>Openings in the history, the current one included.</summary>
     public int HistoryCount => history.Count;
@@ -168,6 +183,16 @@ public sealed class WindowLayer : Behaviour
         shade = shadeObject.AddComponent<Image>();
         shade.Color = new Color(0f, 0f, 0f, 0.6f);
         shadeObject.SetActive(false);
+    }
+
+    protected internal override void Update() => KeyboardOwner?.AnswerKeys(Engine.Input);
+
+    static ScreenController? TopKeyboardScreen(SceneObject container)
+    {
+        var children = container.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (children[i].GetComponent<ScreenController>() is { IsVisible: true, TakesKeyboard: true } screen) return screen;
+        return null;
     }
 
     void Show(WindowHistoryEntry entry)
