@@ -29,6 +29,12 @@ public sealed class CardArena : IDisposable
 
     /// <param name="elite">Rows of world 1's elite table after the header; none: the world has no elite table.</param>
     public CardArena(string[] pool, string[] rates, params string[] elite)
+        : this(pool, rates, new AdsSettings { UseStandIn = false }, elite)
+    {
+    }
+
+    /// <param name="ads">How advertisements are served; with the stand-in, its network is set up and its videos are ready.</param>
+    public CardArena(string[] pool, string[] rates, AdsSettings ads, params string[] elite)
     {
         Arena = new PlayerArena(battle =>
         {
@@ -45,8 +51,9 @@ public sealed class CardArena : IDisposable
             }
             ScreenTemplates.Register(battle.Engine);
             PopupTemplates.Register(battle.Engine);
-            AdsTemplates.Register(battle.Engine, new AdsSettings { UseStandIn = false });
+            AdsTemplates.Register(battle.Engine, ads);
         });
+        if (ads.UseStandIn) AdvertisementManager.Instance!.LoadAds();
     }
 
     public PlayerArena Arena { get; }
