@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 
 namespace Juicefall.Desktop.Tests;
@@ -14,8 +13,7 @@ public class DesktopSmokeTest
     [Fact]
     public void ScriptedWalkMovesTheHeroRightInTheScreenshot()
     {
-        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "DISPLAY is not set: this test opens a real window; run it under Xvfb (see .ci/run).");
+        ProgramRun.NeedDisplay();
         var folder = Directory.CreateTempSubdirectory("juicefall-smoke-");
         try
         {
@@ -40,20 +38,9 @@ public class DesktopSmokeTest
     static string Screenshot(string folder, string name, params string[] extra)
     {
         var png = Path.Combine(folder, name);
-        var program = Path.Combine(AppContext.BaseDirectory, "juicefall.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in new[] { program, "--demo", "--data-dir", Path.Combine(folder, "data"), "--frames", Frames.ToString(), "--screenshot", png })
-            start.ArgumentList.Add(arg);
-        foreach (var arg in extra) start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        _ = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(25)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("juicefall did not finish its frames in 25 s");
-        }
-        Assert.True(process.ExitCode == 0, $"juicefall exited with {process.ExitCode}: {stderr.Result}");
+        var (exitCode, _, errors) = ProgramRun.Run(TimeSpan.FromSeconds(25),
+            ["--demo", "--data-dir", Path.Combine(folder, "data"), "--frames", Frames.ToString(), "--screenshot", png, .. extra]);
+        Assert.True(exitCode == 0, $"juicefall exited with {exitCode}: {errors}");
         Assert.True(File.Exists(png), "no screenshot was written");
         return png;
     }

@@ -1,3 +1,4 @@
+using Juicefall.Engine.Input;
 using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Desktop.CommandLine;
@@ -5,7 +6,7 @@ namespace Juicefall.Desktop.CommandLine;
 /// <summary>The text of <c>juicefall --help</c>.</summary>
 public static class Usage
 {
-    public const string Text = $"""
+    public static readonly string Text = $"""
         Juicefall: a portrait survival shooter. Fruit fall on you; bubbles are your answer.
 
         Usage:
@@ -27,11 +28,15 @@ public static class Usage
           --demo              open the demo scene (ground, a walking hero, widgets) instead of the game
           --data-dir DIR      folder of the profile and other files
                               (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)
-          --frames N          stop after N frames; each frame then counts as 1/60 s
+          --frames N          stop after N frames; each frame then counts as 1/60 s and the random source
+                              starts from a fixed seed, so runs repeat exactly
+          --seed N            start the game's random source from N (default: fixed with --frames, else the clock)
           --screenshot FILE   with --frames: write the last frame (the 720x1280 canvas) as PNG
           --script FILE       play timed inputs from FILE instead of the keyboard and mouse;
                               lines: "<seconds> keydown|keyup <Key>", "<seconds> pointerdown|pointermove <x> <y>",
-                              "<seconds> pointerup"
+                              "<seconds> pointerup"; the keys are
+        {Wrapped(InputScript.KeyNames, 22, 108)}
+          --verbose           also write debug detail to the console
 
         Environment:
           {TrackingSettings.DevKeyVariable}   the attribution developer key; without it a per-install key
@@ -50,7 +55,28 @@ public static class Usage
                               for S seconds of game time (default 2000 enemies, 10 s); with --skills all
                               the player owns every skill at its maximum level
 
-        Keys: WASD or arrows move, F11 toggles full screen.
-        At a level-up 1, 2, 3 take a card, E the elite card, R rerolls; at an evolution 1 or 2 choose.
+        Keys: WASD or arrows move, Esc pauses (Esc again goes on), F11 toggles full screen.
+        In every window Enter or Space takes the main action, Esc goes back or closes, and the key shown on a
+        button's cap takes that button: at a level-up 1, 2, 3 take a card, E the elite card, R rerolls; at an
+        evolution 1 or 2 choose; in the revive window 1 pays the price.
         """;
+
+    // The list broken at commas into lines of at most `width` characters, each indented by `indent` spaces.
+    static string Wrapped(string list, int indent, int width)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var item in list.Split(", "))
+        {
+            var next = line.Length == 0 ? item : line + ", " + item;
+            if (indent + next.Length > width && line.Length > 0)
+            {
+                lines.Add(line + ",");
+                next = item;
+            }
+            line = next;
+        }
+        lines.Add(line);
+        return string.Join("\n", lines.Select(l => new string(' ', indent) + l));
+    }
 }

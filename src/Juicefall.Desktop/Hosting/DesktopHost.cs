@@ -21,11 +21,13 @@ namespace Juicefall.Desktop.Hosting;
 /// <summary>
 /// Plays the game (or the demo scene) in a window: each frame reads the keyboard and mouse (or the input
 /// script), ticks the engine, which draws into the canvas, and shows the canvas letter-boxed. With a frame
-/// count every frame is 1/60 s. The game hears when the window goes to the background and comes back.
+/// count every frame is 1/60 s and the random source starts from a fixed seed, so the run repeats. The game hears
+/// when the window goes to the background and comes back.
 /// </summary>
 internal static class DesktopHost
 {
     const float FixedFrame = 1f / 60f;
+    const int FixedFramesSeed = 1;
 
     // A stall (dragging the window, a breakpoint) must not turn into one giant step.
     const float LongestFrame = 0.1f;
@@ -34,18 +36,18 @@ internal static class DesktopHost
     {
         var script = options.Script != null ? InputScript.Parse(File.ReadAllText(options.Script)) : null;
         var dataDir = DataDirectory.Resolve(options.DataDir);
-        var log = new ConsoleLogSink();
+        var log = new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Info);
         using var window = new DesktopWindow(paced: options.Frames == null);
         var resourceRoot = EngineOptions.DefaultResourceRoot();
         using var graphics = new DesktopGraphics(resourceRoot);
-        log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
+        log.Write(LogLevel.Debug, $"Text font: {graphics.FontSource}.");
         var sounds = StandardSounds.Create();
         using var device = RaylibAudioBackend.TryCreate(sounds);
         if (device == null) log.Write(LogLevel.Info, "No audio device: playing in silence.");
         IAudioBackend audio = device != null ? device : new SilentAudioBackend(sounds.Names);
         using var engine = new Engine.Engine(new EngineOptions
         {
-            Seed = Environment.TickCount,
+            Seed = options.Seed ?? (options.Frames != null ? FixedFramesSeed : Environment.TickCount),
             ResourceRoot = resourceRoot,
             LogSink = log,
             Clock = new SystemClock(),

@@ -16,6 +16,7 @@ public sealed class Log
     /// <summary>The latest lines, oldest first.</summary>
     public IReadOnlyCollection<string> Recent => recent;
 
+    public void Debug(string message) => Write(LogLevel.Debug, message);
     public void Info(string message) => Write(LogLevel.Info, message);
     public void Warning(string message) => Write(LogLevel.Warning, message);
     public void Error(string message) => Write(LogLevel.Error, message);

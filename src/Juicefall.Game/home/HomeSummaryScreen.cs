@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Text;
@@ -35,7 +36,7 @@ public static class HomeSummaryScreen
 
         var play = ui.PillButton(root, "Play", "PLAY", new Vector2(0f, -420f));
         play.Interactable = false;
-        root.AddComponent(new HomeSummaryWindow
+        var window = root.AddComponent(new HomeSummaryWindow
         {
             textGold = gold,
             textGem = gem,
@@ -45,6 +46,7 @@ public static class HomeSummaryScreen
             textMessage = message,
             buttonPlay = play,
         });
+        ui.Shortcut(window, play, Key.Enter, Key.Space);
         return root;
     }
 

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
-using Juicefall.Game.Core;
 using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Core;
 namespace Juicefall.Game.Home;
 
 /// <summary>Builds the reward popup: a ribbon title, a grid of four rewards a row, the thanks note and a claim button.</summary>
@@ -36,7 +37,7 @@ public static class PopupRewardScreen
 
         var thanks = ui.Text(root, "Thanks", "Thanks for watching!", new Vector2(0f, -150f), new Vector2(560f, 60f), 36f);
         var claim = ui.PillButton(root, "Claim", "CLAIM", new Vector2(0f, -250f));
-        root.AddComponent(new PopupRewardController
+        var popup = root.AddComponent(new PopupRewardController
         {
             itemView = new Template(UIItemView.TemplatePath, UIItemViewTemplate.Build),
             panelRewards = panel,
@@ -46,6 +47,7 @@ public static class PopupRewardScreen
             TransitionIn = root.AddComponent(new FadeScaleTransition()),
             TransitionOut = root.AddComponent(new FadeScaleTransition { Appearing = false }),
         });
+        ui.Shortcut(popup, claim, Key.Enter, Key.Space, Key.Escape);
         return root;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Juicefall.Engine;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
@@ -31,7 +32,12 @@ public sealed class BattleFixture : IDisposable
 
     /// <param name="enemyRows">Rows of stage 1's enemy timeline (after the header).</param>
     /// <param name="itemRows">Rows of stage 1's pickup timeline.</param>
-    public BattleFixture(string[] enemyRows, params string[] itemRows)
+    public BattleFixture(string[] enemyRows, params string[] itemRows) : this(null, enemyRows, itemRows)
+    {
+    }
+
+    /// <param name="log">Where the engine's log lines go; null: nowhere.</param>
+    public BattleFixture(ILogSink? log, string[] enemyRows, params string[] itemRows)
     {
         Write("Configuration/WorldMap/GeneralConfig",
             "stamina_play,stamina_regen_per_second,reward_interstitial,newbie_gem,newbie_gold,newbie_stamina", "5,0,,50,500,20");
@@ -48,7 +54,7 @@ public sealed class BattleFixture : IDisposable
         WriteStage(1, enemyRows, itemRows);
         WriteStage(2, ["1,0,60,1,1,5,,,"], []);
 
-        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root }, frameTime: 0.05f);
+        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root, LogSink = log ?? NullLogSink.Instance }, frameTime: 0.05f);
         CoreTemplates.Register(Engine);
         DataTemplates.Register(Engine);
         ProfileTemplates.Register(Engine);

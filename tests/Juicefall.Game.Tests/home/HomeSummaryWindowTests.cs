@@ -1,3 +1,4 @@
+using Juicefall.Engine.Input;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile;
@@ -52,6 +53,32 @@ public class HomeSummaryWindowTests
             var battle = ModeManager.Instance;
             Assert.Equal((1, 1), (battle.mapId, battle.stageId));
         }
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void EnterOrSpacePlaysOnceTheMenuIsReady(Key key)
+    {
+        using var game = new MenuFixture();
+        game.OpenMenu();
+        Press(game, key); // still loading: nothing to play yet
+        Assert.Equal(MenuFixture.NewbieStamina, ResourcesUtil.Instance!.GetResourceStamina());
+        game.RunUntilLoaded();
+
+        Press(game, key);
+        game.Host.RunSeconds(1f);
+
+        Assert.Equal("Gameplay", game.Engine.SceneManager.ActiveScene.Name);
+        Assert.Equal(MenuFixture.NewbieStamina - MenuFixture.StaminaPlay, ResourcesUtil.Instance!.GetResourceStamina());
+    }
+
+    static void Press(MenuFixture game, Key key)
+    {
+        game.Engine.Input.SetKey(key, true);
+        game.Host.RunFrames(1);
+        game.Engine.Input.SetKey(key, false);
+        game.Host.RunFrames(1);
     }
 
     [Fact]

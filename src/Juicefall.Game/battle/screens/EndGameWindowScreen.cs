@@ -1,9 +1,10 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
-using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
+using Juicefall.Engine.UI;
 using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Home;
 
@@ -44,6 +45,13 @@ public static class EndGameWindowScreen
             animatedCoinPrefab = new Template(CoinPath, BuildCoin),
         });
         StatisticWindowLayout.Fill(ui, root, window);
+        // Enter goes on: the next stage after a victory, a replay after a defeat, else home.
+        ui.Shortcut(window, next, Key.Enter, Key.Space);
+        ui.Shortcut(window, replay, Key.Enter, Key.Space);
+        window.BindKey(Key.Enter, home);
+        window.BindKey(Key.Space, home);
+        ui.Shortcut(window, home, Key.Escape);
+        ui.Shortcut(window, multiply, Key.Digit1);
         return root;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Core.Ui;
 namespace Juicefall.Game.Battle.Screens;
@@ -16,6 +17,10 @@ public static class PauseWindowScreen
             buttonReplay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(-165f, -420f)),
             buttonHome = ui.PillButton(root, "Home", "HOME", new Vector2(165f, -420f)),
         });
+        // Esc paused the battle, so Esc goes on with it.
+        ui.Shortcut(window, window.buttonResume, Key.Escape, Key.Enter, Key.Space);
+        ui.Shortcut(window, window.buttonReplay, Key.Digit1);
+        ui.Shortcut(window, window.buttonHome, Key.Digit2);
         StatisticWindowLayout.Fill(ui, root, window);
         return root;
     }

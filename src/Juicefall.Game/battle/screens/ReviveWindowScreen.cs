@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
@@ -23,7 +24,7 @@ public static class ReviveWindowScreen
         var ads = ui.PillButton(root, "ReviveAds", "WATCH AD", new Vector2(0f, -130f));
         var no = ui.PillButton(root, "NoRevive", "NO THANKS", new Vector2(0f, -340f));
         no.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
-        root.AddComponent(new ReviveWindowController
+        var window = root.AddComponent(new ReviveWindowController
         {
             reviveGem = gem,
             reviveAds = ads,
@@ -31,6 +32,9 @@ public static class ReviveWindowScreen
             textReviveGem = gemText,
             TransitionIn = root.AddComponent(new FadeScaleTransition()),
         });
+        ui.Shortcut(window, gem, Key.Digit1);
+        ui.Shortcut(window, ads, Key.Enter, Key.Space);
+        ui.Shortcut(window, no, Key.Escape);
         return root;
     }
 }

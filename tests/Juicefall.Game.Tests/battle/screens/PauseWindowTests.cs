@@ -1,3 +1,4 @@
+using Juicefall.Engine.Input;
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 
@@ -28,6 +29,25 @@ public class PauseWindowTests
         Assert.True(screens.Engine.Input.Joystick.Visible);
         screens.Battle.RunSeconds(1f);
         Assert.Equal(53f, screens.Mode.timePlay);
+    }
+
+    [Fact]
+    public void EscapeAndLosingFocusPauseARunningBattleAndEscapeGoesOn()
+    {
+        using var screens = new ScreensFixture();
+        screens.Enter();
+
+        screens.Press(Key.Escape);
+        Assert.True(screens.IsOpen(BattleScreens.PauseWindow) && UtilityGame.IsGamePause);
+        var clock = screens.Mode.timePlay;
+        screens.Battle.RunSeconds(3);
+        Assert.Equal(clock, screens.Mode.timePlay);
+
+        screens.Press(Key.Escape);
+        Assert.False(screens.IsOpen(BattleScreens.PauseWindow) || UtilityGame.IsGamePause);
+
+        screens.Mode.OnApplicationPause(true);
+        Assert.True(screens.IsOpen(BattleScreens.PauseWindow) && screens.Mode.battlePause!.IsPaused);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Juicefall.Engine.Input;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Templates;
@@ -10,11 +11,12 @@ namespace Juicefall.Game.Tests.Battle.Screens;
 
 /// <summary>
 /// The battle fixture with the real revive, end and pause windows, the popups and the plain ad service (no
-/// video ready until a test says so). The stage has one enemy far off and a minute on the clock.
+/// video ready until a test says so), or the desktop's stand-in with its one-second videos. The stage has one enemy
+/// far off and a minute on the clock.
 /// </summary>
 public sealed class ScreensFixture : IDisposable
 {
-    public ScreensFixture(string rewardRow = "")
+    public ScreensFixture(string rewardRow = "", bool standInAds = false)
     {
         Battle = new BattleFixture(["1,0,60,1,1,100,,,"]);
         if (rewardRow.Length > 0)
@@ -23,7 +25,8 @@ public sealed class ScreensFixture : IDisposable
                 rewardRow, "2,2,20,1,150,0,0,0,40,0");
         ScreenTemplates.Register(Engine);
         PopupTemplates.Register(Engine);
-        AdsTemplates.Register(Engine, new AdsSettings { UseStandIn = false });
+        AdsTemplates.Register(Engine, new AdsSettings { UseStandIn = standInAds, VideoSeconds = 1f });
+        if (standInAds) AdvertisementManager.Instance!.LoadAds();
     }
 
     public BattleFixture Battle { get; }
@@ -39,6 +42,15 @@ public sealed class ScreensFixture : IDisposable
     public bool IsOpen(string screenId) => Layer.IsVisible(screenId);
 
     public void VideoReady(bool ready) => AdvertisementManager.Instance!.IsReadyVideo = ready;
+
+    /// <summary>Holds the key down for one frame, then lets it go for one.</summary>
+    public void Press(Key key)
+    {
+        Engine.Input.SetKey(key, true);
+        Battle.Host.RunFrames(1);
+        Engine.Input.SetKey(key, false);
+        Battle.Host.RunFrames(1);
+    }
 
     public long Gold => Resources.GetResourceGold();
     public long Gems => Resources.GetResourceGem();
