@@ -13,9 +13,9 @@ public static class PauseWindowScreen
         var root = StatisticWindowLayout.Root(ui, "PauseWindow");
         var window = root.AddComponent(new PauseWindowController
         {
-            buttonResume = ui.PillButton(root, "Resume", "RESUME", new Vector2(0f, -250f)),
-            buttonReplay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(-165f, -420f)),
-            buttonHome = ui.PillButton(root, "Home", "HOME", new Vector2(165f, -420f)),
+            buttonResume = ui.PillButton(root, "Resume", "RESUME", new Vector2(0f, StatisticWindowLayout.ActionRowY)),
+            buttonReplay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(-165f, StatisticWindowLayout.ExitRowY)),
+            buttonHome = ui.PillButton(root, "Home", "HOME", new Vector2(165f, StatisticWindowLayout.ExitRowY)),
         });
         // Esc paused the battle, so Esc goes on with it.
         ui.Shortcut(window, window.buttonResume, Key.Escape, Key.Enter, Key.Space);

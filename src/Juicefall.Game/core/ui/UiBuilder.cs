@@ -112,7 +112,7 @@ public sealed class UiBuilder
         foreach (var also in alsoKeys) screen.BindKey(also, button);
         var pill = ((RectTransform)button.Transform).SizeDelta;
         var capWidth = KeyNames.OnCap(key).Length > 1 ? 100f : 52f;
-        KeyCap(button.SceneObject, new Vector2(-pill.X * 0.5f + capWidth * 0.5f - 18f, pill.Y * 0.5f - 8f), key);
+        KeyCap(button.SceneObject, new Vector2(-pill.X * 0.5f + capWidth * 0.5f, pill.Y * 0.5f - 8f), key);
     }
 
     /// <summary>The pictures for inline sprite tags, by currency id.</summary>
