@@ -14,8 +14,8 @@ namespace Juicefall.Game.Battle.Screens;
 public static class StatisticWindowLayout
 {
     /// <summary>Heights (canvas pixels from the centre, y up) of the pill under the panel and of the exits under that.</summary>
-    public const float ActionRowY = -280f;
-    public const float ExitRowY = -445f;
+    public const float ActionRowY = -290f;
+    public const float ExitRowY = -455f;
 
     /// <summary>Where the window's own lines go: the space between the skills and the panel's bottom edge.</summary>
     public const float ContentTop = 44f;

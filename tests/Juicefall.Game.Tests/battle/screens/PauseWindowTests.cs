@@ -17,13 +17,16 @@ public class PauseWindowTests
 
         var window = screens.Window<PauseWindowController>(BattleScreens.PauseWindow);
         Assert.True(screens.IsOpen(BattleScreens.PauseWindow));
-        Assert.Equal(("Pause", "Stage 1/2 - World 1", "00:54"), (window.textTitle.Text, window.textStage.Text, window.textTime.Text));
+        // The time the clock shows: it showed 55 s at its latest tick and then took the second off.
+        Assert.Equal(("Pause", "Stage 1/2 - World 1", "00:55"), (window.textTitle.Text, window.textStage.Text, window.textTime.Text));
+        Assert.Equal(screens.Battle.Hud.textTime.Text, window.textTime.Text);
         Assert.False(screens.Engine.Input.Joystick.Visible);
         screens.Battle.RunSeconds(3f);
         Assert.Equal(54f, screens.Mode.timePlay);
 
         window.buttonResume.Click();
 
+        Assert.Equal("00:55", screens.Battle.Hud.textTime.Text); // resumed, the HUD shows what the window did
         Assert.False(screens.IsOpen(BattleScreens.PauseWindow));
         Assert.False(UtilityGame.IsGamePause);
         Assert.True(screens.Engine.Input.Joystick.Visible);
