@@ -37,7 +37,7 @@ internal static class DesktopHost
         var script = options.Script != null ? InputScript.Parse(File.ReadAllText(options.Script)) : null;
         var dataDir = DataDirectory.Resolve(options.DataDir);
         var log = new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Info);
-        using var window = new DesktopWindow(paced: options.Frames == null);
+        using var window = new DesktopWindow(paced: options.Frames == null, new SettingsFile(dataDir, log));
         var resourceRoot = EngineOptions.DefaultResourceRoot();
         using var graphics = new DesktopGraphics(resourceRoot);
         log.Write(LogLevel.Debug, $"Text font: {graphics.FontSource}.");
@@ -71,13 +71,13 @@ internal static class DesktopHost
         var frame = 0;
         while (!window.CloseRequested)
         {
-            window.HandleFullScreenKey();
             focus?.Observe(window.InBackground);
             var box = graphics.Canvas.Fit(window.Width, window.Height);
             if (player != null) player.Apply(engine.Input, elapsed);
             else RaylibInputFeed.Feed(engine.Input, box);
             var delta = options.Frames != null ? FixedFrame : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             engine.Tick(delta);
+            window.FollowFullScreenKey(engine.Input.GetKey(Key.F11));
             elapsed += delta;
             Raylib.BeginDrawing();
             graphics.Canvas.Present(window.Width, window.Height);
