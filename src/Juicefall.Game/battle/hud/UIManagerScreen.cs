@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
@@ -55,6 +56,8 @@ public static class UIManagerScreen
         textSmash.SceneObject.SetActive(false);
         var pause = ui.Picture(topObj, "Pause", BattleSprites.HudPause, new Vector2(306f, 22f), new Vector2(88f, 88f), UiPalette.Ink);
         pause.RaycastTarget = true;
+        // Esc pauses too (the battle's own key, not a window's).
+        ui.KeyCap(topObj, new Vector2(306f, -44f), Key.Escape).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         var cooldowns = ui.Rect(root.SceneObject, "SkillCooldowns", new Vector2(0f, 170f), new Vector2(720f, UICooldownSkillScreen.Size));
         cooldowns.AnchorMin = new Vector2(0.5f, 0f);
         cooldowns.AnchorMax = new Vector2(0.5f, 0f);

@@ -90,7 +90,7 @@ public sealed class UiBuilder
     }
 
     /// <summary>A key cap with the key's name: square for a letter or digit, wide for a named key.</summary>
-    public Label KeyCap(SceneObject parent, Vector2 position, Key key)
+    public Image KeyCap(SceneObject parent, Vector2 position, Key key)
     {
         var text = KeyNames.OnCap(key);
         var wide = text.Length > 1;
@@ -99,7 +99,7 @@ public sealed class UiBuilder
         var label = Text(cap.SceneObject, "Key", text, new Vector2(0f, 3f), size - new Vector2(12f, 12f), wide ? 26f : 30f);
         label.Color = UiPalette.Ink;
         label.OutlineWidth = 0f;
-        return label;
+        return cap;
     }
 
     /// <summary>
@@ -112,7 +112,7 @@ public sealed class UiBuilder
         foreach (var also in alsoKeys) screen.BindKey(also, button);
         var pill = ((RectTransform)button.Transform).SizeDelta;
         var capWidth = KeyNames.OnCap(key).Length > 1 ? 100f : 52f;
-        KeyCap(button.SceneObject, new Vector2(-pill.X * 0.5f + capWidth * 0.5f, pill.Y * 0.5f - 8f), key);
+        KeyCap(button.SceneObject, new Vector2(-pill.X * 0.5f + capWidth * 0.5f, pill.Y * 0.5f - 2f), key);
     }
 
     /// <summary>The pictures for inline sprite tags, by currency id.</summary>

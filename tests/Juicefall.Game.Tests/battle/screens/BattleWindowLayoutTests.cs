@@ -11,12 +11,13 @@ using Juicefall.Game.Tests.Battle.Cards;
 namespace Juicefall.Game.Tests.Battle.Screens;
 
 /// <summary>
-/// The end and pause windows at their fullest: every skill there is owned and, at the end, two rewards. No two
+/// The end, pause and revive windows at their fullest: every skill there is owned, at the end two rewards, at a
+/// revive the price the player can pay. No two
 /// of a window's elements may overlap, and all of them must lie on the canvas. An element is a shown child of the
 /// window (its backdrop and panel aside) with everything drawn under it; a grid's entries count one by one, and an
 /// area that only holds other pieces counts by its pieces.
 /// </summary>
-public class StatisticWindowLayoutTests
+public class BattleWindowLayoutTests
 {
     const int SkillCount = 18;
 
@@ -57,6 +58,19 @@ public class StatisticWindowLayoutTests
         arena.Arena.Battle.RunSeconds(1f);
 
         AssertNoOverlaps(arena.Layer.GetScreen(BattleScreens.PauseWindow)!.SceneObject);
+    }
+
+    [Fact]
+    public void NothingInTheReviveWindowOverlaps()
+    {
+        using var arena = Arena();
+        arena.Layer.OpenWindow(BattleScreens.ReviveWindow,
+            new ReviveProperties { item = new Item(TypeResources.Resources, (int)TypeResourcesValue.Gem, 20) });
+        arena.Arena.Battle.RunSeconds(1f);
+
+        var window = (ReviveWindowController)arena.Layer.GetScreen(BattleScreens.ReviveWindow)!;
+        Assert.True(window.reviveGem.SceneObject.ActiveSelf);
+        AssertNoOverlaps(window.SceneObject);
     }
 
     static void AssertNoOverlaps(SceneObject window)
