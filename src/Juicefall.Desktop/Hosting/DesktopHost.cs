@@ -21,8 +21,8 @@ namespace Juicefall.Desktop.Hosting;
 /// <summary>
 /// Plays the game (or the demo scene) in a window: each frame reads the keyboard and mouse (or the input
 /// script), ticks the engine, which draws into the canvas, and shows the canvas letter-boxed. With a frame
-/// count every frame is 1/60 s and the random source starts from a fixed seed, so the run repeats. The game hears
-/// when the window goes to the background and comes back.
+/// count every frame is 1/60 s and the random source starts from a fixed seed, so the run repeats. Otherwise the
+/// game hears when the window goes to the background and comes back.
 /// </summary>
 internal static class DesktopHost
 {
@@ -71,7 +71,8 @@ internal static class DesktopHost
         var frame = 0;
         while (!window.CloseRequested)
         {
-            focus?.Observe(window.InBackground);
+            // A fixed-frame run repeats exactly: which window has the focus is none of its business.
+            if (options.Frames == null) focus?.Observe(window.InBackground);
             var box = graphics.Canvas.Fit(window.Width, window.Height);
             if (player != null) player.Apply(engine.Input, elapsed);
             else RaylibInputFeed.Feed(engine.Input, box);
