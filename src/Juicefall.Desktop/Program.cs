@@ -4,7 +4,9 @@ using Juicefall.Desktop.Hosting;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
 using Juicefall.Game.Battle;
+using Juicefall.Game.Data;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop;
 
 public static class Program
@@ -39,8 +41,7 @@ public static class Program
                     Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds, options.BenchAllSkills).ToJson());
                     return 0;
                 case CommandKind.Simulate:
-                    Console.WriteLine(BattleSimulation.Run(options.Simulation).ToJson());
-                    return 0;
+                    return Simulate(options.Simulation);
                 case CommandKind.PictureSheet:
                     return PictureSheetCommand.Run(options.PictureSheet!);
                 default:
@@ -52,10 +53,22 @@ public static class Program
             Console.Error.WriteLine($"juicefall: {e.Message}");
             return 2;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InputScriptException or WindowUnavailableException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InputScriptException or WindowUnavailableException
+                                     or GameDataException)
         {
             Console.Error.WriteLine($"juicefall: {e.Message}");
             return 1;
         }
+    }
+
+    // Runs on one data folder take turns, so none loses what another saved.
+    static int Simulate(SimulationOptions simulation)
+    {
+        using var folder = simulation.DataDir != null ? DataFolderLock.Wait(simulation.DataDir) : null;
+        var result = BattleSimulation.Run(simulation);
+        Console.WriteLine(result.ToJson());
+        if (result.SaveProblem == null) return 0;
+        Console.Error.WriteLine("juicefall: " + result.SaveProblem);
+        return 1;
     }
 }

@@ -30,17 +30,21 @@ public sealed class Engine : IDisposable
     readonly bool render;
     readonly Dictionary<Type, object> services = new();
 
+    /// <summary>
+    /// Makes an engine from the host's services (headless defaults for those <paramref name="options"/> leaves out) and
+    /// makes it the current one of the calling flow.
+    /// </summary>
     public Engine(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
-        Log = new Log(options.LogSink);
+        Log = new Log(options.LogSink, options.StrictLog);
         SystemClock = options.Clock;
         Random = new RandomSource(options.Seed);
         Camera = new Camera(Random);
         Behaviours = new BehaviourRegistry();
         SceneManager = new SceneManager(this);
         Scheduler = new Scheduler(Time);
-        Resources = new ResourceStore(Log, options.ResourceRoot);
+        Resources = new ResourceStore(Log, options.ResourceRoot, options.Render);
         Physics = new PhysicsWorld(this);
         Tweens = new TweenSystem(this);
         Pools = new PoolManager(this);
@@ -59,32 +63,70 @@ public sealed class Engine : IDisposable
     /// <summary>The engine of the current flow; throws when none was made.</summary>
     public static Engine Current => current.Value ?? throw new InvalidOperationException("No engine is running in this flow.");
 
+    /// <summary>The engine of the current flow, or null when none was made (or it was disposed).</summary>
     public static Engine? CurrentOrNull => current.Value;
 
+    /// <summary>Where the engine and the game write their messages (the host's log sink).</summary>
     public Log Log { get; }
+
+    /// <summary>The calendar clock (UTC and local dates), for what depends on the day; never for frame timing.</summary>
     public ISystemClock SystemClock { get; }
+
+    /// <summary>Game and real time of the frames, in seconds, and the time scale that pauses the game.</summary>
     public GameClock Time { get; } = new();
 
     /// <summary>Per-phase wall time of the frames, when switched on (benchmarks).</summary>
     public FrameTimings Timings { get; } = new();
+
+    /// <summary>The seeded random source: one seed gives one run.</summary>
     public RandomSource Random { get; }
+
+    /// <summary>The scenes: loading by name, the active and the persistent scene.</summary>
     public SceneManager SceneManager { get; }
+
+    /// <summary>Timers, per-frame and per-step subscriptions and routines, each bound to an owner object.</summary>
     public Scheduler Scheduler { get; }
+
+    /// <summary>Templates, sprites and text assets by path.</summary>
     public ResourceStore Resources { get; }
+
+    /// <summary>The 2D colliders, rigid bodies, their triggers and the overlap queries.</summary>
     public PhysicsWorld Physics { get; }
+
+    /// <summary>The running tweens, advanced once a frame after timers and routines.</summary>
     public TweenSystem Tweens { get; }
+
+    /// <summary>The object pools, one per template.</summary>
     public PoolManager Pools { get; }
+
+    /// <summary>Keys, axes, the pointer and the floating joystick of the current frame.</summary>
     public InputSystem Input { get; }
+
+    /// <summary>The UI canvases: their layout, pointer routing and drawing.</summary>
     public UiLayer Ui { get; }
+
+    /// <summary>The camera the world is drawn through; a scene may put a fresh one in place when it is built.</summary>
     public Camera Camera { get; set; }
+
+    /// <summary>The sprites of the world, sorted and drawn through <see cref="Camera"/> each frame.</summary>
     public WorldRenderPass World { get; } = new();
+
+    /// <summary>Where each frame's draw list goes (the host's window, or nothing headless); also measures text.</summary>
     public IRenderBackend Renderer { get; }
+
+    /// <summary>The named sounds: play, stop, volume and pitch.</summary>
     public AudioSystem Audio { get; }
 
     /// <summary>Work posted from other threads, run at the start of each frame after input.</summary>
     public MainThreadQueue MainThread { get; }
+
+    /// <summary>Saved key → text values (the player's profile and options).</summary>
     public IPreferences Preferences { get; }
+
+    /// <summary>HTTP GET for the outside services; null when the host gives none (no request can be made).</summary>
     public IHttpClient? Http { get; }
+
+    /// <summary>Whether there is a network; null when the host gives none, which callers take as not reachable.</summary>
     public INetworkStatus? Network { get; }
 
     internal BehaviourRegistry Behaviours { get; }
@@ -176,6 +218,10 @@ public sealed class Engine : IDisposable
         Renderer.Submit(renderQueue);
     }
 
+    /// <summary>
+    /// Ends the engine: destroys every object of the active and the persistent scene (OnDisable, OnDestroy), cancels
+    /// every timer and stops being the current engine. A second call does nothing.
+    /// </summary>
     public void Dispose()
     {
         if (IsShuttingDown) return;

@@ -16,12 +16,28 @@ public sealed class EngineOptions
     /// <summary>Folder of text assets (…/content/Resources); null: none.</summary>
     public string? ResourceRoot { get; init; }
 
+    /// <summary>Where log messages go; headless: nowhere.</summary>
     public ILogSink LogSink { get; init; } = NullLogSink.Instance;
+
+    /// <summary>Tests switch this on: every warning or error logged throws (see <see cref="Log.Strict"/>).</summary>
+    public bool StrictLog { get; init; }
+
+    /// <summary>The calendar clock; headless: a hand-set clock at noon UTC on 1 January 2026, so runs repeat.</summary>
     public ISystemClock Clock { get; init; } = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+
+    /// <summary>Where frames are drawn; headless: a backend that only counts them.</summary>
     public IRenderBackend Renderer { get; init; } = new NullRenderBackend();
+
+    /// <summary>Where sounds play; headless: silence that still tracks what is playing.</summary>
     public IAudioBackend Audio { get; init; } = new SilentAudioBackend();
+
+    /// <summary>Where saved values live; headless: memory only.</summary>
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
+
+    /// <summary>HTTP GET for the outside services; null: none (headless runs make no requests).</summary>
     public IHttpClient? Http { get; init; }
+
+    /// <summary>Network reachability; null: none, taken as not reachable.</summary>
     public INetworkStatus? Network { get; init; }
 
     /// <summary>The queue the engine drains each frame; give the same one to services that complete on other threads.</summary>

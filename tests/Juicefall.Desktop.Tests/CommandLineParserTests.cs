@@ -1,5 +1,6 @@
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop.Tests;
 
 public class CommandLineParserTests
@@ -45,7 +46,16 @@ public class CommandLineParserTests
     [Theory]
     [InlineData("--fps 30", "unknown option '--fps'")]
     [InlineData("--frames", "--frames needs a value")]
-    [InlineData("--frames 0", "above 0")]
+    [InlineData("--frames 0", "from 1 to 1000000")]
+    [InlineData("--frames 1000001", "--frames needs a whole number from 1 to 1000000")]
+    [InlineData("--frames 99999999999", "not '99999999999'")]
+    [InlineData("--bench-enemies 2147483647", "--bench-enemies needs a whole number from 1 to 20000")]
+    [InlineData("bench battle --enemies 2147483647", "--enemies needs a whole number from 1 to 20000")]
+    [InlineData("bench battle --seconds 2147483647", "--seconds needs a whole number from 1 to 600")]
+    [InlineData("bench physics --bodies 2147483647", "--bodies needs a whole number from 1 to 200000")]
+    [InlineData("bench physics --steps 100001", "--steps needs a whole number from 1 to 100000")]
+    [InlineData("bench render --sprites 200001", "--sprites needs a whole number from 1 to 200000")]
+    [InlineData("bench render --frames 100001", "--frames needs a whole number from 1 to 100000")]
     [InlineData("--frames ten", "not 'ten'")]
     [InlineData("--seed -3", "--seed needs a whole number above 0, not '-3'")]
     [InlineData("--screenshot a.png", "needs --frames")]
@@ -67,6 +77,15 @@ public class CommandLineParserTests
     {
         var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line)));
         Assert.Contains(reason, error.Message);
+    }
+
+    [Fact]
+    public void MoreSkillIdsThanTheLimitAreRefused()
+    {
+        var ids = string.Join(',', Enumerable.Repeat("4", CommandLineLimits.MaxSkillIds + 1));
+        var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(["--skills", ids]));
+        Assert.Contains($"at most {CommandLineLimits.MaxSkillIds} skill ids", error.Message);
+        Assert.Equal(CommandLineLimits.MaxSkillIds, CommandLineParser.Parse(["--skills", ids[2..]]).Skills!.Length);
     }
 
     static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);

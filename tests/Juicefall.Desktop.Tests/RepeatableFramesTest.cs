@@ -1,3 +1,4 @@
+using Juicefall.Testing.Processes;
 namespace Juicefall.Desktop.Tests;
 
 /// <summary>
@@ -6,13 +7,16 @@ namespace Juicefall.Desktop.Tests;
 /// </summary>
 public class RepeatableFramesTest
 {
+    static readonly string Program = Path.Combine(AppContext.BaseDirectory, "juicefall.dll");
+
     // Play at 2 s, then a walk to the right while the first fruit come.
     const string Script = "2 pointerdown 360 1050\n2.1 pointerup\n3 keydown D\n4.5 keyup D\n";
 
     [Fact]
     public void ThreeEqualRunsGiveTheSamePicture()
     {
-        ProgramRun.NeedDisplay();
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "DISPLAY is not set: this test opens a real window; run it under Xvfb (see .ci/run).");
         var folder = Directory.CreateTempSubdirectory("juicefall-repeat-");
         try
         {
@@ -33,8 +37,8 @@ public class RepeatableFramesTest
     static string Screenshot(string folder, int run, string script)
     {
         var png = Path.Combine(folder, $"run{run}.png");
-        var (exitCode, _, errors) = ProgramRun.Run(TimeSpan.FromSeconds(60),
-            ["--data-dir", Path.Combine(folder, $"data{run}"), "--frames", "300", "--script", script, "--screenshot", png]);
+        var (exitCode, _, errors) = DotnetHost.Run(Program,
+            ["--data-dir", Path.Combine(folder, $"data{run}"), "--frames", "300", "--script", script, "--screenshot", png], TimeSpan.FromSeconds(60));
         Assert.True(exitCode == 0, $"juicefall exited with {exitCode}: {errors}");
         return png;
     }

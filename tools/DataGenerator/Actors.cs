@@ -1,3 +1,6 @@
+using Juicefall.Game.Data.Enemies;
+using Juicefall.Game.Data.World;
+
 namespace Juicefall.Tools.DataGenerator;
 
 /// <summary>Pickup ids.</summary>
@@ -10,7 +13,7 @@ public static class Items
     public const double ExpValue = 5;
 
     public static Csv Table(int id) =>
-        new Csv("id", "effect", "value").Row(id, id == Hp ? 1 : 2, id == Hp ? HpRestore : ExpValue);
+        new Csv(ItemDataColumns.All).Row(id, id == Hp ? 1 : 2, id == Hp ? HpRestore : ExpValue);
 }
 
 /// <summary>
@@ -36,8 +39,7 @@ public static class Enemies
     public static IEnumerable<(int Id, Csv Table)> Tables()
     {
         foreach (var k in Kinds)
-            yield return (k.Id, new Csv("id", "exp", "move_type", "attack", "hp", "move_speed", "turn_rate",
-                "time_to_find_path", "size", "config_random_path")
+            yield return (k.Id, new Csv(EnemyDataColumns.All)
                 .Row(k.Id, k.Exp, k.Move, k.Attack, k.Hp, k.Speed, 180, k.FindPath, k.Size, k.RandomPath));
     }
 
@@ -57,7 +59,7 @@ public static class Levels
 
     public static Csv Table()
     {
-        var csv = new Csv("exp_need_to_level_up", "atk", "hp", "move_speed", "attack_speed", "crit_chance", "crit_dmg");
+        var csv = new Csv(LevelDataColumns.All);
         for (var l = 0; l < Count; l++)
             csv.Row(ExpToNext(l), 10 + 1.0 * l, 100 + 8 * l, 3.0 + 0.02 * l, 1.0 + 0.01 * l, 0.10 + 0.002 * l,
                 1.5 + 0.01 * l);

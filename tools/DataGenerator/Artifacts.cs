@@ -1,3 +1,5 @@
+using Juicefall.Game.Data.Artifacts;
+
 namespace Juicefall.Tools.DataGenerator;
 
 /// <summary>
@@ -80,8 +82,7 @@ public static class Artifacts
 
     public static Csv Table()
     {
-        var csv = new Csv("id", "name", "description", "tier", "bonus_level_skill", "stat_type", "value", "mod_type",
-            "level_up", "description_special_0");
+        var csv = new Csv([.. ArtifactDataColumns.All, ArtifactDataColumns.DescriptionSpecial(0)]);
         foreach (var a in All.OrderBy(a => a.Id))
             for (var i = 0; i < a.Props.Length; i++)
             {
@@ -109,7 +110,7 @@ public static class Artifacts
     /// </summary>
     public static Csv PriceTable()
     {
-        var csv = new Csv("tier", "upgrade_price_type", "upgrade_price_value", "number_fragment_require", "max_level");
+        var csv = new Csv(ArtifactPriceColumns.All);
         foreach (var p in Prices)
         {
             var gold = Enumerable.Range(0, p.MaxLevel).Select(i => (long)(Math.Round(p.Gold * Math.Pow(p.GoldGrowth, i) / 10) * 10));

@@ -12,7 +12,7 @@ public sealed class Csv
     readonly string[] header;
     readonly List<string[]> rows = new();
 
-    public Csv(params string[] header) => this.header = header;
+    public Csv(IEnumerable<string> header) => this.header = header.ToArray();
 
     public Csv Row(params object?[] cells)
     {

@@ -1,3 +1,7 @@
+using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Data.Quests;
+using Juicefall.Game.Data.World;
+
 namespace Juicefall.Tools.DataGenerator;
 
 /// <summary>
@@ -10,9 +14,12 @@ public static class Economy
 
     public static Csv StageRewards()
     {
-        var csv = new Csv("stage_id", "ads_x_value", "revive_price", "revive_price_type",
-            "reward_win_1", "reward_win_type_1", "reward_win_2", "reward_win_type_2",
-            "reward_lose_1", "reward_lose_type_1");
+        var csv = new Csv([
+            .. DataRewardStageColumns.All,
+            DataRewardStageColumns.RewardWin(1), DataRewardStageColumns.RewardWinType(1),
+            DataRewardStageColumns.RewardWin(2), DataRewardStageColumns.RewardWinType(2),
+            DataRewardStageColumns.RewardLose(1), DataRewardStageColumns.RewardLoseType(1),
+        ]);
         for (var s = 1; s <= Tuning.StagesPerWorld; s++)
         {
             var gold = 150 + 40 * (s - 1);
@@ -24,20 +31,19 @@ public static class Economy
     }
 
     public static Csv GeneralConfig() =>
-        new Csv("stamina_play", "stamina_regen_per_second", "reward_interstitial", "newbie_gem", "newbie_gold",
-                "newbie_stamina")
+        new Csv(GeneralConfigColumns.All)
             .Row(5, 1.0 / 240, $"Resources:{Gold}:50", 50, 500, 100); // one stamina every 4 minutes
 
     public static Csv Worlds()
     {
-        var csv = new Csv("map_id", "map_name", "min_stage_id", "max_stage_id");
+        var csv = new Csv(MapCollectionColumns.All);
         foreach (var w in Tuning.Worlds) csv.Row(w.Id, w.Name, 1, Tuning.StagesPerWorld);
         return csv;
     }
 
     // Chests: one opened by an advertisement, one for gold, one for gems.
     public static Csv Chests() =>
-        new Csv("id", "name", "is_watch_ads", "number_item", "number_limit_ads", "time_delay_ads", "resources_price")
+        new Csv(ChestDataColumns.All)
             .Row(1, "Fruit Basket", true, 2, 3, 900, null)
             .Row(2, "Gold Crate", false, 3, null, null, $"Resources:{Gold}:800")
             .Row(3, "Gem Chest", false, 5, null, null, $"Resources:{Gem}:150");
@@ -59,7 +65,7 @@ public static class Economy
     public static Csv ChestRateTable(int k)
     {
         var rates = Rates[k];
-        var csv = new Csv("group", "rate_group", "reward", "rate");
+        var csv = new Csv(ChestRateColumns.All);
         var group = 1;
         for (var t = 0; t < Tiers.Length; t++)
         {
@@ -78,8 +84,7 @@ public static class Economy
 
     public static Csv Shop()
     {
-        var csv = new Csv("id", "is_pack_special", "reward", "name", "price", "price_origin", "is_sale", "is_good",
-            "is_watch_ads", "number_limit", "time_delay_ads", "cost_resource");
+        var csv = new Csv(ShopDataColumns.All);
         void Pack(int id, bool special, int currency, int amount, string name, int costCurrency, int cost, int origin, bool good) =>
             csv.Row(id, special, $"Resources:{currency}:{amount}", name, cost, origin, origin != cost, good, false, 0, 0,
                 $"Resources:{costCurrency}:{cost}");
@@ -106,7 +111,7 @@ public static class Economy
 
     /// <summary>Daily quests, one per kind a quest can count; one of the required counts is drawn each day.</summary>
     public static Csv Quests() =>
-        new Csv("id", "description", "type", "reset_type", "reward_type", "reward", "number")
+        new Csv(QuestDataColumns.All)
             .Row(1, "Squash {0} fruit", "KillFruit", "Daily", "Gold", "100~200~400", "150~300~600")
             .Row(2, "Win {0} stages", "Win", "Daily", "Gem", "10~20~30", "1~2~3")
             .Row(3, "Play {0} stages", "PlayGame", "Daily", "Gold", "100~200", "2~4")
@@ -119,7 +124,7 @@ public static class Economy
     /// <summary>Achievements, every kind an achievement can count; each step's count is a running total.</summary>
     public static Csv Achievements()
     {
-        var csv = new Csv("id", "extras", "description", "type", "reset_type", "reward_type", "reward", "number");
+        var csv = new Csv(AchievementDataColumns.All);
         var id = 1;
         for (var e = 1; e <= Fruit.Count; e++)
             csv.Row(id++, e, $"Squash {{0}} {FruitNames[e - 1]}", "KillFruit", "None", "Gem", "10~20~40~80",

@@ -1,13 +1,26 @@
 using System.Globalization;
 using Juicefall.Tools.DataGenerator;
 
-// Writes every balance table under content/Resources/Configuration/ (the folder is rebuilt from scratch) and
-// prints, per stage, rough numbers to re-tune by: spawns, the busiest 20 s, and the level-ups that a share of
+// Writes every balance table under content/Resources/Configuration/, or under the folder given with --output,
+// and prints, per stage, rough numbers to re-tune by: spawns, the busiest 20 s, and the level-ups that a share of
 // the spawned experience would buy. Real numbers come from playing and from `juicefall simulate`.
 
-var root = args.Length > 0 ? Path.GetFullPath(args[0]) : FindRepositoryRoot();
-var output = Path.Combine(root, "content", "Resources", "Configuration");
-if (Directory.Exists(output)) Directory.Delete(output, recursive: true);
+if (args is ["--help"])
+{
+    Console.WriteLine(OutputFolder.Usage);
+    return 0;
+}
+string output;
+try
+{
+    output = OutputFolder.Prepare(args, FindRepositoryRoot);
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine($"DataGenerator: {e.Message}");
+    Console.Error.WriteLine(OutputFolder.Usage);
+    return 2;
+}
 var written = 0;
 
 void Write(string relative, Csv table)
@@ -92,5 +105,5 @@ static string FindRepositoryRoot()
 {
     for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
         if (File.Exists(Path.Combine(dir.FullName, "Juicefall.sln"))) return dir.FullName;
-    throw new InvalidOperationException("run inside the repository, or pass its root as the first argument");
+    throw new ArgumentException("run inside the repository, or name the folder with --output");
 }

@@ -1,3 +1,6 @@
+using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills;
+
 namespace Juicefall.Tools.DataGenerator;
 
 /// <summary>
@@ -10,16 +13,28 @@ public sealed record SkillSpec(int Id, string Name, string Tier, string Descript
 
 public static class Skills
 {
-    public const int Multishot = 1, Ricochet = 2, SplitShot = 3, Shield = 4, RingOfFire = 6, JusticeWheel = 7,
-        FreezeShot = 8, Monsoon = 9, Cyclone = 10, Nuke = 11, ShaperBeam = 19, CatSpirit = 20;
+    // The ids are the game's own: the generator writes the tables of the skills the registry knows.
+    public const int Multishot = SkillRegistry.Multishot, Ricochet = SkillRegistry.Ricochet, SplitShot = SkillRegistry.SplitShot,
+        Shield = SkillRegistry.Shield, RingOfFire = SkillRegistry.RingOfFire, JusticeWheel = SkillRegistry.JusticeWheel,
+        FreezeShot = SkillRegistry.FreezeShot, Monsoon = SkillRegistry.MonSoon, Cyclone = SkillRegistry.Cyclone,
+        Nuke = SkillRegistry.Nuke, ShaperBeam = SkillRegistry.ShaperBeam, CatSpirit = SkillRegistry.CatSpirit;
 
     // The six passive stat skills.
-    public const int PowerUp = 12, QuickTrigger = 13, KeenEye = 14, HeavyHitter = 15, Vitality = 16, SwiftFeet = 17;
+    public const int PowerUp = SkillRegistry.BonusAttack, QuickTrigger = SkillRegistry.BonusAttackSpeed,
+        KeenEye = SkillRegistry.BonusCritChance, HeavyHitter = SkillRegistry.BonusCritDamage, Vitality = SkillRegistry.BonusHp,
+        SwiftFeet = SkillRegistry.BonusMoveSpeed;
 
     static double[] Steps(double first, double step) => Enumerable.Range(0, 12).Select(i => first + step * i).ToArray();
 
-    static (string, object[])[] Own(params (string, object)[] cells) =>
-        cells.Select(c => (c.Item1, new[] { c.Item2 })).ToArray();
+    // A kind's own columns, in the order the game declares them, with their first-row cells.
+    static (string, object[])[] Own(IReadOnlyList<string> columns, params object[] firstRow) =>
+        firstRow.Length == columns.Count
+            ? columns.Select((column, i) => (column, new[] { firstRow[i] })).ToArray()
+            : throw new ArgumentException($"{firstRow.Length} cells for {columns.Count} own columns");
+
+    // A kind whose one own column holds a cell per row.
+    static (string, object[])[] OwnRows(IReadOnlyList<string> columns, params object[] rows) =>
+        columns.Count == 1 ? [(columns[0], rows)] : throw new ArgumentException($"{columns.Count} own columns, not one");
 
     const string G = "<color=green>";
     const string E = "</color>";
@@ -43,7 +58,7 @@ public static class Skills
             new double[] { 3, 3, 3, 4, 4, 5, 5, 5, 6, 6, 7, 7 },
             new[] { 0.05, 0.05, 0.1, 0.1 }, new[] { 0.15, 0.15, 0.2, 0.25 },
             $"Attack speed {G}+{{0}}%{E}", $"Crit rate {G}+{{0}}%{E}",
-            Own: new[] { ("limit_angle", new object[] { "1~3~24", "4~5~36", "6~9~48" }) }),
+            Own: OwnRows(SkillColumns.SplitShotOwn, "1~3~24", "4~5~36", "6~9~48")),
         new(Shield, "Juice Shield", "UNCOMMON",
             $"Every {G}:cooldown:s{E} a shield absorbs up to {G}:value_shield:%{E} of your max HP.",
             new[] { 0.10, 0.12, 0.14, 0.16, 0.18, 0.20, 0.23, 0.26, 0.29, 0.32, 0.36, 0.40 },
@@ -54,32 +69,31 @@ public static class Skills
             new[] { 0.5, 0.6, 0.7, 0.8, 0.9, 1.0, 1.15, 1.3, 1.45, 1.6, 1.8, 2.0 },
             new[] { 0.5, 0.5, 1.0, 1.0 }, new[] { 0.5, 0.5, 1.0, 1.0 },
             $"The ring burns {G}+{{0}}s{E} longer", $"Ring cooldown {G}-{{0}}s{E}", Cooldown: 6,
-            Own: Own(("duration_base", 3.0), ("speed_base", 100.0), ("radius_base", 2.6))),
+            Own: Own(SkillColumns.RingOfFireOwn, 3.0, 100.0, 2.6)),
         new(JusticeWheel, "Justice Wheel", "UNIQUE",
             $"Every {G}:cooldown:s{E} roll as a wheel for {G}:duration:s{E}: {G}+:increase_move_speed:%{E} move speed, untouchable, {G}:damage:x{E} ATK to every fruit you run over.",
             new[] { 1.0, 1.15, 1.3, 1.45, 1.6, 1.8, 2.0, 2.2, 2.4, 2.6, 2.8, 3.0 },
             new[] { 0.1, 0.1, 0.15, 0.15 }, new[] { 0.5, 0.5, 1.0, 1.0 },
             $"Wheel speed {G}+{{0}}%{E}", $"The wheel rolls {G}+{{0}}s{E} longer", Cooldown: 10,
-            Own: Own(("duration_base", 3.0), ("speed_base", 0.5))),
+            Own: Own(SkillColumns.JusticeWheelOwn, 3.0, 0.5)),
         new(FreezeShot, "Freeze Shot", "RARE",
             $"Bubbles have a {G}:freeze_chance:%{E} chance to freeze fruit for {G}:freeze_duration:s{E}.+nThe ice bursts for {G}:damage_percent:%{E} of the hit.",
             new[] { 0.5, 0.6, 0.7, 0.8, 0.9, 1.0, 1.15, 1.3, 1.45, 1.6, 1.8, 2.0 },
             new[] { 0.03, 0.03, 0.04, 0.05 }, new[] { 0.2, 0.2, 0.3, 0.3 },
             $"Freeze chance {G}+{{0}}%{E}", $"Ice burst damage {G}+{{0}}%{E}",
-            Own: Own(("freeze_chance_base", 0.1), ("duration_freeze", 1.5))),
+            Own: Own(SkillColumns.FreezeShotOwn, 0.1, 1.5)),
         new(Monsoon, "Monsoon", "RARE",
             $"Every {G}:cooldown:s{E} a healing rain falls for {G}:duration:s{E}.+nStanding in it heals {G}:percent_hp:%{E} of max HP each second.",
             new[] { 0.010, 0.012, 0.014, 0.016, 0.018, 0.020, 0.022, 0.024, 0.026, 0.028, 0.030, 0.035 },
             new[] { 1.0, 1.0, 2.0, 2.0 }, new[] { 1.0, 1.0, 1.5, 1.5 },
             $"Rain cooldown {G}-{{0}}s{E}", $"The rain lasts {G}+{{0}}s{E} longer", Cooldown: 15,
-            Own: Own(("radius", 2.2), ("duration_base", 5.0))),
+            Own: Own(SkillColumns.MonSoonOwn, 2.2, 5.0)),
         new(Cyclone, "Cyclone", "UNIQUE",
             $"Every {G}:cooldown:s{E} leave a growing cyclone for {G}:duration:s{E} that keeps striking fruit for {G}:damage:x{E} ATK.",
             new[] { 0.4, 0.5, 0.6, 0.7, 0.8, 0.9, 1.0, 1.1, 1.2, 1.3, 1.4, 1.5 },
             new[] { 0.5, 0.5, 1.0, 1.0 }, new[] { 0.1, 0.1, 0.2, 0.2 },
             $"Cyclone cooldown {G}-{{0}}s{E}", $"The cyclone spins {G}+{{0}}%{E} faster", Cooldown: 8,
-            Own: Own(("duration", 4.0), ("speed", 1.0), ("size", 1.2), ("time_interval", 1.0),
-                ("step_interval_speed", 0.1), ("step_interval_size", 0.15))),
+            Own: Own(SkillColumns.CycloneOwn, 4.0, 1.0, 1.2, 1.0, 0.1, 0.15)),
         new(Nuke, "Fruit Bomb", "LEGEND",
             $"Every {G}:cooldown:s{E} a fruit bomb drops from the sky and blasts everything below for {G}:damage:x{E} ATK.",
             new[] { 14, 13.5, 13, 12.5, 12, 11.5, 11, 10.5, 10, 9.5, 9, 8 },
@@ -90,14 +104,13 @@ public static class Skills
             new[] { 3.0, 3.3, 3.6, 4.0, 4.4, 4.8, 5.2, 5.6, 6.0, 6.5, 7.0, 8.0 },
             new[] { 1.0, 1.0, 1.0, 1.0 }, new[] { 0.2, 0.2, 0.3, 0.3 },
             $"{G}+{{0}}{E} laser beam", $"Laser damage {G}+{{0}}%{E}", Cooldown: 8,
-            Own: Own(("duration", 3.0), ("angle_between_beam", 72.0), ("duration_bonus_artifact", 1.5))),
+            Own: Own(SkillColumns.ShaperBeamOwn, 3.0, 72.0, 1.5)),
         new(CatSpirit, "Cat Spirit", "UNIQUE",
             $"Three spirit balls circle you for the whole battle; each touch deals ATK x (1 + {G}:damage:{E}).",
             Steps(0, 0.1),
             new[] { 1.0, 1.0, 1.0, 1.0 }, new[] { 1.0, 1.0, 1.0, 1.0 },
             $"{G}+{{0}}{E} spirit ball in every circle", $"{G}+{{0}}{E} more circle of spirit balls",
-            Own: Own(("speed", 1.0), ("speed_bonus_artifact", 0.5), ("size_ball_artifact", 0.5),
-                ("radius", "1.6~2.4~3.2~4.0~4.8"))),
+            Own: Own(SkillColumns.CatSpiritOwn, 1.0, 0.5, 0.5, "1.6~2.4~3.2~4.0~4.8")),
 
         new(PowerUp, "Power Up", "COMMON", $"Attack {G}+:value:%{E}", Steps(0.05, 0.05),
             new[] { 0.08, 0.06, 0.05, 0.04 }, new[] { 0.03, 0.05, 0.07, 0.10 },
@@ -121,11 +134,10 @@ public static class Skills
 
     public static Csv Table(SkillSpec s)
     {
-        var columns = new List<string> { "skill_name", "id", "description", "tier", "level_bonus", "evolve_a", "evolve_b",
-            "skill_cooldown_base", "main_final_damage", "description_evolve_a", "description_evolve_b" };
+        var columns = new List<string>(SkillColumns.All);
         var own = s.Own ?? Array.Empty<(string, object[])>();
         columns.AddRange(own.Select(o => o.Item1));
-        var csv = new Csv(columns.ToArray());
+        var csv = new Csv(columns);
         for (var row = 0; row < s.Levels.Length; row++)
         {
             var first = row == 0;
@@ -145,14 +157,14 @@ public static class Skills
 
     public static Csv Collection()
     {
-        var csv = new Csv("id");
+        var csv = new Csv(SkillCollectionColumns.All);
         foreach (var s in All.OrderBy(s => s.Id)) csv.Row(s.Id);
         return csv;
     }
 
     public static Csv CardTiers()
     {
-        var csv = new Csv("tier", "id");
+        var csv = new Csv(CardInfoColumns.All);
         foreach (var s in All.OrderBy(s => s.Id)) csv.Row(s.Tier, s.Id);
         return csv;
     }
@@ -160,13 +172,18 @@ public static class Skills
     // Global stage index from which a skill is in the stage pools; the rest are there from the start.
     static readonly Dictionary<int, int> UnlockAt = new()
     {
-        [Monsoon] = 1, [Cyclone] = 2, [JusticeWheel] = 3, [CatSpirit] = 4, [Nuke] = 5, [ShaperBeam] = 7,
+        [Monsoon] = 1,
+        [Cyclone] = 2,
+        [JusticeWheel] = 3,
+        [CatSpirit] = 4,
+        [Nuke] = 5,
+        [ShaperBeam] = 7,
     };
 
     public static Csv StagePool(int worldId, int stageId)
     {
         var g = Tuning.Global(worldId, stageId);
-        var csv = new Csv("tier", "id");
+        var csv = new Csv(CardInfoColumns.All);
         foreach (var s in All.OrderBy(s => s.Id))
             if (!UnlockAt.TryGetValue(s.Id, out var at) || g >= at) csv.Row(s.Tier, s.Id);
         return csv;
@@ -180,7 +197,7 @@ public static class Skills
     /// </summary>
     public static Csv CardRates()
     {
-        var csv = new Csv("level", "tier", "rate_tier", "buff_rate_for_selected", "buff_rate_for_non_select");
+        var csv = new Csv(CardRatePerLevelColumns.All);
         for (var level = 0; level <= Levels.Count; level++)
         {
             int[] rates =
@@ -201,7 +218,7 @@ public static class Skills
     /// <summary>Elite cards: aura and area skills most often, the bullet changers next, the two legends rarely.</summary>
     public static Csv EliteRates(WorldTuning world)
     {
-        var csv = new Csv("group", "rate_group", "skill_elite_id", "rate", "rate_show");
+        var csv = new Csv(RateSkillEliteColumns.All);
         var legendWeight = world.Id >= 3 ? 2 : 1;
         (int Group, int Weight, int[] Ids)[] groups =
         {

@@ -1,3 +1,5 @@
+using Juicefall.Game.Data.World;
+
 namespace Juicefall.Tools.DataGenerator;
 
 /// <summary>
@@ -34,7 +36,7 @@ public static class Timeline
 
     public static Csv Zones()
     {
-        var csv = new Csv("zone_id", "x_min", "x_max", "y_min", "y_max", "margin");
+        var csv = new Csv(ZoneDataColumns.All);
         csv.Row(Top, -5.0, 5.0, 9.8, 11.0, 0.5);
         csv.Row(Bottom, -5.0, 5.0, -11.0, -9.8, 0.5);
         csv.Row(Left, -7.5, -6.0, -8.0, 8.0, 0.5);
@@ -106,8 +108,7 @@ public static class Timeline
 
     public static Csv EnemyCsv(IEnumerable<SpawnRow> rows)
     {
-        var csv = new Csv("zone_id", "time_start", "time_end", "type_id", "number", "interval", "bonus_hp",
-            "bonus_move_speed", "bonus_atk");
+        var csv = new Csv(SpawnEnemyDataColumns.All);
         foreach (var r in rows)
             csv.Row(Csv.List(r.Zones), r.Start, r.End, r.Enemy, r.Number, r.Interval, Math.Round(r.BonusHp, 3),
                 Math.Round(r.BonusSpeed, 3), Math.Round(r.BonusAtk, 3));
@@ -118,7 +119,7 @@ public static class Timeline
     public static Csv ItemCsv(WorldTuning world, int stageId)
     {
         var length = Tuning.StageSeconds(world.Id, stageId);
-        var csv = new Csv("zone_id", "time_start", "time_end", "type_id", "number", "interval", "rate_per_interval", "duration");
+        var csv = new Csv(SpawnItemDataColumns.All);
         csv.Row(Csv.List(new[] { PickupUpper, PickupLower }), 8, length, Items.Exp, 1, 9, 0.5, 10);
         csv.Row(Csv.List(new[] { PickupUpper, PickupLower }), 20, length, Items.Hp, 1, world.HpPickupInterval, 0.35, 12);
         return csv;

@@ -1,3 +1,5 @@
+using Juicefall.Engine.Core;
+
 namespace Juicefall.Desktop.Audio;
 
 /// <summary>
@@ -35,12 +37,12 @@ public sealed class Synth
     {
         var first = (int)(start * SampleRate);
         var count = (int)(duration * SampleRate);
-        var random = new Random(seed);
+        var random = new RandomSource(seed);
         var smooth = 0f;
         var keep = Math.Clamp(brightness, 0.01f, 1f);
         for (var i = 0; i < count && first + i < Samples.Length; i++)
         {
-            smooth += (random.NextSingle() * 2f - 1f - smooth) * keep;
+            smooth += (random.NextFloat() * 2f - 1f - smooth) * keep;
             Samples[first + i] += smooth * volume * Envelope(i, count, attack, release);
         }
     }
@@ -62,7 +64,7 @@ public sealed class Synth
     };
 
     // Rises over the attack, then falls to silence over the last `release` part of the sound.
-    float Envelope(int i, int count, float attack, float release)
+    static float Envelope(int i, int count, float attack, float release)
     {
         var t = i / (float)SampleRate;
         var rise = attack > 0f ? Math.Clamp(t / attack, 0f, 1f) : 1f;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Juicefall.Engine.Timing;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop.Bench;
 
 /// <summary>

@@ -3,6 +3,7 @@ using System.Numerics;
 using Juicefall.Desktop.Hosting;
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Raylib_cs;
@@ -33,7 +34,7 @@ internal static class RenderBenchmark
         graphics.RegisterSprites(engine.Resources);
         var camera = engine.Camera;
         var half = new Vector2(camera.ViewWidth, camera.ViewHeight) * 0.45f;
-        var random = new Random(7);
+        var random = new RandomSource(7);
         var raw = new RawSprite[sprites];
         engine.SceneManager.Register("Bench", _ =>
         {
@@ -42,8 +43,8 @@ internal static class RenderBenchmark
             for (var i = 0; i < sprites; i++)
             {
                 var sprite = engine.Resources.LoadSprite(Pictures[i % Pictures.Length])!;
-                var start = new Vector2((random.NextSingle() * 2f - 1f) * half.X, (random.NextSingle() * 2f - 1f) * half.Y);
-                velocities[i] = new Vector2(random.NextSingle() * 2f - 1f, random.NextSingle() * 2f - 1f) * 2f;
+                var start = new Vector2((random.NextFloat() * 2f - 1f) * half.X, (random.NextFloat() * 2f - 1f) * half.Y);
+                velocities[i] = new Vector2(random.NextFloat() * 2f - 1f, random.NextFloat() * 2f - 1f) * 2f;
                 var obj = new SceneObject(engine, "sprite");
                 obj.Transform.Position2D = start;
                 obj.AddComponent(new SpriteRenderer { Sprite = sprite });
@@ -66,7 +67,7 @@ internal static class RenderBenchmark
         var rawTimes = new double[frames];
         long switches = 0, quads = 0, allocated = 0;
         var ms = 1000.0 / Stopwatch.Frequency;
-        for (var frame = -WarmUpFrames; frame < frames && !window.CloseRequested; frame++)
+        for (var frame = -WarmUpFrames; frame < frames && !DesktopWindow.CloseRequested; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             var t0 = Stopwatch.GetTimestamp();
@@ -113,7 +114,7 @@ internal static class RenderBenchmark
             Raylib.DrawTexturePro(page, s.Source, new Rectangle(s.Position, s.Size), Vector2.Zero, 0f, Raylib_cs.Color.White);
         }
         Raylib.EndBlendMode();
-        graphics.Canvas.End();
+        Rendering.CanvasTarget.End();
     }
 
     // Software GL draws behind the program's back; reading a pixel waits for it, so neither timed part pays for
@@ -121,7 +122,7 @@ internal static class RenderBenchmark
     static unsafe void Present(DesktopGraphics graphics, DesktopWindow window)
     {
         Raylib.BeginDrawing();
-        graphics.Canvas.Present(window.Width, window.Height);
+        graphics.Canvas.Present(DesktopWindow.Width, DesktopWindow.Height);
         Raylib.EndDrawing();
         Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
     }

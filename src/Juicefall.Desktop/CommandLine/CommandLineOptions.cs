@@ -1,4 +1,5 @@
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>What the command line asked for. Counts not given keep their defaults.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
@@ -26,14 +27,14 @@ public static class CommandLineParser
             options = args[i] switch
             {
                 "--data-dir" => options with { DataDir = Value(args, ref i) },
-                "--frames" => options with { Frames = Count(args, ref i) },
+                "--frames" => options with { Frames = Count(args, ref i, CommandLineLimits.MaxFrames) },
                 "--screenshot" => options with { Screenshot = Value(args, ref i) },
                 "--script" => options with { Script = Value(args, ref i) },
                 "--demo" => options with { Demo = true },
                 "--world" => options with { World = Count(args, ref i) },
                 "--stage" => options with { Stage = Count(args, ref i) },
                 SkillIdsOption.Name => options with { Skills = SkillIdsOption.Parse(Value(args, ref i)) },
-                "--bench-enemies" => options with { BenchEnemies = Count(args, ref i) },
+                "--bench-enemies" => options with { BenchEnemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
                 "--seed" => options with { Seed = Count(args, ref i) },
                 "--verbose" => options with { Verbose = true },
                 _ => throw Unknown(args[i]),
@@ -60,12 +61,12 @@ public static class CommandLineParser
         {
             options = (options.Command, args[i]) switch
             {
-                (CommandKind.BenchPhysics, "--bodies") => options with { Bodies = Count(args, ref i) },
-                (CommandKind.BenchPhysics, "--steps") => options with { Steps = Count(args, ref i) },
-                (CommandKind.BenchRender, "--sprites") => options with { Sprites = Count(args, ref i) },
-                (CommandKind.BenchRender, "--frames") => options with { BenchFrames = Count(args, ref i) },
-                (CommandKind.BenchBattle, "--enemies") => options with { Enemies = Count(args, ref i) },
-                (CommandKind.BenchBattle, "--seconds") => options with { Seconds = Count(args, ref i) },
+                (CommandKind.BenchPhysics, "--bodies") => options with { Bodies = Count(args, ref i, CommandLineLimits.MaxBodies) },
+                (CommandKind.BenchPhysics, "--steps") => options with { Steps = Count(args, ref i, CommandLineLimits.MaxSteps) },
+                (CommandKind.BenchRender, "--sprites") => options with { Sprites = Count(args, ref i, CommandLineLimits.MaxSprites) },
+                (CommandKind.BenchRender, "--frames") => options with { BenchFrames = Count(args, ref i, CommandLineLimits.MaxBenchFrames) },
+                (CommandKind.BenchBattle, "--enemies") => options with { Enemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
+                (CommandKind.BenchBattle, "--seconds") => options with { Seconds = Count(args, ref i, CommandLineLimits.MaxSeconds) },
                 (CommandKind.BenchBattle, "--skills") => options with { BenchAllSkills = AllOrNone(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
@@ -134,12 +135,14 @@ public static class CommandLineParser
         return args[++i];
     }
 
-    static int Count(IReadOnlyList<string> args, ref int i)
+    static int Count(IReadOnlyList<string> args, ref int i, int max = int.MaxValue)
     {
         var name = args[i];
         var text = Value(args, ref i);
-        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
-            throw new CommandLineException($"{name} needs a whole number above 0, not '{text}'");
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0 || n > max)
+            throw new CommandLineException(max == int.MaxValue
+                ? $"{name} needs a whole number above 0, not '{text}'"
+                : $"{name} needs a whole number from 1 to {max}, not '{text}'");
         return n;
     }
 

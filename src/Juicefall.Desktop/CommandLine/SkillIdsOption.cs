@@ -13,6 +13,8 @@ public static class SkillIdsOption
     public static int[] Parse(string text)
     {
         var pieces = text.Split(',');
+        if (pieces.Length > CommandLineLimits.MaxSkillIds)
+            throw new CommandLineException($"{Name} takes at most {CommandLineLimits.MaxSkillIds} skill ids, not {pieces.Length}");
         var ids = new int[pieces.Length];
         for (var i = 0; i < pieces.Length; i++)
         {

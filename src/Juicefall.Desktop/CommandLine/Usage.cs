@@ -1,4 +1,5 @@
 using Juicefall.Engine.Input;
+using Juicefall.Engine.Storage;
 using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Desktop.CommandLine;
@@ -54,6 +55,14 @@ public static class Usage
           bench battle        the whole battle headless with N chasers kept alive around the firing player
                               for S seconds of game time (default 2000 enemies, 10 s); with --skills all
                               the player owns every skill at its maximum level
+
+        Limits (larger values are refused):
+          --frames {CommandLineLimits.MaxFrames}, --bench-enemies and bench battle --enemies {CommandLineLimits.MaxEnemies},
+          bench battle --seconds {CommandLineLimits.MaxSeconds}, bench physics --bodies {CommandLineLimits.MaxBodies} and --steps {CommandLineLimits.MaxSteps},
+          bench render --sprites {CommandLineLimits.MaxSprites} and --frames {CommandLineLimits.MaxBenchFrames}, --skills {CommandLineLimits.MaxSkillIds} ids,
+          a --script file {BoundedFile.Describe(CommandLineLimits.MaxScriptBytes)}.
+
+        One game per data folder: a second window on a folder in use says so and quits; simulate waits for its turn.
 
         Keys: WASD or arrows move, Esc pauses (Esc again goes on), F11 toggles full screen.
         In every window Enter or Space takes the main action, Esc goes back or closes, and the key shown on a

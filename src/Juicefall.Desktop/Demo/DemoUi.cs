@@ -6,6 +6,7 @@ using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Desktop.Demo;
 
 /// <summary>The demo's screen: a panel with a rich-text title and a scroll list, and a button that pops.</summary>

@@ -1,6 +1,6 @@
 namespace Juicefall.Desktop.Hosting;
 
-/// <summary>The folder the profile and other files live in, made if missing.</summary>
+/// <summary>The folder the profile and other files live in, made if missing; an <see cref="IOException"/> saying so when it cannot be.</summary>
 public static class DataDirectory
 {
     public const string AppFolder = "Juicefall";
@@ -9,7 +9,14 @@ public static class DataDirectory
     public static string Resolve(string? requested)
     {
         var path = Path.GetFullPath(requested ?? DefaultPath());
-        Directory.CreateDirectory(path);
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (IOException e)
+        {
+            throw new IOException($"the data folder {path} cannot be used: {e.Message}", e);
+        }
         return path;
     }
 

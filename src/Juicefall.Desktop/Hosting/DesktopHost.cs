@@ -34,11 +34,32 @@ internal static class DesktopHost
 
     public static int Run(CommandLineOptions options)
     {
-        var script = options.Script != null ? InputScript.Parse(File.ReadAllText(options.Script)) : null;
+        var script = options.Script != null
+            ? InputScript.Parse(BoundedFile.ReadAllText(options.Script, CommandLineLimits.MaxScriptBytes))
+            : null;
         var dataDir = DataDirectory.Resolve(options.DataDir);
         var log = new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Info);
-        using var window = new DesktopWindow(paced: options.Frames == null, new SettingsFile(dataDir, log));
+        // Taken before the profile is read: a second copy must not touch it, nor the settings with the window's place.
+        using var folderLock = FolderLock.TryAcquire(dataDir);
+        using var window = new DesktopWindow(paced: options.Frames == null, folderLock != null ? new SettingsFile(dataDir, log) : null);
+        if (folderLock == null)
+        {
+            var busy = DataFolderLock.Busy(dataDir);
+            Console.Error.WriteLine("juicefall: " + busy);
+            ErrorScreen.Show(window, "Juicefall is already running", [busy], options.Frames, options.Screenshot);
+            return 1;
+        }
         var resourceRoot = EngineOptions.DefaultResourceRoot();
+        // Before the pictures, which are chosen from the tables, and before the profile: nothing read, nothing charged.
+        var dataProblems = GameDataCheck.Run(resourceRoot);
+        if (dataProblems.Count > 0)
+        {
+            Console.Error.WriteLine("juicefall: the game data cannot be read:");
+            foreach (var problem in dataProblems) Console.Error.WriteLine("  " + problem);
+            if (!ErrorScreen.Show(window, "Juicefall cannot read its game data", dataProblems, options.Frames, options.Screenshot))
+                Console.Error.WriteLine($"juicefall: could not write the screenshot '{options.Screenshot}'");
+            return 1;
+        }
         using var graphics = new DesktopGraphics(resourceRoot);
         log.Write(LogLevel.Debug, $"Text font: {graphics.FontSource}.");
         var sounds = StandardSounds.Create();
@@ -56,24 +77,16 @@ internal static class DesktopHost
             Preferences = new FilePreferences(dataDir, log),
         });
         graphics.RegisterSprites(engine.Resources);
-        var focus = Open(engine, options, dataDir, log, out var dataProblems);
-        if (dataProblems.Count > 0)
-        {
-            // Nothing of the profile has been read or written yet: report and stop before anything can be lost.
-            Console.Error.WriteLine("juicefall: the game data cannot be read:");
-            foreach (var problem in dataProblems) Console.Error.WriteLine("  " + problem);
-            ErrorScreen.Show(window, "Juicefall cannot read its game data", dataProblems, options.Frames);
-            return 1;
-        }
+        var focus = Open(engine, options, dataDir, log);
 
         var player = script != null ? new InputScriptPlayer(script) : null;
         var elapsed = 0.0;
         var frame = 0;
-        while (!window.CloseRequested)
+        while (!DesktopWindow.CloseRequested)
         {
             // A fixed-frame run repeats exactly: which window has the focus is none of its business.
-            if (options.Frames == null) focus?.Observe(window.InBackground);
-            var box = graphics.Canvas.Fit(window.Width, window.Height);
+            if (options.Frames == null) focus?.Observe(DesktopWindow.InBackground);
+            var box = Rendering.CanvasTarget.Fit(DesktopWindow.Width, DesktopWindow.Height);
             if (player != null) player.Apply(engine.Input, elapsed);
             else RaylibInputFeed.Feed(engine.Input, box);
             var delta = options.Frames != null ? FixedFrame : Math.Min(Raylib.GetFrameTime(), LongestFrame);
@@ -81,7 +94,7 @@ internal static class DesktopHost
             window.FollowFullScreenKey(engine.Input.GetKey(Key.F11));
             elapsed += delta;
             Raylib.BeginDrawing();
-            graphics.Canvas.Present(window.Width, window.Height);
+            graphics.Canvas.Present(DesktopWindow.Width, DesktopWindow.Height);
             Raylib.EndDrawing();
             if (++frame == options.Frames) break;
         }
@@ -94,10 +107,8 @@ internal static class DesktopHost
     }
 
     /// <summary>Opens the first scene; for the game, also the watch that tells it about going to the background.</summary>
-    static FocusWatch? Open(Engine.Engine engine, CommandLineOptions options, string dataDir, ILogSink log,
-        out List<string> dataProblems)
+    static FocusWatch? Open(Engine.Engine engine, CommandLineOptions options, string dataDir, ILogSink log)
     {
-        dataProblems = [];
         if (options.Demo)
         {
             DemoScene.Register(engine);
@@ -111,17 +122,9 @@ internal static class DesktopHost
             tracking,
             // No ad network on the desktop: the local stand-in shows a short overlay and grants the reward.
             new AdsSettings { UseStandIn = true });
-        if (engine.Resources.ResourceRoot == null)
-        {
-            dataProblems = [$"the game data folder content/Resources is not beside the program in {AppContext.BaseDirectory}"];
-            return null;
-        }
-        dataProblems = GameDataCheck.Run();
-        if (dataProblems.Count > 0) return null;
         if (options.World is { } world && options.Stage is { } stage)
         {
-            if (ObjectDataManager.Instance?.MapCollection?.GetMapDataById(world)?.GetStageById(stage) == null)
-                throw new BattleDataException($"There is no world {world} stage {stage}.");
+            StageLookup.RequireExists(world, stage);
             DataSceneManager.Instance!.RequestLaunch(world, stage);
         }
         if (options.Skills != null) SkillTrial.Install(engine, options.Skills);

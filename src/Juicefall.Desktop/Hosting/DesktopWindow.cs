@@ -43,13 +43,13 @@ internal sealed class DesktopWindow : IDisposable
         if (placement.FullScreen) Raylib.ToggleBorderlessWindowed();
     }
 
-    public int Width => Raylib.GetScreenWidth();
-    public int Height => Raylib.GetScreenHeight();
+    public static int Width => Raylib.GetScreenWidth();
+    public static int Height => Raylib.GetScreenHeight();
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public static bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Whether the window has lost the keyboard focus or is minimised.</summary>
-    public bool InBackground => !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
+    public static bool InBackground => !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
 
     static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 

@@ -130,5 +130,5 @@ internal sealed class SettingsFile
         }
     }
 
-    string AsidePath() => Path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'");
+    string AsidePath() => Path + ".unreadable-" + SystemClock.Shared.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'");
 }

@@ -39,7 +39,7 @@ internal static partial class SystemWorkArea
         }
         finally
         {
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
         }
     }
 
@@ -61,7 +61,7 @@ internal static partial class SystemWorkArea
         }
         finally
         {
-            XFree(data);
+            _ = XFree(data);
         }
     }
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Juicefall.Desktop.Pictures;
 
 /// <summary>
-/// The cute face every body wears: two shiny eyes, blushing cheeks, a smile; <paramref name="angry"/> turns the
+/// The cute face every body wears: two shiny eyes, blushing cheeks, a smile; an angry face turns the
 /// brows down towards the nose and clenches the smile into gritted teeth.
 /// </summary>
 public static class Faces

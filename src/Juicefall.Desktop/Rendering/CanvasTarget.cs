@@ -18,11 +18,11 @@ internal sealed class CanvasTarget : IDisposable
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
-    public Letterbox Fit(int windowWidth, int windowHeight) => Letterbox.Fit(windowWidth, windowHeight, Width, Height);
+    public static Letterbox Fit(int windowWidth, int windowHeight) => Letterbox.Fit(windowWidth, windowHeight, Width, Height);
 
     public void Begin() => Raylib.BeginTextureMode(target);
 
-    public void End() => Raylib.EndTextureMode();
+    public static void End() => Raylib.EndTextureMode();
 
     /// <summary>Draws the canvas into the window (between BeginDrawing and EndDrawing), black bars around it.</summary>
     public void Present(int windowWidth, int windowHeight)

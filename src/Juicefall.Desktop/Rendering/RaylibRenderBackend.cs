@@ -68,7 +68,7 @@ internal sealed class RaylibRenderBackend : IRenderBackend, IDisposable
         batch.Flush();
         clips.Reset();
         Raylib.EndBlendMode();
-        canvas.End();
+        CanvasTarget.End();
         Rlgl.EnableBackfaceCulling();
         LastTextureSwitches = batch.TextureSwitches;
         LastQuads = batch.Quads;

@@ -9,6 +9,10 @@ public sealed class AnimationClip
 {
     readonly AnimationEvent[] events;
 
+    /// <summary>
+    /// A clip <paramref name="length"/> seconds long (above 0) with its timed events, which may be given in any order and
+    /// must lie within 0..length; events at the same moment keep the order given. Throws otherwise.
+    /// </summary>
     public AnimationClip(string name, float length, bool loop = false, ClipKind kind = ClipKind.Idle,
         params AnimationEvent[] events)
     {
@@ -34,6 +38,7 @@ public sealed class AnimationClip
         }
     }
 
+    /// <summary>The name the clip is set by ("idle", "run", "die", …); unique within its <see cref="AnimationClipSet"/>.</summary>
     public string Name { get; }
 
     /// <summary>Length of one pass, in seconds.</summary>
@@ -42,6 +47,7 @@ public sealed class AnimationClip
     /// <summary>Whether the clip loops when set without saying.</summary>
     public bool Loop { get; }
 
+    /// <summary>The body motion a drawer shows while the clip plays.</summary>
     public ClipKind Kind { get; }
 
     /// <summary>Timed events, earliest first.</summary>
@@ -50,5 +56,6 @@ public sealed class AnimationClip
     internal AnimationEvent EventAt(int index) => events[index];
     internal int EventCount => events.Length;
 
+    /// <summary>The clip's name.</summary>
     public override string ToString() => Name;
 }

@@ -15,6 +15,7 @@ namespace Juicefall.Engine.Animation;
 /// <param name="Alpha">Opacity, 0 to 1.</param>
 public readonly record struct ClipPose(float Lift, float ScaleX, float ScaleY, float Tilt, float Flash, float Alpha)
 {
+    /// <summary>The pose of a body at rest: no lift, scale 1 × 1, no tilt, no flash, opaque, no spin.</summary>
     public static readonly ClipPose Rest = new(0f, 1f, 1f, 0f, 0f, 1f);
 
     /// <summary>

@@ -15,6 +15,7 @@ namespace Juicefall.Engine.Animation;
 /// </summary>
 public sealed class ClipPoseDriver : Behaviour
 {
+    /// <summary>The name of the child whose sprite is posed.</summary>
     public const string BodyName = "body";
 
     // How far outside the view a body is still posed: its own reach (lift, spin) and a frame of camera movement.
@@ -26,6 +27,7 @@ public sealed class ClipPoseDriver : Behaviour
     Vector3 restPosition;
     Vector3 restScale;
 
+    /// <summary>Poses the body from track 0 after the frame's animation has advanced; skipped for a body well out of view.</summary>
     protected internal override void LateUpdate()
     {
         if (!Find() || !InView()) return;

@@ -30,10 +30,11 @@ public sealed class SkeletonAnimation : Behaviour
     TrackEntry?[] tracks = new TrackEntry?[2];
     readonly Stack<TrackEntry> free = new();
 
-    // A switch takes the new entry before the old one's End hands it back, so a track needs two; making them
-    // with the skeleton keeps a pooled character's first switches from allocating in battle.
+    /// <summary>A skeleton with no clips yet; its template sets <see cref="Clips"/>.</summary>
     public SkeletonAnimation()
     {
+        // A switch takes the new entry before the old one's End hands it back, so a track needs two; making them
+        // with the skeleton keeps a pooled character's first switches from allocating in battle.
         free.Push(new TrackEntry());
         free.Push(new TrackEntry());
     }
@@ -88,6 +89,7 @@ public sealed class SkeletonAnimation : Behaviour
     /// <summary>The name of the clip playing on a track, or null.</summary>
     public string? GetCurrentName(int track) => GetCurrent(track)?.Clip?.Name;
 
+    /// <summary>True when the clip named <paramref name="name"/> is the current entry of <paramref name="track"/>.</summary>
     public bool IsPlaying(int track, string name) => GetCurrentName(track) == name;
 
     /// <summary>
@@ -145,8 +147,13 @@ public sealed class SkeletonAnimation : Behaviour
         Deliver();
     }
 
+    /// <summary>Keeps the engine's clock at hand for the updates.</summary>
     protected internal override void Awake() => clock = Engine.Time;
 
+    /// <summary>
+    /// Advances every track by the frame's game time × <see cref="TimeScale"/>, delivering the events, pass ends and
+    /// hand-overs to queued entries that time covers.
+    /// </summary>
     protected internal override void Update()
     {
         var delta = clock!.DeltaTime * timeScale;

@@ -21,7 +21,10 @@ public sealed class TrackEntry
     /// <summary>The clip's name ("" once given back).</summary>
     public string Name => Clip?.Name ?? "";
 
+    /// <summary>The track the entry plays or waits on.</summary>
     public int TrackIndex { get; private set; }
+
+    /// <summary>Whether the entry starts a new pass at the end of each one, or holds its last pose after a single play.</summary>
     public bool Loop { get; private set; }
 
     /// <summary>Seconds played since the entry started, after the skeleton's time scale.</summary>
@@ -91,5 +94,6 @@ public sealed class TrackEntry
         EventFired = null;
     }
 
+    /// <summary>The clip's name.</summary>
     public override string ToString() => Name;
 }

@@ -94,10 +94,12 @@ public sealed class AudioSource : Behaviour
         if (Voice >= 0) Engine.Audio.Backend.SetVolume(Voice, EffectiveVolume(Engine.Audio));
     }
 
+    /// <summary>Starts the clip when <see cref="PlayOnAwake"/> is set.</summary>
     protected internal override void OnEnable()
     {
         if (PlayOnAwake) Play();
     }
 
+    /// <summary>Stops the sound: a source only plays while active and enabled.</summary>
     protected internal override void OnDisable() => Stop();
 }

@@ -16,8 +16,10 @@ public interface IAudioBackend
     /// <summary>Stops the voice; a voice that has already ended is ignored.</summary>
     void Stop(int voice);
 
+    /// <summary>Changes a playing voice's volume (0 to 1, master volume included); ignored for a voice that has ended.</summary>
     void SetVolume(int voice, float volume);
 
+    /// <summary>Changes a playing voice's speed factor (1 = as recorded); ignored for a voice that has ended.</summary>
     void SetPitch(int voice, float pitch);
 
     /// <summary>False once the voice has ended or was stopped, and for -1.</summary>

@@ -28,8 +28,10 @@ public sealed class SilentAudioBackend : IAudioBackend
     /// <summary>Names played, in order: the latest <see cref="RecordedPlays"/>.</summary>
     public IReadOnlyList<string> Played => played;
 
+    /// <summary>True for every name when no list of known sounds was given, otherwise for the listed ones.</summary>
     public bool HasSound(string name) => known == null || known.Contains(name);
 
+    /// <summary>Records the name in <see cref="Played"/> and returns a fresh voice; -1, unrecorded, for an unknown name.</summary>
     public int Play(string name, float volume, float pitch, bool loop)
     {
         if (!HasSound(name)) return -1;
@@ -40,11 +42,19 @@ public sealed class SilentAudioBackend : IAudioBackend
         return voice;
     }
 
+    /// <summary>Ends the voice at once.</summary>
     public void Stop(int voice) => voices.Remove(voice);
+
+    /// <summary>Does nothing: there is nothing to hear.</summary>
     public void SetVolume(int voice, float volume) { }
+
+    /// <summary>Does nothing: there is nothing to hear.</summary>
     public void SetPitch(int voice, float pitch) { }
+
+    /// <summary>True for a voice that is looping, or that started since the last <see cref="Update"/>.</summary>
     public bool IsPlaying(int voice) => voices.ContainsKey(voice);
 
+    /// <summary>Ends every voice that does not loop: a silent sound lasts one frame.</summary>
     public void Update()
     {
         foreach (var (voice, loops) in voices)

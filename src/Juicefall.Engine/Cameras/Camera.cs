@@ -58,8 +58,10 @@ public class Camera
         }
     }
 
+    /// <summary>A world point in canvas pixels (origin top-left, y down), through the shaken view centre.</summary>
     public Vector2 WorldToCanvasPoint(Vector2 world) => Vector2.Transform(world, WorldToCanvas);
 
+    /// <summary>A canvas point (pixels, origin top-left, y down) in world units; the inverse of <see cref="WorldToCanvasPoint"/>.</summary>
     public Vector2 CanvasToWorldPoint(Vector2 canvas)
     {
         var ppu = PixelsPerUnit;

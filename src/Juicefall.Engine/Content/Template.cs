@@ -11,6 +11,7 @@ public sealed class Template
 {
     readonly Func<Engine, SceneObject> build;
 
+    /// <summary>A template for <paramref name="path"/> whose copies <paramref name="build"/> makes; usually made by <see cref="ResourceStore.RegisterTemplate"/>.</summary>
     public Template(string path, Func<Engine, SceneObject> build)
     {
         Path = path;
@@ -18,6 +19,7 @@ public sealed class Template
         Name = path[(path.LastIndexOf('/') + 1)..];
     }
 
+    /// <summary>The resource path it is registered under, with '/' between folders.</summary>
     public string Path { get; }
 
     /// <summary>Last segment of the path; copies are named after it.</summary>
@@ -47,7 +49,9 @@ public sealed class Template
         }
     }
 
+    /// <summary>Makes a new copy as a root of the active scene, at the origin, unturned.</summary>
     public SceneObject Instantiate(Engine engine) => Instantiate(engine, Vector3.Zero);
 
+    /// <summary>The template's path.</summary>
     public override string ToString() => Path;
 }

@@ -4,10 +4,12 @@ namespace Juicefall.Engine.Core;
 /// The engine's random generator. Whole-number draws exclude the upper bound; <see cref="Range(float,float)"/>
 /// includes both ends (the platform's range draw); <see cref="NextFloat"/> is in [0, 1).
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("ApiDesign", "RS0030", Justification = "The one seeded generator every other draw goes through.")]
 public sealed class RandomSource
 {
     Random random;
 
+    /// <summary>A generator whose sequence is fixed by <paramref name="seed"/>.</summary>
     public RandomSource(int seed) => random = new Random(seed);
 
     /// <summary>Starts the sequence again from a seed.</summary>
@@ -21,6 +23,7 @@ public sealed class RandomSource
         return value < 1f ? value : BitConverter.Int32BitsToSingle(0x3F7FFFFF);
     }
 
+    /// <summary>Uniform in [0, 1), at double precision.</summary>
     public double NextDouble() => random.NextDouble();
 
     /// <summary>Uniform integer in [min, max); min when max ≤ min.</summary>

@@ -6,17 +6,20 @@ namespace Juicefall.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    /// <summary>Makes a new engine (the current one of the calling flow) to be stepped by <paramref name="frameTime"/> seconds a frame.</summary>
     public HeadlessHost(EngineOptions? options = null, float frameTime = 1f / 60f)
     {
         Engine = new Engine(options);
         FrameTime = frameTime;
     }
 
+    /// <summary>The engine being run; set up its scenes and input through here.</summary>
     public Engine Engine { get; }
 
     /// <summary>Real seconds per frame.</summary>
     public float FrameTime { get; set; }
 
+    /// <summary>Ticks <paramref name="frames"/> frames of <see cref="FrameTime"/> each.</summary>
     public void RunFrames(int frames)
     {
         for (var i = 0; i < frames; i++) Engine.Tick(FrameTime);
@@ -36,5 +39,6 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Ticks for the given seconds of real time.</summary>
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
 
+    /// <summary>Disposes the engine: every object ends and every timer is cancelled.</summary>
     public void Dispose() => Engine.Dispose();
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Physics;
 using Juicefall.Engine.Scenes;
 
@@ -24,6 +25,11 @@ public static class PhysicsBenchmark
     const int MinWarmUpSteps = 60;
     const double MinWarmUpSeconds = 0.5;
 
+    /// <summary>
+    /// Builds an arena of <paramref name="bodies"/> circles on a fresh engine seeded with <paramref name="seed"/>, warms
+    /// it up (at least 60 steps and half a second), then times <paramref name="steps"/> steps of 0.02 s each.
+    /// Throws when either count is below 1.
+    /// </summary>
     public static PhysicsBenchmarkResult Run(int bodies, int steps, int seed = 1)
     {
         if (bodies < 1) throw new ArgumentOutOfRangeException(nameof(bodies), "At least one body is needed.");
@@ -31,7 +37,7 @@ public static class PhysicsBenchmark
         using var engine = new Engine(new EngineOptions { Seed = seed, Render = false });
         engine.Physics.CellSize = 2f * Radius;
         var half = MathF.Sqrt(bodies * AreaPerBody) * 0.5f;
-        var random = new Random(seed);
+        var random = new RandomSource(seed);
         var arena = new SceneObject(engine, "Arena").AddComponent<Arena>();
         arena.Prepare(bodies, half);
         for (var i = 0; i < bodies; i++)
@@ -68,7 +74,7 @@ public static class PhysicsBenchmark
             (double)pairs / measured, (double)candidates / measured);
     }
 
-    static float Uniform(Random random, float half) => (float)(random.NextDouble() * 2.0 - 1.0) * half;
+    static float Uniform(RandomSource random, float half) => (float)(random.NextDouble() * 2.0 - 1.0) * half;
 
     /// <summary>Turns bodies back at the arena walls once per step.</summary>
     sealed class Arena : Behaviour

@@ -5,6 +5,7 @@ namespace Juicefall.Engine.Hosting;
 /// <summary>Figures of one <see cref="PhysicsBenchmark.Run"/>, averaged over the measured steps.</summary>
 public sealed class PhysicsBenchmarkResult
 {
+    /// <summary>Figures of one run; the per-step values are averages over the measured steps.</summary>
     public PhysicsBenchmarkResult(int bodies, int steps, double nsPerStep, double allocBytesPerStep,
         double pairsPerStep, double candidatePairsPerStep)
     {
@@ -38,5 +39,6 @@ public sealed class PhysicsBenchmarkResult
     public string ToJson() => string.Create(CultureInfo.InvariantCulture,
         $"{{\"bodies\":{Bodies},\"steps\":{Steps},\"nsPerStep\":{NsPerStep:0.#},\"allocBytesPerStep\":{AllocBytesPerStep:0.##},\"pairsPerStep\":{PairsPerStep:0.##},\"candidatePairsPerStep\":{CandidatePairsPerStep:0.##}}}");
 
+    /// <summary>The figures as <see cref="ToJson"/> writes them.</summary>
     public override string ToString() => ToJson();
 }

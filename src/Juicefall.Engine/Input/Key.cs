@@ -3,11 +3,75 @@ namespace Juicefall.Engine.Input;
 /// <summary>The keys the game reads. Hosts map their own key codes onto these.</summary>
 public enum Key
 {
+    /// <summary>No key, as in the key field of a pointer event.</summary>
     None,
-    W, A, S, D,
-    Up, Down, Left, Right,
-    Space, Enter, Escape, Backspace, Tab,
-    Digit1, Digit2, Digit3, Digit4, Digit5,
-    E, R, P, M,
+
+    /// <summary>W: up on the "Vertical" axis.</summary>
+    W,
+
+    /// <summary>A: left on the "Horizontal" axis.</summary>
+    A,
+
+    /// <summary>S: down on the "Vertical" axis.</summary>
+    S,
+
+    /// <summary>D: right on the "Horizontal" axis.</summary>
+    D,
+
+    /// <summary>Arrow up: up on the "Vertical" axis.</summary>
+    Up,
+
+    /// <summary>Arrow down: down on the "Vertical" axis.</summary>
+    Down,
+
+    /// <summary>Arrow left: left on the "Horizontal" axis.</summary>
+    Left,
+
+    /// <summary>Arrow right: right on the "Horizontal" axis.</summary>
+    Right,
+
+    /// <summary>The space bar.</summary>
+    Space,
+
+    /// <summary>Enter (Return) of the main keyboard.</summary>
+    Enter,
+
+    /// <summary>Escape.</summary>
+    Escape,
+
+    /// <summary>Backspace.</summary>
+    Backspace,
+
+    /// <summary>Tab.</summary>
+    Tab,
+
+    /// <summary>The 1 of the row above the letters.</summary>
+    Digit1,
+
+    /// <summary>The 2 of the row above the letters.</summary>
+    Digit2,
+
+    /// <summary>The 3 of the row above the letters.</summary>
+    Digit3,
+
+    /// <summary>The 4 of the row above the letters.</summary>
+    Digit4,
+
+    /// <summary>The 5 of the row above the letters.</summary>
+    Digit5,
+
+    /// <summary>The letter E.</summary>
+    E,
+
+    /// <summary>The letter R.</summary>
+    R,
+
+    /// <summary>The letter P.</summary>
+    P,
+
+    /// <summary>The letter M.</summary>
+    M,
+
+    /// <summary>F11.</summary>
     F11,
 }

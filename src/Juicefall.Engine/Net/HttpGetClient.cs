@@ -30,8 +30,10 @@ public sealed class HttpGetClient : IHttpClient, IDisposable
     /// Starts the GET; <paramref name="completed"/> runs later on the main thread with the body, or with a reason:
     /// "timed out after 5 s", "body larger than N bytes", "connection refused", "the server answered 404 Not Found"…
     /// </summary>
+    /// <param name="url">An absolute http or https address; anything else fails without a request.</param>
     /// <param name="timeout">Longest time for the whole request, above 0.</param>
     /// <param name="maxBodyBytes">Longest accepted body, in bytes.</param>
+    /// <param name="completed">Runs exactly once, during a later frame, whatever the outcome.</param>
     public void Get(string url, TimeSpan timeout, int maxBodyBytes, Action<HttpResult> completed)
     {
         ArgumentNullException.ThrowIfNull(completed);

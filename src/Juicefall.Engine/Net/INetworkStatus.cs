@@ -1,13 +1,8 @@
 namespace Juicefall.Engine.Net;
 
-public enum NetworkReachability
-{
-    NotReachable,
-    ReachableViaLocalAreaNetwork,
-}
-
 /// <summary>Whether the device has any network at all.</summary>
 public interface INetworkStatus
 {
+    /// <summary>The reachability now; may change between reads.</summary>
     NetworkReachability Reachability { get; }
 }

@@ -10,10 +10,12 @@ public sealed class NetworkStatus : INetworkStatus
 {
     readonly Func<IReadOnlyList<NetworkInterface>> interfaces;
 
+    /// <summary>Reads the machine's network interfaces.</summary>
     public NetworkStatus() : this(NetworkInterface.GetAllNetworkInterfaces) { }
 
     internal NetworkStatus(Func<IReadOnlyList<NetworkInterface>> interfaces) => this.interfaces = interfaces;
 
+    /// <summary>Reachable when any interface other than loopback is up; not reachable when none is or they cannot be read.</summary>
     public NetworkReachability Reachability
     {
         get

@@ -41,8 +41,9 @@ public abstract class Collider2D : Behaviour
     }
 
     /// <summary>The rigid body this collider moves with, or null for a static collider.</summary>
-    public Rigidbody2D? AttachedRigidbody => Engine.Physics.BodyOf(this);
+    public Rigidbody2D? AttachedRigidbody => PhysicsWorld.BodyOf(this);
 
+    /// <summary>True when the collider's object has exactly this tag.</summary>
     public bool CompareTag(string tag) => SceneObject.Tag == tag;
 
     /// <summary>Whether the world point (world units) lies inside the shape as it stands now, edges included.</summary>
@@ -83,9 +84,12 @@ public abstract class Collider2D : Behaviour
         scale = new Vector2(lx, ly);
     }
 
+    /// <summary>Joins the physics world: from the next step it pairs, triggers and is found by queries.</summary>
     protected internal sealed override void OnEnable() => Engine.Physics.Add(this);
 
+    /// <summary>Leaves the physics world; the next step sends the exits of the overlaps it was in.</summary>
     protected internal sealed override void OnDisable() => Engine.Physics.Remove(this);
 
+    /// <summary>Drops the pairs switched off with it: a destroyed collider is never seen again.</summary>
     protected internal sealed override void OnDestroy() => Engine.Physics.Forget(this);
 }

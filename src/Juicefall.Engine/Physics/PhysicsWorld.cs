@@ -128,6 +128,7 @@ public sealed class PhysicsWorld
         ignored.Set(a, b, ignore);
     }
 
+    /// <summary>True while the pair is switched off by <see cref="IgnoreCollision"/>.</summary>
     public bool GetIgnoreCollision(Collider2D a, Collider2D b) =>
         a.Id != 0 && b.Id != 0 && ignored.Contains(a.Id, b.Id);
 
@@ -148,6 +149,7 @@ public sealed class PhysicsWorld
         }
     }
 
+    /// <summary>True when colliders on layers a and b (0 to 31) never pair; throws for a layer outside 0 to 31.</summary>
     public bool GetIgnoreLayerCollision(int a, int b)
     {
         CheckLayer(a);
@@ -233,7 +235,7 @@ public sealed class PhysicsWorld
     /// The collider's body, found again after a body came or went on its object or above, or the collider's
     /// object changed parent.
     /// </summary>
-    internal Rigidbody2D? BodyOf(Collider2D collider)
+    internal static Rigidbody2D? BodyOf(Collider2D collider)
     {
         var obj = collider.SceneObject;
         if (collider.BodyKnown && collider.CachedParent == obj.Parent) return collider.CachedBody;

@@ -103,7 +103,9 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
+    /// <summary>Joins the physics world: moved from the next step.</summary>
     protected internal override void OnEnable() => Engine.Physics.Add(this);
 
+    /// <summary>Leaves the physics world: no longer moved; its velocity is kept for when it comes back.</summary>
     protected internal override void OnDisable() => Engine.Physics.Remove(this);
 }

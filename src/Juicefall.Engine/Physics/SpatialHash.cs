@@ -278,7 +278,7 @@ internal sealed class SpatialHash
     /// colliders (perhaps of one object), two colliders that both ignore some partner and two solid circles on
     /// one centre are left for the shape tests.
     /// </summary>
-    void Settle(in Entry a, in Entry b, PairBuffer buffer)
+    static void Settle(in Entry a, in Entry b, PairBuffer buffer)
     {
         if (a.Radius < 0f || b.Radius < 0f || (a.Group < 0 && b.Group < 0) || (a.Kinds & b.Kinds & IgnoresKind) != 0)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Scenes;
 
 namespace Juicefall.Engine.Pooling;
@@ -10,7 +11,8 @@ namespace Juicefall.Engine.Pooling;
 /// <see cref="SceneObject.Generation"/>, so timers, routines and tweens bound to its previous life end.
 /// <see cref="Despawn(SceneObject)"/> deactivates a copy and puts it back. Copies belong to the scene they were
 /// made in: a scene load destroys them and the pools forget them. Despawning a copy that is already in its pool,
-/// or an object no pool made, is logged once and changes nothing more (an unpooled object is only deactivated).
+/// or an object no pool made, is logged once and changes nothing more (an unpooled object is only deactivated);
+/// with a strict log (tests) every such despawn throws a <see cref="StrictLogException"/> where it is made.
 /// Steady spawning and despawning allocates nothing.
 /// </summary>
 public sealed class PoolManager
@@ -54,11 +56,7 @@ public sealed class PoolManager
         if (obj.IsDestroyed) return;
         if (obj.PoolTag is not PoolEntry entry)
         {
-            if (!warnedUnpooled)
-            {
-                warnedUnpooled = true;
-                engine.Log.Warning($"Despawn of '{obj.Name}', which no pool made: it is only deactivated.");
-            }
+            Misuse(ref warnedUnpooled, $"Despawn of '{obj.Name}', which no pool made: it is only deactivated.");
             obj.SetActive(false);
             return;
         }
@@ -66,11 +64,7 @@ public sealed class PoolManager
         {
             // An OnDisable that returns its own object to the pool is the usual pattern, not a double despawn.
             if (obj == deactivating) return;
-            if (!warnedTwice)
-            {
-                warnedTwice = true;
-                engine.Log.Warning($"Despawn of '{obj.Name}', which is already in its pool: ignored.");
-            }
+            Misuse(ref warnedTwice, $"Despawn of '{obj.Name}', which is already in its pool: ignored.");
             return;
         }
         entry.InPool = true;
@@ -151,6 +145,15 @@ public sealed class PoolManager
             pool.Add(entry);
         });
         return entry!;
+    }
+
+    // A game keeps running past a misuse, told once; a strict test stops at every one.
+    void Misuse(ref bool warned, string message)
+    {
+        if (engine.Log.Strict) throw new StrictLogException(LogLevel.Warning, message);
+        if (warned) return;
+        warned = true;
+        engine.Log.Warning(message);
     }
 
     void Deactivate(SceneObject obj)

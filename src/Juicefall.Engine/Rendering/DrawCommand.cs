@@ -2,15 +2,6 @@ using System.Numerics;
 
 namespace Juicefall.Engine.Rendering;
 
-public enum DrawKind : byte
-{
-    Quad,
-    Text,
-    /// <summary>Starts clipping to <see cref="DrawCommand.P0"/>–<see cref="DrawCommand.P2"/> (a scroll list).</summary>
-    ClipBegin,
-    ClipEnd,
-}
-
 /// <summary>
 /// One draw in canvas pixels (720 × 1280, y down). A quad has four corners P0..P3 (top-left, top-right,
 /// bottom-right, bottom-left) and a source rectangle in normalised sprite coordinates (U0,V0)–(U1,V1).
@@ -18,13 +9,30 @@ public enum DrawKind : byte
 /// </summary>
 public struct DrawCommand
 {
+    /// <summary>What this command draws; the fields it does not use are left at their defaults.</summary>
     public DrawKind Kind;
+
+    /// <summary>The picture of a quad; null draws <see cref="Color"/> flat.</summary>
     public Sprite? Sprite;
+
+    /// <summary>Corners in canvas pixels; which are used depends on <see cref="Kind"/> (see the type's summary).</summary>
     public Vector2 P0, P1, P2, P3;
-    public Vector4 Uv; // u0, v0, u1, v1 within the sprite (v down)
+
+    /// <summary>A quad's source rectangle within the sprite, normalised 0 to 1: u0, v0, u1, v1, v downward; u0 greater than u1 mirrors.</summary>
+    public Vector4 Uv;
+
+    /// <summary>Tint of a quad or colour of a text, alpha included.</summary>
     public Color Color;
+
+    /// <summary>The text of a text command.</summary>
     public string? Text;
+
+    /// <summary>Line height of a text, in canvas pixels.</summary>
     public float Size;
+
+    /// <summary>Width of a text's outline, in canvas pixels; 0 draws none.</summary>
     public float Outline;
+
+    /// <summary>Colour of a text's outline.</summary>
     public Color OutlineColor;
 }

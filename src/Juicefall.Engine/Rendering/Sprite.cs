@@ -8,6 +8,10 @@ namespace Juicefall.Engine.Rendering;
 /// </summary>
 public sealed class Sprite
 {
+    /// <summary>
+    /// A picture of <paramref name="width"/> × <paramref name="height"/> pixels, <paramref name="pixelsPerUnit"/> of
+    /// them to a world unit, with its pivot (0..1 from the bottom-left) in the middle unless given.
+    /// </summary>
     public Sprite(string name, int width, int height, float pixelsPerUnit = 100f, Vector2? pivot = null)
     {
         Name = name;
@@ -17,10 +21,19 @@ public sealed class Sprite
         Pivot = pivot ?? new Vector2(0.5f, 0.5f);
     }
 
+    /// <summary>The name it is registered and loaded by.</summary>
     public string Name { get; }
+
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
+
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
+
+    /// <summary>Pixels per world unit: how large the picture stands in the world.</summary>
     public float PixelsPerUnit { get; }
+
+    /// <summary>The point placed at its object's position, 0..1 from the bottom-left (0.5, 0.5: the middle; 0.5, 0: the feet).</summary>
     public Vector2 Pivot { get; }
 
     /// <summary>Texture page of the baked picture; -1 until baked (headless sprites are never baked).</summary>
@@ -32,11 +45,13 @@ public sealed class Sprite
     /// <summary>Size in world units.</summary>
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 
+    /// <summary>Records where the desktop baked the picture: its texture page and pixel rectangle (see <see cref="Source"/>).</summary>
     public void SetBaked(int texture, Vector4 source)
     {
         Texture = texture;
         Source = source;
     }
 
+    /// <summary>The sprite's name.</summary>
     public override string ToString() => Name;
 }

@@ -14,8 +14,12 @@ public class SpriteRenderer : Behaviour, IFadeTarget
     internal int RenderIndex = -1;
     Dictionary<string, float>? floats;
 
+    /// <summary>The picture drawn; null draws a flat <see cref="Color"/> rectangle if <see cref="Size"/> is set, else nothing.</summary>
     public Sprite? Sprite { get; set; }
+
+    /// <summary>Tint multiplied into the picture, alpha included; white shows it as drawn.</summary>
     public Color Color { get; set; } = Color.White;
+
     /// <summary>Opacity of <see cref="Color"/>, 0 to 1 (what fades drive).</summary>
     public float Alpha
     {
@@ -23,9 +27,16 @@ public class SpriteRenderer : Behaviour, IFadeTarget
         set => Color = Color with { A = value };
     }
 
+    /// <summary>Mirrors the picture left to right without moving its pivot or touching the transform.</summary>
     public bool FlipX { get; set; }
+
+    /// <summary>Mirrors the picture top to bottom without moving its pivot or touching the transform.</summary>
     public bool FlipY { get; set; }
+
+    /// <summary>Which world layer the picture is drawn in (see <see cref="Rendering.SortingLayer"/>).</summary>
     public SortingLayer SortingLayer { get; set; } = SortingLayer.Body;
+
+    /// <summary>Order within the layer, before height: higher is drawn later (in front); kept to -512..511.</summary>
     public int OrderInLayer { get; set; }
 
     /// <summary>
@@ -43,9 +54,15 @@ public class SpriteRenderer : Behaviour, IFadeTarget
     /// <summary>Extra white mixed into the colour (0..1): the hurt flash.</summary>
     public float Flash { get; set; }
 
+    /// <summary>Stores a named value beside the picture (an effect's parameter); the engine itself reads none.</summary>
     public void SetFloat(string name, float value) => (floats ??= new Dictionary<string, float>())[name] = value;
+
+    /// <summary>The named value last stored by <see cref="SetFloat"/>, or 0 when none was.</summary>
     public float GetFloat(string name) => floats != null && floats.TryGetValue(name, out var v) ? v : 0f;
 
+    /// <summary>Joins the world's draw list: drawn from this frame on.</summary>
     protected internal override void OnEnable() => Engine.World.Add(this);
+
+    /// <summary>Leaves the world's draw list.</summary>
     protected internal override void OnDisable() => Engine.World.Remove(this);
 }

@@ -16,6 +16,7 @@ public sealed class WorldRenderPass
 
     long[] keys = new long[256];
 
+    /// <summary>Sprites on the draw list (enabled on active objects), visible or not.</summary>
     public int Count => count - holes;
 
     /// <summary>Slots held for sprites, filled or not.</summary>

@@ -11,8 +11,13 @@ public abstract class Behaviour
 {
     bool enabled = true;
 
+    /// <summary>The object this component was added to; set by <see cref="SceneObject.AddComponent{T}(T)"/> and never changed.</summary>
     public SceneObject SceneObject { get; internal set; } = null!;
+
+    /// <summary>The transform of <see cref="SceneObject"/>.</summary>
     public Transform Transform => SceneObject.Transform;
+
+    /// <summary>The engine the object lives in; its clock, physics, pools and services are reached through here.</summary>
     public Engine Engine => SceneObject.Engine;
 
     internal bool Awoken;
@@ -38,20 +43,55 @@ public abstract class Behaviour
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => Running;
 
+    /// <summary>The name of <see cref="SceneObject"/>.</summary>
     public string Name => SceneObject.Name;
+
+    /// <summary>The tag of <see cref="SceneObject"/>.</summary>
     public string Tag => SceneObject.Tag;
 
+    /// <summary>The first component of type T on this object, or null.</summary>
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    /// <summary>The first component of type T on this object or the nearest parent that has one, or null.</summary>
     public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
+
+    /// <summary>
+    /// The first component of type T on this object or its descendants, depth first, or null.
+    /// <paramref name="includeInactive"/> also looks into inactive objects.
+    /// </summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetComponentInChildren<T>(includeInactive);
 
+    /// <summary>
+    /// Runs once, the first time the object is active in the hierarchy (at once when added to an active object), before
+    /// <see cref="OnEnable"/>. Other components of the object already exist; their Start has not run.
+    /// </summary>
     protected internal virtual void Awake() { }
+
+    /// <summary>Runs each time the behaviour starts running: enabled and its object active in the hierarchy, after <see cref="Awake"/>.</summary>
     protected internal virtual void OnEnable() { }
+
+    /// <summary>
+    /// Runs once, at the next start pass after the first <see cref="OnEnable"/> (the start of a frame, and again after
+    /// its fixed steps), so before the first <see cref="FixedUpdate"/> or <see cref="Update"/>.
+    /// </summary>
     protected internal virtual void Start() { }
+
+    /// <summary>Runs once a frame after the fixed steps, also while paused (then <see cref="Timing.GameClock.DeltaTime"/> is 0).</summary>
     protected internal virtual void Update() { }
+
+    /// <summary>
+    /// Runs once per fixed step of <see cref="Timing.GameClock.FixedDeltaTime"/> seconds of game time, after the physics
+    /// step and its trigger callbacks; none while paused, several in a long frame.
+    /// </summary>
     protected internal virtual void FixedUpdate() { }
+
+    /// <summary>Runs once a frame after Update, timers, routines and tweens, before the camera follows its target.</summary>
     protected internal virtual void LateUpdate() { }
+
+    /// <summary>Runs when the behaviour stops running: disabled, its object deactivated, or before <see cref="OnDestroy"/>.</summary>
     protected internal virtual void OnDisable() { }
+
+    /// <summary>Runs once when the object is destroyed, after <see cref="OnDisable"/>; only for behaviours whose <see cref="Awake"/> ran.</summary>
     protected internal virtual void OnDestroy() { }
 }

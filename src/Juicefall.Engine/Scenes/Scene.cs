@@ -11,12 +11,16 @@ public sealed class Scene
         IsPersistent = persistent;
     }
 
+    /// <summary>The name the scene was loaded by ("Untitled" before the first load, "DontDestroyOnLoad" for the persistent one).</summary>
     public string Name { get; }
+
+    /// <summary>True for the scene that holds objects kept across loads.</summary>
     public bool IsPersistent { get; }
 
     /// <summary>False once the scene has been unloaded.</summary>
     public bool IsLoaded { get; internal set; } = true;
 
+    /// <summary>The objects without a parent, in the order they joined the scene.</summary>
     public IReadOnlyList<SceneObject> Roots => roots;
 
     internal void AddRoot(SceneObject obj)
@@ -43,11 +47,16 @@ public sealed class Scene
         return null;
     }
 
+    /// <summary>
+    /// Adds every component of type T in the scene to <paramref name="into"/> (which is not cleared), depth first;
+    /// <paramref name="includeInactive"/> also looks into inactive objects. A walk of the tree: not for every frame.
+    /// </summary>
     public void FindComponents<T>(List<T> into, bool includeInactive = false) where T : class
     {
         for (var i = 0; i < roots.Count; i++) roots[i].GetComponentsInChildren(into, includeInactive);
     }
 
+    /// <summary>The first root object with this name, or null.</summary>
     public SceneObject? FindRoot(string name)
     {
         for (var i = 0; i < roots.Count; i++)
@@ -65,5 +74,6 @@ public sealed class Scene
         roots.Clear();
     }
 
+    /// <summary>The scene's name.</summary>
     public override string ToString() => Name;
 }

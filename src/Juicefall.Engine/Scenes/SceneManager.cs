@@ -19,7 +19,10 @@ public sealed class SceneManager
         PersistentScene = new Scene("DontDestroyOnLoad", persistent: true);
     }
 
+    /// <summary>The scene new objects join and the next load replaces.</summary>
     public Scene ActiveScene { get; private set; }
+
+    /// <summary>The scene of objects kept across loads by <see cref="DontDestroyOnLoad"/>; ended only with the engine.</summary>
     public Scene PersistentScene { get; }
 
     /// <summary>Raised after a scene has been built.</summary>
@@ -28,6 +31,7 @@ public sealed class SceneManager
     /// <summary>Raised when a scene is about to be unloaded, before its objects end.</summary>
     public event Action<Scene>? SceneUnloading;
 
+    /// <summary>Registers the builder that makes a scene's objects when it is loaded; a second builder for a name replaces the first.</summary>
     public void Register(string name, Action<Scene> builder) => builders[name] = builder;
 
     readonly Stack<List<SceneObject>> holds = new();
@@ -53,11 +57,16 @@ public sealed class SceneManager
         foreach (var obj in held) obj.Wake();
     }
 
+    /// <summary>True when a builder is registered under this name.</summary>
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
     /// <summary>The name of a load waiting for the end of the frame, if any.</summary>
     public string? PendingLoad => pendingLoad;
 
+    /// <summary>
+    /// Replaces the active scene with a fresh one made by the builder registered under <paramref name="name"/>: at the
+    /// end of the current frame when called during one, otherwise at once. Throws for a name nobody registered.
+    /// </summary>
     public void LoadScene(string name)
     {
         if (!builders.ContainsKey(name))

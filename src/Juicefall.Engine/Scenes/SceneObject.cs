@@ -16,6 +16,7 @@ public sealed class SceneObject
     /// <summary>Creates an object in the active scene of the current engine.</summary>
     public SceneObject(string name, Transform? transform = null) : this(Engine.Current, name, transform) { }
 
+    /// <summary>Creates an object as a root of <paramref name="engine"/>'s active scene, with a new plain transform unless one is given.</summary>
     public SceneObject(Engine engine, string name, Transform? transform = null)
     {
         Engine = engine;
@@ -28,31 +29,55 @@ public sealed class SceneObject
         activeInHierarchy = !held;
     }
 
+    /// <summary>The engine the object was made in.</summary>
     public Engine Engine { get; }
+
+    /// <summary>Name for lookups (<see cref="FindChild"/>, <see cref="Scene.FindRoot"/>) and logs; not unique.</summary>
     public string Name { get; set; }
+
+    /// <summary>Free label the game sorts objects by ("Player", "Enemy", …); "Untagged" by default.</summary>
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Physics and query layer, 0 to 31.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Position, rotation and scale relative to the parent; a <see cref="UI.RectTransform"/> for UI objects.</summary>
     public Transform Transform { get; }
+
+    /// <summary>The object this one hangs under, or null for a root of its scene.</summary>
     public SceneObject? Parent { get; private set; }
+
+    /// <summary>The scene the object belongs to (its root's scene).</summary>
     public Scene Scene { get; private set; }
+
+    /// <summary>Direct children, in the order they were attached.</summary>
     public IReadOnlyList<SceneObject> Children => ChildList;
+
+    /// <summary>The behaviours on this object, in the order they were added.</summary>
     public IReadOnlyList<Behaviour> Components => components;
 
     /// <summary>Bumped each time the object is destroyed or taken from a pool, so stale handles can tell.</summary>
     public int Generation { get; internal set; }
 
+    /// <summary>True once <see cref="Destroy"/> has run on the object or on one of its parents.</summary>
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>The object's own active flag, as last set by <see cref="SetActive"/>.</summary>
     public bool ActiveSelf => activeSelf;
+
+    /// <summary>True when the object and all its parents are active and it is not destroyed: only then do its behaviours run.</summary>
     public bool ActiveInHierarchy => activeInHierarchy;
 
     /// <summary>Free slot for the pool that made this object (null for others).</summary>
     internal object? PoolTag { get; set; }
 
+    /// <summary>Creates a behaviour of type T and adds it (see <see cref="AddComponent{T}(T)"/>).</summary>
     public T AddComponent<T>() where T : Behaviour, new() => AddComponent(new T());
 
+    /// <summary>
+    /// Adds a behaviour that belongs to no object yet. On an object active in the hierarchy its Awake and OnEnable run
+    /// before this returns; otherwise they wait until the object becomes active. Throws on a destroyed object.
+    /// </summary>
     public T AddComponent<T>(T behaviour) where T : Behaviour
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object '{Name}'.");
@@ -68,6 +93,7 @@ public sealed class SceneObject
         return behaviour;
     }
 
+    /// <summary>The first component of type T on this object, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         for (var i = 0; i < components.Count; i++)
@@ -75,12 +101,14 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>True, with the component, when this object has one of type T.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component != null;
     }
 
+    /// <summary>Adds every component of type T on this object to <paramref name="into"/>, which is not cleared.</summary>
     public void GetComponents<T>(List<T> into) where T : class
     {
         for (var i = 0; i < components.Count; i++)
@@ -112,6 +140,10 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>
+    /// Adds every component of type T on this object and its descendants, depth first, to <paramref name="into"/>
+    /// (which is not cleared); inactive objects only with <paramref name="includeInactive"/>.
+    /// </summary>
     public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveForLookup) return;
@@ -119,6 +151,7 @@ public sealed class SceneObject
         for (var i = 0; i < ChildList.Count; i++) ChildList[i].GetComponentsInChildren(into, includeInactive);
     }
 
+    /// <summary>The first direct child with this name, or null; grandchildren are not searched.</summary>
     public SceneObject? FindChild(string name)
     {
         for (var i = 0; i < ChildList.Count; i++)
@@ -126,9 +159,13 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>True when the object's <see cref="Tag"/> is exactly <paramref name="tag"/>.</summary>
     public bool CompareTag(string tag) => Tag == tag;
 
-    /// <summary>Places the object under a parent (null: a root of its scene), keeping its local values.</summary>
+    /// <summary>
+    /// Places the object under a parent (null: a root of its scene), keeping its local values, or with
+    /// <paramref name="keepWorldPosition"/> its world position. Throws when the parent is the object or below it.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
         if (parent == Parent) return;
@@ -155,6 +192,10 @@ public sealed class SceneObject
         UpdateActiveInHierarchy();
     }
 
+    /// <summary>
+    /// Sets the object's own active flag. Its behaviours, and those of its children, get OnDisable or (Awake and)
+    /// OnEnable as their activity in the hierarchy changes. Ignored on a destroyed object.
+    /// </summary>
     public void SetActive(bool value)
     {
         if (activeSelf == value || IsDestroyed) return;
@@ -249,5 +290,6 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>The object's name.</summary>
     public override string ToString() => Name;
 }

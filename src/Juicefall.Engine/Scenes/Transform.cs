@@ -26,11 +26,16 @@ public class Transform
     // local one, read without building the matrix.
     readonly bool plain;
 
+    /// <summary>A transform at the origin, unturned, scale 1; it takes its object when the object is made with it.</summary>
     public Transform() => plain = GetType() == typeof(Transform);
 
+    /// <summary>The object this transform places.</summary>
     public SceneObject SceneObject { get; internal set; } = null!;
+
+    /// <summary>The parent object's transform, or null for a root.</summary>
     public Transform? Parent => SceneObject.Parent?.Transform;
 
+    /// <summary>Position in the parent's space (world units under an unscaled world parent or none); z orders depth and adds up along the parents.</summary>
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -54,6 +59,7 @@ public class Transform
         }
     }
 
+    /// <summary>Scale factors relative to the parent; a negative x mirrors.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
@@ -109,6 +115,7 @@ public class Transform
 
     bool IsPlainRoot => plain && SceneObject.Parent == null;
 
+    /// <summary>Depth in the world: the z of the local positions summed along the parents.</summary>
     public float WorldZ
     {
         get
@@ -180,8 +187,10 @@ public class Transform
         }
     }
 
+    /// <summary>Where a point of this transform's local space lies in the world.</summary>
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
 
+    /// <summary>Where a world point lies in this transform's local space.</summary>
     public Vector2 InverseTransformPoint(Vector2 world)
     {
         Matrix3x2.Invert(LocalToWorld, out var inverse);
@@ -207,6 +216,7 @@ public class Transform
         }
     }
 
+    /// <summary>The local map the world matrix is made from; a subclass that places itself differently overrides it.</summary>
     protected virtual Matrix3x2 ComputeLocalMatrix() => LocalMatrix;
 
     void Refresh()

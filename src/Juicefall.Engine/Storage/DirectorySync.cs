@@ -38,7 +38,8 @@ internal static partial class DirectorySync
         }
         finally
         {
-            Close(fd);
+            // A failed close after a successful fsync loses nothing: the data are already on disk.
+            _ = Close(fd);
         }
     }
 

@@ -12,8 +12,10 @@ namespace Juicefall.Engine.Storage;
 /// JSON text of plain records, the way the saved profile is written: public fields only, named exactly as
 /// declared and written in declaration order; properties are not written (they are accessors over fields).
 /// Enumerations are integers. Reading matches names exactly: a member missing from the text keeps the value the
-/// type's constructor gave, an unknown member is ignored. NaN and infinite floats are written as the texts
-/// "NaN", "Infinity", "-Infinity" so a bad value cannot make a save fail.
+/// type's constructor gave, an unknown member is ignored, a member marked <see cref="JsonRequiredAttribute"/> must be
+/// there. A text that could mean two things is refused: a member given twice, or null where the field's type is not
+/// nullable. NaN and infinite floats are written as the texts "NaN", "Infinity", "-Infinity" so a bad value cannot
+/// make a save fail.
 /// </summary>
 public static class JsonRecords
 {
@@ -22,6 +24,8 @@ public static class JsonRecords
         IncludeFields = true,
         WriteIndented = false,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
     };

@@ -29,6 +29,9 @@ internal static class PreferencesFileFormat
         return buffer.ToArray();
     }
 
+    /// <summary>Far above any real store (a profile is some kilobytes), low enough that a stray huge file cannot exhaust memory.</summary>
+    public const int MaxFileBytes = 8 * 1024 * 1024;
+
     /// <summary>Reads the file; false with the reason when it cannot be read or is not a key → text object.</summary>
     public static bool TryRead(string path, out Dictionary<string, string> values, out string reason)
     {
@@ -36,7 +39,7 @@ internal static class PreferencesFileFormat
         string text;
         try
         {
-            text = strictUtf8.GetString(File.ReadAllBytes(path));
+            text = strictUtf8.GetString(BoundedFile.ReadAllBytes(path, MaxFileBytes));
         }
         catch (DecoderFallbackException)
         {
@@ -70,7 +73,12 @@ internal static class PreferencesFileFormat
                     reason = $"the value of '{member.Name}' is not text";
                     return false;
                 }
-                values[member.Name] = member.Value.GetString()!;
+                // Which of two copies of a key is meant cannot be known.
+                if (!values.TryAdd(member.Name, member.Value.GetString()!))
+                {
+                    reason = $"the key '{member.Name}' appears twice";
+                    return false;
+                }
             }
             reason = "";
             return true;

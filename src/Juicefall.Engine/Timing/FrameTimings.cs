@@ -15,6 +15,7 @@ public sealed class FrameTimings
     long lapStart;
     long lapBytes;
 
+    /// <summary>True between <see cref="Start"/> and <see cref="Stop"/>: only then are laps booked.</summary>
     public bool Enabled { get; private set; }
 
     /// <summary>Clears the sums and starts timing.</summary>
@@ -25,6 +26,7 @@ public sealed class FrameTimings
         Enabled = true;
     }
 
+    /// <summary>Stops timing; the sums are kept for reading.</summary>
     public void Stop() => Enabled = false;
 
     /// <summary>Milliseconds summed for the phase.</summary>

@@ -16,8 +16,13 @@ public readonly struct ScheduleHandle : IDisposable, IEquatable<ScheduleHandle>
         generation = task.Generation;
     }
 
+    /// <summary>A handle to no work: it reads as <see cref="ScheduleState.Cancelled"/> and cancels nothing.</summary>
     public static ScheduleHandle None => default;
 
+    /// <summary>
+    /// How the work stands: active, completed or cancelled; <see cref="ScheduleState.Ended"/> once its slot serves newer
+    /// work.
+    /// </summary>
     public ScheduleState State
     {
         get
@@ -27,6 +32,7 @@ public readonly struct ScheduleHandle : IDisposable, IEquatable<ScheduleHandle>
         }
     }
 
+    /// <summary>True while the work still waits or runs.</summary>
     public bool IsActive => State == ScheduleState.Active;
 
     /// <summary>Stops the work if it is still active; does nothing otherwise.</summary>
@@ -36,9 +42,21 @@ public readonly struct ScheduleHandle : IDisposable, IEquatable<ScheduleHandle>
             task.State = ScheduleState.Cancelled;
     }
 
+    /// <summary>Cancels the work, as <see cref="Cancel"/> does, so a handle can end with a using block or a subscription list.</summary>
     public void Dispose() => Cancel();
 
+    /// <summary>True when both handles were made for the same piece of work.</summary>
     public bool Equals(ScheduleHandle other) => task == other.task && generation == other.generation;
+
+    /// <summary>True for a <see cref="ScheduleHandle"/> made for the same piece of work.</summary>
     public override bool Equals(object? obj) => obj is ScheduleHandle other && Equals(other);
+
+    /// <summary>True when both handles were made for the same piece of work.</summary>
+    public static bool operator ==(ScheduleHandle left, ScheduleHandle right) => left.Equals(right);
+
+    /// <summary>True when the handles were made for different pieces of work.</summary>
+    public static bool operator !=(ScheduleHandle left, ScheduleHandle right) => !left.Equals(right);
+
+    /// <summary>A hash of the work and its generation, matching <see cref="Equals(ScheduleHandle)"/>.</summary>
     public override int GetHashCode() => HashCode.Combine(task, generation);
 }

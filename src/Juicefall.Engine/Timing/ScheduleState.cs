@@ -1,5 +1,6 @@
 namespace Juicefall.Engine.Timing;
 
+/// <summary>How a timer, subscription or routine stands, as its <see cref="ScheduleHandle"/> reports it.</summary>
 public enum ScheduleState
 {
     /// <summary>Waiting or running.</summary>

@@ -19,8 +19,13 @@ public readonly struct TweenHandle : IDisposable, IEquatable<TweenHandle>
         generation = record.Generation;
     }
 
+    /// <summary>A handle to no tween: it reads as <see cref="ScheduleState.Cancelled"/> and its setters change nothing.</summary>
     public static TweenHandle None => default;
 
+    /// <summary>
+    /// How the tween stands: active (waiting out its delay or playing), completed or cancelled;
+    /// <see cref="ScheduleState.Ended"/> once its record serves a newer tween.
+    /// </summary>
     public ScheduleState State
     {
         get
@@ -30,6 +35,7 @@ public readonly struct TweenHandle : IDisposable, IEquatable<TweenHandle>
         }
     }
 
+    /// <summary>True while the tween waits out its delay or plays.</summary>
     public bool IsActive => State == ScheduleState.Active;
 
     /// <summary>Waits this many seconds (of the tween's clock) before the first pass; the start value is read then.</summary>
@@ -86,11 +92,23 @@ public readonly struct TweenHandle : IDisposable, IEquatable<TweenHandle>
         else record!.State = ScheduleState.Cancelled;
     }
 
+    /// <summary>Kills the tween without completing it, as <see cref="Kill"/> with no argument does.</summary>
     public void Dispose() => Kill();
 
     bool Live => record != null && record.Generation == generation && record.State == ScheduleState.Active;
 
+    /// <summary>True when both handles were made for the same tween.</summary>
     public bool Equals(TweenHandle other) => record == other.record && generation == other.generation;
+
+    /// <summary>True for a <see cref="TweenHandle"/> made for the same tween.</summary>
     public override bool Equals(object? obj) => obj is TweenHandle other && Equals(other);
+
+    /// <summary>A hash of the record and its generation, matching <see cref="Equals(TweenHandle)"/>.</summary>
     public override int GetHashCode() => HashCode.Combine(record, generation);
+
+    /// <summary>True when both handles were made for the same tween.</summary>
+    public static bool operator ==(TweenHandle left, TweenHandle right) => left.Equals(right);
+
+    /// <summary>True when the handles were made for different tweens.</summary>
+    public static bool operator !=(TweenHandle left, TweenHandle right) => !left.Equals(right);
 }

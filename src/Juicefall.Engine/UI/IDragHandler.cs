@@ -9,10 +9,15 @@ namespace Juicefall.Engine.UI;
 /// </summary>
 public interface IDragHandler
 {
+    /// <summary>The drag starts at <paramref name="position"/>; <see cref="OnDrag"/> calls follow as the pointer moves.</summary>
     void OnBeginDrag(Vector2 position);
 
     /// <summary>The pointer moved by <paramref name="delta"/> pixels since the last call.</summary>
     void OnDrag(Vector2 position, Vector2 delta);
 
+    /// <summary>
+    /// The drag is over: the pointer let go at <paramref name="position"/>, or a new press cancelled it (then the last
+    /// position seen). Not called for a handler that was destroyed meanwhile.
+    /// </summary>
     void OnEndDrag(Vector2 position);
 }

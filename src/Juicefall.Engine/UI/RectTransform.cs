@@ -130,6 +130,10 @@ public sealed class RectTransform : Transform, ISizeTarget
         return new Vector4(minX, minY, maxX - minX, maxY - minY);
     }
 
+    /// <summary>
+    /// Works out the rectangle from its parent's (or the canvas's): the size from the anchors' span plus
+    /// <see cref="SizeDelta"/>, then the pivot placed at the anchor reference point plus the offsets.
+    /// </summary>
     protected override Matrix3x2 ComputeLocalMatrix()
     {
         ParentRect(out var parentMin, out var parentSize);

@@ -21,5 +21,6 @@ public sealed class SignalSubscription : IDisposable
     /// <summary>False once disposed or once the owner was destroyed (or taken again from its pool).</summary>
     public bool IsActive => !disposed && (owner == null || (!owner.IsDestroyed && owner.Generation == ownerGeneration));
 
+    /// <summary>Stops the handler from being called; calling it again does nothing.</summary>
     public void Dispose() => disposed = true;
 }

@@ -33,8 +33,10 @@ public sealed class UiCanvas : Behaviour
     /// <summary>Order of enabling, the tie-break between equal sort orders.</summary>
     internal long EnableSequence { get; set; }
 
+    /// <summary>The canvas's rectangle, stretched over the whole 720 × 1280 canvas.</summary>
     public RectTransform Rect => (RectTransform)Transform;
 
+    /// <summary>Stretches the rectangle over the whole canvas; throws when the object was made without a <see cref="RectTransform"/>.</summary>
     protected internal override void Awake()
     {
         if (Transform is not RectTransform rect)
@@ -42,6 +44,9 @@ public sealed class UiCanvas : Behaviour
         rect.Stretch();
     }
 
+    /// <summary>Joins the drawn and hit-tested canvases.</summary>
     protected internal override void OnEnable() => Engine.Ui.AddCanvas(this);
+
+    /// <summary>Leaves the drawn and hit-tested canvases: its tree is neither drawn nor hit.</summary>
     protected internal override void OnDisable() => Engine.Ui.RemoveCanvas(this);
 }

@@ -2,6 +2,7 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Core;
 using Juicefall.Game.Core.Scenes;
+
 namespace Juicefall.Game.Battle;
 
 /// <summary>

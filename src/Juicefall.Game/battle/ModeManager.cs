@@ -62,11 +62,9 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     #region Derived data
 
-    public MapData MapData => ObjectDataManager.Instance?.MapCollection?.GetMapDataById(mapId)
-                              ?? throw new BattleDataException($"World {mapId} is not in the world collection.");
+    public MapData MapData => StageLookup.World(mapId);
 
-    public StageData StageData => MapData.GetStageById(stageId)
-                                  ?? throw new BattleDataException($"World {mapId} has no stage {stageId}.");
+    public StageData StageData => StageLookup.Stage(mapId, stageId);
 
     public List<DataSpawnEnemy> DataSpawnEnemies => StageData.spawnEnemyData.dataSpawnEnemies;
 

@@ -1,14 +1,14 @@
 namespace Juicefall.Game.Core;
 
 /// <summary>
-/// The hand-over between the menus and the battle: the world and stage of the next battle, both from 1.
-/// A value of 0 or less never replaces the stored one.
+/// The hand-over between the menus and the battle, and the one owner of the selected stage: the world and stage
+/// of the next battle, both from 1. A value of 0 or less never replaces the stored one.
 /// </summary>
 public sealed class DataSceneManager : SingletonMonoDontDestroy<DataSceneManager>
 {
     int mapId = 1;
     int stageId = 1;
-    (int World, int Stage)? launch;
+    bool launchRequested;
 
     public int MapId
     {
@@ -37,14 +37,18 @@ public sealed class DataSceneManager : SingletonMonoDontDestroy<DataSceneManager
         StageId = stage;
     }
 
-    /// <summary>A stage asked for at start-up, to be played as soon as the menu is ready.</summary>
-    public void RequestLaunch(int world, int stage) => launch = (world, stage);
-
-    /// <summary>The stage asked for at start-up, once; null when none was or it has been taken.</summary>
-    public (int World, int Stage)? TakeLaunch()
+    /// <summary>Selects a stage asked for at start-up, to be played as soon as the menu is ready.</summary>
+    public void RequestLaunch(int world, int stage)
     {
-        var asked = launch;
-        launch = null;
+        SaveStageSelected(world, stage);
+        launchRequested = true;
+    }
+
+    /// <summary>Whether the selected stage was asked for at start-up, answered true once.</summary>
+    public bool TakeLaunch()
+    {
+        var asked = launchRequested;
+        launchRequested = false;
         return asked;
     }
 }

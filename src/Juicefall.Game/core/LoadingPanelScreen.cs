@@ -3,6 +3,7 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Core;
 
 /// <summary>Builds the loading panel: a warm field, the title, the bar and the per-cent under it.</summary>

@@ -25,6 +25,19 @@ public abstract class SingletonMonoDontDestroy<T> : Behaviour where T : Singleto
         }
     }
 
+    /// <summary>The instance when one has been made, never making one: for code that looks every frame in any scene.</summary>
+    public static T? Existing
+    {
+        get
+        {
+            var engine = Juicefall.Engine.Engine.CurrentOrNull;
+            if (engine == null || engine.IsShuttingDown) return null;
+            if (LastInstance<T>.Of(engine) is { } last) return last;
+            var registry = SingletonRegistry.Of(engine);
+            lock (registry.Gate) return registry.Known(typeof(T)) as T;
+        }
+    }
+
     static T? Lookup(Juicefall.Engine.Engine engine)
     {
         var registry = SingletonRegistry.Of(engine);

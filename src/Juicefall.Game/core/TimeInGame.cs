@@ -6,6 +6,7 @@ namespace Juicefall.Game.Core;
 /// A calendar date and time as six ints, stored in the profile under these field names and in this order.
 /// A new one holds the largest date, 31/12/9999 23:59:59, which the profile reads as "not set".
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1036", Justification = "A mutable profile record: ordered through CompareTo, equal only to itself.")]
 public sealed class TimeInGame : IComparable<TimeInGame>
 {
     public int Day = 31;
@@ -60,6 +61,7 @@ public sealed class TimeInGame : IComparable<TimeInGame>
 
     /// <summary>−1, 0 or 1 comparing the two as date-times; any time follows none.</summary>
     public int CompareTo(TimeInGame? other) => other == null ? 1 : Math.Sign(DateTime.CompareTo(other.DateTime));
+
 
     public override string ToString() => $"{Day}/{Month}/{Year}";
 

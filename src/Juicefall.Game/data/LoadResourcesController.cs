@@ -9,6 +9,7 @@ using Juicefall.Game.Data.Enemies;
 using Juicefall.Game.Data.Quests;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Data.World;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Game.Data;
 
@@ -77,7 +78,7 @@ public sealed class LoadResourcesController : SingletonMono<LoadResourcesControl
     public Skill? LoadDataConfigSkillById(int skillId) =>
         BuiltFromText(ResourcesFolderPath.FOLDER_CONFIG_SKILL + "Skill" + Id(skillId) + "_Data", asset =>
         {
-            var skill = SkillKinds.New(skillId);
+            var skill = SkillRegistry.NewData(skillId);
             skill.LoadTextAsset(asset);
             return skill;
         }) as Skill;
@@ -85,18 +86,18 @@ public sealed class LoadResourcesController : SingletonMono<LoadResourcesControl
     /// <summary>Null also when the id belongs to a skill with a kind of its own.</summary>
     public SkillPassive? LoadSkillPassiveById(int skillId) => LoadDataConfigSkillById(skillId) as SkillPassive;
 
-    public SkillMultiShot? LoadSkillMultiShoot() => LoadDataConfigSkillById(1) as SkillMultiShot;
-    public SkillRicochet? LoadSkillRicochet() => LoadDataConfigSkillById(2) as SkillRicochet;
-    public SkillSplitShot? LoadSkillSplitShot() => LoadDataConfigSkillById(3) as SkillSplitShot;
-    public Skill04Shield? LoadSkillShield() => LoadDataConfigSkillById(4) as Skill04Shield;
-    public SKill06RingOfFire? LoadSkillRingOfFire() => LoadDataConfigSkillById(6) as SKill06RingOfFire;
-    public Skill07JusticeWheel? LoadSkillJusticeWheel() => LoadDataConfigSkillById(7) as Skill07JusticeWheel;
-    public Skill08FreezeShot? LoadSkillFreeze() => LoadDataConfigSkillById(8) as Skill08FreezeShot;
-    public Skill09MonSoon? LoadSkillMonSoon() => LoadDataConfigSkillById(9) as Skill09MonSoon;
-    public Skill10Cyclone? LoadSkillCyclone() => LoadDataConfigSkillById(10) as Skill10Cyclone;
-    public SkillNuke? LoadSkillNuke() => LoadDataConfigSkillById(11) as SkillNuke;
-    public SkillShaperBeam? LoadSkillShaperBeam() => LoadDataConfigSkillById(19) as SkillShaperBeam;
-    public SkillCatSpirit? LoadSkillCatSpirit() => LoadDataConfigSkillById(20) as SkillCatSpirit;
+    public SkillMultiShot? LoadSkillMultiShoot() => LoadDataConfigSkillById(SkillRegistry.Multishot) as SkillMultiShot;
+    public SkillRicochet? LoadSkillRicochet() => LoadDataConfigSkillById(SkillRegistry.Ricochet) as SkillRicochet;
+    public SkillSplitShot? LoadSkillSplitShot() => LoadDataConfigSkillById(SkillRegistry.SplitShot) as SkillSplitShot;
+    public Skill04Shield? LoadSkillShield() => LoadDataConfigSkillById(SkillRegistry.Shield) as Skill04Shield;
+    public SKill06RingOfFire? LoadSkillRingOfFire() => LoadDataConfigSkillById(SkillRegistry.RingOfFire) as SKill06RingOfFire;
+    public Skill07JusticeWheel? LoadSkillJusticeWheel() => LoadDataConfigSkillById(SkillRegistry.JusticeWheel) as Skill07JusticeWheel;
+    public Skill08FreezeShot? LoadSkillFreeze() => LoadDataConfigSkillById(SkillRegistry.FreezeShot) as Skill08FreezeShot;
+    public Skill09MonSoon? LoadSkillMonSoon() => LoadDataConfigSkillById(SkillRegistry.MonSoon) as Skill09MonSoon;
+    public Skill10Cyclone? LoadSkillCyclone() => LoadDataConfigSkillById(SkillRegistry.Cyclone) as Skill10Cyclone;
+    public SkillNuke? LoadSkillNuke() => LoadDataConfigSkillById(SkillRegistry.Nuke) as SkillNuke;
+    public SkillShaperBeam? LoadSkillShaperBeam() => LoadDataConfigSkillById(SkillRegistry.ShaperBeam) as SkillShaperBeam;
+    public SkillCatSpirit? LoadSkillCatSpirit() => LoadDataConfigSkillById(SkillRegistry.CatSpirit) as SkillCatSpirit;
 
     /// <summary>The elite-card rates of world <paramref name="mapId"/>.</summary>
     public RateSkillElite? GetDataEliteByMapId(int mapId) =>

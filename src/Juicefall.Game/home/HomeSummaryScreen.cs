@@ -5,6 +5,7 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Home;
 
 /// <summary>

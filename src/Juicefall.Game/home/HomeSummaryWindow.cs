@@ -50,17 +50,10 @@ public sealed class HomeSummaryWindow : WindowController
         AudioManager.Instance?.StopSound(GameSounds.Bgm_battle_1);
         AudioManager.Instance?.StopSound(GameSounds.Bgm_battle_2);
         AudioManager.Instance?.PlaySound(GameSounds.MainMenu);
-        Refresh();
-        LaunchRequestedStage();
-    }
-
-    // A stage named at start-up is played as if Play had been pressed on it, stamina and all.
-    void LaunchRequestedStage()
-    {
-        if (DataSceneManager.Instance?.TakeLaunch() is not var (world, stage)) return;
-        DataSceneManager.Instance!.SaveStageSelected(world, stage);
-        textStage.Text = UtilityGame.Format("World {0} - Stage {1}", world, stage);
-        PlayGame();
+        // A stage named at start-up stays selected and is played as if Play had been pressed on it, stamina and all.
+        var launch = DataSceneManager.Instance?.TakeLaunch() == true;
+        Refresh(selectProgressStage: !launch);
+        if (launch) PlayGame();
     }
 
     void OnResourceChanged(object? sender, object? param)
@@ -68,16 +61,17 @@ public sealed class HomeSummaryWindow : WindowController
         if (loaded) RefreshResources();
     }
 
-    void Refresh()
+    void Refresh(bool selectProgressStage)
     {
         RefreshResources();
         var game = GameManager.Instance;
-        if (game == null) return;
+        var selection = DataSceneManager.Instance;
+        if (game == null || selection == null) return;
         var profile = game.dataCreatePlayer;
-        DataSceneManager.Instance?.SaveStageSelected(profile.mapProgress, profile.stageProgress);
-        textStage.Text = UtilityGame.Format("World {0} - Stage {1}", profile.mapProgress, profile.stageProgress);
+        if (selectProgressStage) selection.SaveStageSelected(profile.mapProgress, profile.stageProgress);
+        textStage.Text = UtilityGame.Format("World {0} - Stage {1}", selection.MapId, selection.StageId);
         textCost.Text = UtilityGame.Format("<sprite=2> {0}", StaminaPlay());
-        textMessage.Text = game.TakeProfileNotice() ?? "";
+        textMessage.Text = "";
     }
 
     void RefreshResources()

@@ -3,6 +3,7 @@ using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Home;
 
 /// <summary>Builds the confirm popup: a panel with the message and two pill buttons side by side.</summary>

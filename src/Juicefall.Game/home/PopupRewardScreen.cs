@@ -4,8 +4,9 @@ using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
-using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Home;
 
 /// <summary>Builds the reward popup: a ribbon title, a grid of four rewards a row, the thanks note and a claim button.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Home;
 
 /// <summary>Builds a reward view: a 150-pixel square with a rounded background, the picture and the amount under it.</summary>

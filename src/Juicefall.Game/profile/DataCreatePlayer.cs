@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile.Items;
 
@@ -5,7 +6,8 @@ namespace Juicefall.Game.Profile;
 
 /// <summary>
 /// The player's whole progress, saved as one JSON text. Fields are written in this order; the values given
-/// here are a new profile's, and a member missing from a stored text keeps them.
+/// here are a new profile's, and a member missing from a stored text keeps them. The progress and the
+/// inventory are in every profile ever written: a text without them is not a profile.
 /// </summary>
 public sealed class DataCreatePlayer
 {
@@ -17,7 +19,9 @@ public sealed class DataCreatePlayer
     public int interstitialAds;
     public int numberAds;
     public float highScore;
+    [JsonRequired]
     public int mapProgress = 1;
+    [JsonRequired]
     public int stageProgress = 1;
     public TimeInGame timeRewardVideoClaimGem = new();
     public TimeInGame timeRewardVideoClaimGold = new();
@@ -27,6 +31,7 @@ public sealed class DataCreatePlayer
     public List<int> stageComplete = new();
     /// <summary>Artifact id per equip slot; 0 is empty.</summary>
     public int[] slotEquipArtifact = new int[UtilityGame.MAX_SLOT_EQUIP];
+    [JsonRequired]
     public Inventory inventoryNew = new();
     public DataUserDaily dataUserDaily = new();
     public DataUserQuest dataUserQuest = new();

@@ -23,6 +23,7 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
 
     ScheduleHandle staminaTimer;
     bool profileLoaded;
+    ProfileStore? store;
 
     IProfileTracking? tracking;
 
@@ -37,10 +38,13 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
     public bool IsEditor => false;
 
     /// <summary>What the player must be told about the saved game, in plain words, or null.</summary>
-    public string? PendingProfileNotice => ProfileStore.Of(Engine).PendingNotice;
+    public string? PendingProfileNotice => Store.PendingNotice;
 
     /// <summary>The notice, once: the main menu shows what this returns, and it is gone afterwards.</summary>
-    public string? TakeProfileNotice() => ProfileStore.Of(Engine).TakeNotice();
+    public string? TakeProfileNotice() => Store.TakeNotice();
+
+    // Kept: the banner asks every frame, and the lookup makes a closure.
+    ProfileStore Store => store ??= ProfileStore.Of(Engine);
 
     public void LoadScene(TypeScene type) => SceneLoader.LoadScene(type);
 
@@ -59,7 +63,16 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         ResourcesUtil.Instance?.InitResources();
     }
 
-    /// <summary>Writes the whole profile and flushes the store. A failed write is logged; the previous text stays.</summary>
+    /// <summary>
+    /// Why the last save failed, in plain words for the player, or null when it worked (or none was made yet).
+    /// The profile in memory is whole; the next save moment tries again.
+    /// </summary>
+    public string? SaveProblem { get; private set; }
+
+    /// <summary>
+    /// Writes the whole profile and flushes the store. A failed write leaves the previous text in place, is logged
+    /// and kept as <see cref="SaveProblem"/> until a save works.
+    /// </summary>
     public void SaveDataCreatePlayer()
     {
         if (!profileLoaded)
@@ -74,7 +87,13 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         catch (IOException e)
         {
             Engine.Log.Error("GameManager: the profile could not be saved: " + e.Message);
+            SaveProblem = "Your progress could not be saved: " + e.Message.TrimEnd('.')
+                          + ". The game will try again at the next save; what was saved before is kept.";
+            return;
         }
+        if (SaveProblem == null) return;
+        SaveProblem = null;
+        Engine.Log.Info("GameManager: the profile is saved again.");
     }
 
     /// <summary>The first-start steps when the first start is not recorded yet; true when they ran (and saved).</summary>
@@ -188,7 +207,7 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         return TimeSpan.Zero;
     }
 
-    long Stamina => ResourcesUtil.Instance?.GetResourceStamina() ?? 0;
+    static long Stamina => ResourcesUtil.Instance?.GetResourceStamina() ?? 0;
 
     #endregion
 }

@@ -1,19 +1,19 @@
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;
+using Juicefall.Game.Data;
 
 namespace Juicefall.Game.Profile;
 
 /// <summary>
 /// The profile's text in the engine's preferences store, and what the player must be told about reading it.
-/// A stored text that is not a readable profile is never overwritten: it is moved to a key of its own, saved,
-/// and a new profile is used. Problems are kept as one plain-words notice until the main menu takes it.
+/// A stored text that does not read as a whole (<see cref="ProfileText"/>) is never used nor overwritten: the
+/// store keeps it aside and falls back to its backup. Problems are kept as one plain-words notice until the
+/// player dismisses it.
 /// </summary>
 internal sealed class ProfileStore
 {
-    const string UnreadableTag = ".unreadable-";
-
     readonly Juicefall.Engine.Engine engine;
-    readonly List<string> notices = new();
+    string? pending;
     bool fileProblemTold;
 
     ProfileStore(Juicefall.Engine.Engine engine) => this.engine = engine;
@@ -21,29 +21,29 @@ internal sealed class ProfileStore
     public static ProfileStore Of(Juicefall.Engine.Engine engine) =>
         engine.GetOrAddService(() => new ProfileStore(engine));
 
-    public string? PendingNotice => notices.Count == 0 ? null : string.Join("\n", notices);
+    /// <summary>The notice not yet dismissed; the same string until something new is told.</summary>
+    public string? PendingNotice => pending;
 
     public string? TakeNotice()
     {
-        var notice = PendingNotice;
-        notices.Clear();
+        var notice = pending;
+        pending = null;
         return notice;
     }
 
-    /// <summary>The stored profile, or a new one when nothing readable is stored.</summary>
+    /// <summary>The stored profile with its values brought into range, or a new one when nothing readable is stored.</summary>
     public DataCreatePlayer Load()
     {
         var preferences = engine.Preferences;
         TellFileProblemOnce(preferences);
+        if (preferences.Require(UtilityGame.DataCreatePlayerObscured, ProfileText.Problem) is { } problem)
+            Tell(problem);
         var text = preferences.GetString(UtilityGame.DataCreatePlayerObscured, "");
         if (text.Length == 0) return new DataCreatePlayer();
-        if (JsonRecords.TryDeserialize<DataCreatePlayer>(text, out var read, out var error))
-        {
-            ProfileShape.Repair(read);
-            return read;
-        }
-        KeepAside(preferences, text, error);
-        return new DataCreatePlayer();
+        if (!ProfileText.TryRead(text, out var profile, out var reason))
+            throw new InvalidOperationException("The preferences store let an unreadable profile through: " + reason);
+        ProfileClamp.Apply(profile, ObjectDataManager.Instance, engine.Log);
+        return profile;
     }
 
     /// <summary>Writes the whole profile and flushes the store; throws an <see cref="IOException"/> when it cannot.</summary>
@@ -53,32 +53,16 @@ internal sealed class ProfileStore
         engine.Preferences.Save();
     }
 
-    void KeepAside(IPreferences preferences, string text, string error)
-    {
-        var stamp = engine.SystemClock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'");
-        var key = UtilityGame.DataCreatePlayerObscured + UnreadableTag + stamp;
-        for (var n = 1; preferences.HasKey(key); n++)
-            key = UtilityGame.DataCreatePlayerObscured + UnreadableTag + stamp + "-" + n;
-        preferences.SetString(key, text);
-        // Moved rather than copied, so the next start neither keeps it aside again nor tells the player twice.
-        preferences.DeleteKey(UtilityGame.DataCreatePlayerObscured);
-        engine.Log.Warning($"Profile: the stored profile could not be read ({error}); kept under \"{key}\".");
-        try
-        {
-            preferences.Save();
-        }
-        catch (IOException e)
-        {
-            engine.Log.Error("Profile: the unreadable profile could not be set aside on disk yet: " + e.Message);
-        }
-        notices.Add("Your saved game could not be read, so a new game has been started. "
-                    + $"The unreadable save has been kept, unchanged, as \"{key}\" in the save file.");
-    }
-
     void TellFileProblemOnce(IPreferences preferences)
     {
         if (fileProblemTold || preferences is not FilePreferences { LoadProblem: { } problem }) return;
         fileProblemTold = true;
-        notices.Add("There was a problem with the save file: " + problem);
+        Tell(problem);
+    }
+
+    void Tell(string problem)
+    {
+        var notice = "There was a problem with your saved game. " + problem;
+        pending = pending == null ? notice : pending + "\n" + notice;
     }
 }

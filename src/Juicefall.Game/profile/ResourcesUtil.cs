@@ -143,8 +143,7 @@ public sealed class ResourcesUtil : SingletonMonoDontDestroy<ResourcesUtil>
         foreach (var item in (ReadOnlySpan<Item>)[config.newbieGem, config.newbieGold, config.newbieStamina])
         {
             if (!currency.AddOrOverrideValue(item.id, item.value)) continue;
-            // Named by the resource group whose number equals the currency id, as the reports have always been.
-            Report((TypeResources)item.id, item.id, SourceNewbie, item.value, TypeActionResouces.Earn);
+            Report(TypeResources.Resources, item.id, SourceNewbie, item.value, TypeActionResouces.Earn);
         }
     }
 
@@ -160,7 +159,7 @@ public sealed class ResourcesUtil : SingletonMonoDontDestroy<ResourcesUtil>
         if (eventId != EventID.None) EventDispatcher.Instance.Post(this, eventId);
     }
 
-    void Report(TypeResources group, int id, string source, long amount, TypeActionResouces action) =>
+    static void Report(TypeResources group, int id, string source, long amount, TypeActionResouces action) =>
         GameManager.Instance?.Tracking?.UpdateResource(group.ToString(), ItemName(id), source, amount, action);
 
     static void Save() => GameManager.Instance?.SaveDataCreatePlayer();

@@ -9,7 +9,7 @@ namespace Juicefall.Game.Simulation;
 /// Plays one stage headless as fast as it can: each frame the bot steers, the engine ticks 1/60 s, until the
 /// stage is won, the end window opens after the last death, or the frame cap. Level-ups are answered with a card
 /// and evolutions with an option (<see cref="CardBot"/>). At the revive offer the bot pays with gems when told to
-/// revive, else it declines, as the window's buttons do.
+/// revive, else it declines, as the window's buttons do. A save that failed is told in the result.
 /// </summary>
 public static class BattleSimulation
 {
@@ -18,8 +18,16 @@ public static class BattleSimulation
 
     public static SimulationResult Run(SimulationOptions options)
     {
+        var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog);
+        SimulationResult result;
+        using (battle) result = Play(battle, options);
+        // Leaving the battle made the final save.
+        return result with { SaveProblem = battle.SaveProblem };
+    }
+
+    static SimulationResult Play(HeadlessBattle battle, SimulationOptions options)
+    {
         var clock = Stopwatch.StartNew();
-        using var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir);
         var watch = new BattleWatch(battle);
         IBattleBot bot = options.Bot == BotKind.Kite ? new KiteBot() : new IdleBot();
         var mode = battle.Mode;

@@ -1,3 +1,4 @@
+using Juicefall.Engine.Core;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle.Screens;
 
@@ -12,13 +13,13 @@ public sealed class CardBot
 {
     readonly WindowLayer layer;
     readonly CardChoice choice;
-    readonly Random random;
+    readonly RandomSource random;
 
     public CardBot(WindowLayer layer, CardChoice choice, int seed)
     {
         this.layer = layer;
         this.choice = choice;
-        random = new Random(seed);
+        random = new RandomSource(seed);
     }
 
     /// <summary>Called once per frame; takes a card or an option when a window waits for one.</summary>
@@ -44,7 +45,7 @@ public sealed class CardBot
         }
     }
 
-    int Pick(int count) => choice == CardChoice.Random ? random.Next(count) : 0;
+    int Pick(int count) => choice == CardChoice.Random ? random.Next(0, count) : 0;
 
     T? Open<T>(string screenId) where T : WindowController =>
         layer.GetScreen(screenId) is T { IsVisible: true, IsClosing: false } window ? window : null;

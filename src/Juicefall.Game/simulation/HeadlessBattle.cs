@@ -12,7 +12,10 @@ namespace Juicefall.Game.Simulation;
 
 /// <summary>
 /// The whole game on a headless engine at 1/60 s a frame, nothing drawn, over the shipped data, opened straight
-/// into the battle of one stage with a profile that can pay for it. Preferences stay in memory unless a folder is given.
+/// into the battle of one stage. Without a folder the preferences stay in memory and the profile is a practice one
+/// that can pay for anything; with a folder it is the player's profile as it is, which the battle changes only as
+/// a player's would (its real rewards, a revive only with gems it holds). With a strict log every warning the game logs
+/// throws.
 /// </summary>
 public sealed class HeadlessBattle : IDisposable
 {
@@ -20,20 +23,25 @@ public sealed class HeadlessBattle : IDisposable
     // Enough for any revive price.
     const long SpareGems = 100_000;
 
-    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null)
+    readonly GameManager game;
+
+    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null, bool strictLog = false)
     {
-        var root = EngineOptions.DefaultResourceRoot()
-                   ?? throw new DirectoryNotFoundException("The game data folder content/Resources is not beside the program.");
+        var root = EngineOptions.DefaultResourceRoot();
+        // Before the profile is touched: bad data must not cost stamina or pay rewards.
+        GameDataCheck.Require(root);
         IPreferences preferences = dataDir != null ? new FilePreferences(dataDir) : new MemoryPreferences();
-        Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences },
+        Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences, StrictLog = strictLog },
             FrameTime);
         GameSetup.Register(Engine, new MemoryAnalyticsSink(), new MemoryAttributionSink(), new TrackingSettings());
-        if (ObjectDataManager.Instance?.MapCollection?.GetMapDataById(world)?.GetStageById(stage) == null)
-            throw new BattleDataException($"There is no world {world} stage {stage}.");
-        var game = GameManager.Instance!;
+        StageLookup.RequireExists(world, stage);
+        game = GameManager.Instance!;
         game.LoadPlayerCreated();
-        game.SetFullStamina();
-        ResourcesUtil.Instance!.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, SpareGems, false);
+        if (dataDir == null)
+        {
+            game.SetFullStamina();
+            ResourcesUtil.Instance!.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, SpareGems, false);
+        }
         DataSceneManager.Instance!.SaveStageSelected(world, stage);
         Engine.SceneManager.LoadScene(SceneLoader.SCENE_BATTLE);
         Host.RunFrames(1); // the stage starts on the scene's first frame
@@ -51,6 +59,9 @@ public sealed class HeadlessBattle : IDisposable
 
     /// <summary>Game seconds since the stage started.</summary>
     public float Elapsed => (float)(Engine.Time.Time - StartTime);
+
+    /// <summary>Why the last save of the profile failed, or null; still known after the battle is disposed (its final save).</summary>
+    public string? SaveProblem => game.SaveProblem;
 
     public void Dispose() => Host.Dispose();
 }

@@ -17,4 +17,7 @@ public sealed record SimulationOptions
 
     /// <summary>Frames to stop after even if the battle goes on; null: the stage length plus a spare two minutes.</summary>
     public int? MaxFrames { get; init; }
+
+    /// <summary>Whether a warning the game logs stops the run (tests).</summary>
+    public bool StrictLog { get; init; }
 }

@@ -10,6 +10,9 @@ namespace Juicefall.Game.Simulation;
 public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, int Kills, int Level, bool Revived,
     int PeakEnemies, int Frames, int LevelUps, float? FirstLevelUpAt, double WallMs, SimulationSkills? Skills = null)
 {
+    /// <summary>Why the profile in the data folder could not be saved, or null when it was (or there is no folder).</summary>
+    public string? SaveProblem { get; init; }
+
     public string ToJson()
     {
         var c = CultureInfo.InvariantCulture;

@@ -124,7 +124,7 @@ public sealed class PlayerSkillCollection : Behaviour, IProjectileSkills
 
     public bool TryGetMultishot(out int additionalProjectiles, out float consecutiveDamageReduction, out float bonusAttackDamage)
     {
-        var multishot = GetSkillById(SkillMultishotIngame.SkillId) as SkillMultishotIngame;
+        var multishot = GetSkillById(SkillRegistry.Multishot) as SkillMultishotIngame;
         additionalProjectiles = multishot?.level_AdditionalProjectiles ?? 0;
         consecutiveDamageReduction = multishot?.evolve_ConsecutiveDamageReduction ?? 0f;
         bonusAttackDamage = multishot?.evolve_BonusAttackDamage ?? 0f;
@@ -133,7 +133,7 @@ public sealed class PlayerSkillCollection : Behaviour, IProjectileSkills
 
     public bool TryGetSplitShot(out int totalProjectiles, out float limitMaxAngle)
     {
-        var splitShot = GetSkillById(SkillSplitshotIngame.SkillId) as SkillSplitshotIngame;
+        var splitShot = GetSkillById(SkillRegistry.SplitShot) as SkillSplitshotIngame;
         totalProjectiles = splitShot?.level_TotalProjectiles ?? 0;
         limitMaxAngle = splitShot?.limitMaxAngle ?? 0f;
         return splitShot != null;
@@ -142,7 +142,7 @@ public sealed class PlayerSkillCollection : Behaviour, IProjectileSkills
     public bool TryGetRicochet(out int additionalRebounce, out float consecutiveDamageReduction, out float rebounceRange,
         out float bonusAttackDamage)
     {
-        var ricochet = GetSkillById(SkillRicochetIngame.SkillId) as SkillRicochetIngame;
+        var ricochet = GetSkillById(SkillRegistry.Ricochet) as SkillRicochetIngame;
         additionalRebounce = ricochet?.level_AdditionalRebounce ?? 0;
         consecutiveDamageReduction = ricochet?.evolve_ConsecutiveDamageReduction ?? 0f;
         rebounceRange = ricochet?.rebounceRange ?? 0f;
@@ -152,7 +152,7 @@ public sealed class PlayerSkillCollection : Behaviour, IProjectileSkills
 
     public bool TryGetFreezeShot(out float freezeChance, out float percentDamage, out float durationFreeze)
     {
-        var freezeShot = GetSkillById(SkillFreezeShotInGame.SkillId) as SkillFreezeShotInGame;
+        var freezeShot = GetSkillById(SkillRegistry.FreezeShot) as SkillFreezeShotInGame;
         freezeChance = freezeShot?.FreezeChance ?? 0f;
         percentDamage = freezeShot?.PercentDamage ?? 0f;
         durationFreeze = freezeShot?.durationFreeze ?? 0f;

@@ -3,14 +3,12 @@ using Juicefall.Game.Battle;
 using Juicefall.Game.Data;
 using Juicefall.Game.Skills.Area;
 using Juicefall.Game.Skills.Aura;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
 
 namespace Juicefall.Game.Skills;
 
 /// <summary>
 /// The skill objects "Prefabs/Skill/Skill-{id}": one scene object holding the skill's kind with its data record
-/// and the effect template it casts. Each skill family registers its own kinds here.
+/// and the effect template it casts, one for each line of the skill registry.
 /// </summary>
 public static class SkillTemplates
 {
@@ -18,10 +16,10 @@ public static class SkillTemplates
 
     public static void Register(Juicefall.Engine.Engine engine)
     {
-        PassiveSkillTemplates.Register(engine);
-        ProjectileSkillTemplates.Register(engine);
-        AuraSkillTemplates.Register(engine);
-        AreaSkillTemplates.Register(engine);
+        AuraEffectTemplates.Register(engine);
+        AreaEffectTemplates.Register(engine);
+        foreach (var entry in SkillRegistry.Entries)
+            Add(engine, entry.Id, () => entry.NewBehaviour(engine), entry.EffectPath);
     }
 
     /// <summary>

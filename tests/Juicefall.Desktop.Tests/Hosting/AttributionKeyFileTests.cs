@@ -1,13 +1,13 @@
 using Juicefall.Desktop.Hosting;
-using Juicefall.Engine.Core;
 using Juicefall.Game.Services.Analytics;
+using Juicefall.Testing.Logging;
 
 namespace Juicefall.Desktop.Tests.Hosting;
 
 public sealed class AttributionKeyFileTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("juicefall-key-");
-    readonly RecordingLog log = new();
+    readonly RecordingLogSink log = new();
 
     string SettingsPath => Path.Combine(folder.FullName, AttributionKeyFile.FileName);
 
@@ -33,7 +33,7 @@ public sealed class AttributionKeyFileTests : IDisposable
         Assert.Equal(first.AttributionDevKey, again.AttributionDevKey);
         Assert.NotEqual(first.AttributionDevKey,
             AttributionKeyFile.Resolve(Path.Combine(folder.FullName, "other"), NoVariables, log).AttributionDevKey);
-        Assert.DoesNotContain(log.Lines, line => line.Contains(first.AttributionDevKey));
+        Assert.DoesNotContain(log.Lines, line => line.Message.Contains(first.AttributionDevKey));
     }
 
     [Theory]
@@ -63,10 +63,4 @@ public sealed class AttributionKeyFileTests : IDisposable
     }
 
     public void Dispose() => folder.Delete(recursive: true);
-
-    sealed class RecordingLog : ILogSink
-    {
-        public List<string> Lines { get; } = new();
-        public void Write(LogLevel level, string message) => Lines.Add(message);
-    }
 }

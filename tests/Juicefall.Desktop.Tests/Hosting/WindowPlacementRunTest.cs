@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Juicefall.Desktop.Hosting;
+using Juicefall.Testing.Processes;
 
 namespace Juicefall.Desktop.Tests.Hosting;
 
@@ -9,10 +10,13 @@ namespace Juicefall.Desktop.Tests.Hosting;
 /// </summary>
 public class WindowPlacementRunTest
 {
+    static readonly string Program = Path.Combine(AppContext.BaseDirectory, "juicefall.dll");
+
     [Fact]
     public void FullScreenFromF11IsKeptForTheNextRun()
     {
-        ProgramRun.NeedDisplay();
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "DISPLAY is not set: this test opens a real window; run it under Xvfb (see .ci/run).");
         var folder = Directory.CreateTempSubdirectory("juicefall-window-");
         try
         {
@@ -37,7 +41,7 @@ public class WindowPlacementRunTest
 
     static void Run(string data, params string[] extra)
     {
-        var (exitCode, _, errors) = ProgramRun.Run(TimeSpan.FromSeconds(40), ["--demo", "--data-dir", data, "--frames", "20", .. extra]);
+        var (exitCode, _, errors) = DotnetHost.Run(Program, ["--demo", "--data-dir", data, "--frames", "20", .. extra], TimeSpan.FromSeconds(40));
         Assert.True(exitCode == 0, $"juicefall exited with {exitCode}: {errors}");
     }
 

@@ -1,6 +1,7 @@
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine.Hosting;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Testing;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 
@@ -21,7 +22,7 @@ public class BattlePicturesTests(BakedGameFixture baked) : IClassFixture<BakedGa
     {
         using var host = new HeadlessHost();
         PictureBaker.RegisterSprites(baked.Book, baked.Atlas.Placements, host.Engine.Resources);
-        foreach (var (name, width, height) in BattleSprites.Sizes)
+        foreach (var (name, width, height) in Expect.NonEmpty(BattleSprites.Sizes))
         {
             var sprite = host.Engine.Resources.LoadSprite(name);
             Assert.True(sprite != null, $"no sprite '{name}'");

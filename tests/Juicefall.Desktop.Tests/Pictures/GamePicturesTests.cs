@@ -6,6 +6,7 @@ using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.Templates;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Testing;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 
@@ -30,7 +31,7 @@ public class GamePicturesTests(BakedGameFixture baked) : IClassFixture<BakedGame
     public void EveryMenuPictureIsBakedAtTheSizeTheScreensDrawIt()
     {
         using var host = Host(out _);
-        foreach (var (name, width, height) in UiSprites.Sizes)
+        foreach (var (name, width, height) in Expect.NonEmpty(UiSprites.Sizes))
         {
             var sprite = host.Engine.Resources.LoadSprite(name);
             Assert.True(sprite != null, $"no sprite '{name}'");
@@ -43,7 +44,7 @@ public class GamePicturesTests(BakedGameFixture baked) : IClassFixture<BakedGame
     {
         using var host = Host(out var loader);
         var missing = new List<string>();
-        foreach (var (kind, name, _) in AskedFor(loader))
+        foreach (var (kind, name, _) in Expect.NonEmpty(AskedFor(loader)))
         {
             var found = kind switch
             {
@@ -62,7 +63,7 @@ public class GamePicturesTests(BakedGameFixture baked) : IClassFixture<BakedGame
     {
         using var host = Host(out var loader);
         var seen = new Dictionary<(Kind, string), string>();
-        foreach (var (kind, name, path) in AskedFor(loader))
+        foreach (var (kind, name, path) in Expect.NonEmpty(AskedFor(loader)))
         {
             var pixels = baked.Pixels(path);
             var opaque = 0;
@@ -88,9 +89,9 @@ public class GamePicturesTests(BakedGameFixture baked) : IClassFixture<BakedGame
     static List<(Kind Kind, string Name, string Path)> AskedFor(LoadResourcesController loader)
     {
         var asked = new List<(Kind, string, string)>();
-        foreach (var skill in loader.GetDataSkillCollection()!.listSkills)
+        foreach (var skill in Expect.NonEmpty(loader.GetDataSkillCollection()!.listSkills))
             asked.Add((Kind.Card, "IconSkill" + skill.id, ResourcesFolderPath.FOLDER_ICON_CARD + "IconSkill" + skill.id));
-        foreach (var artifact in loader.LoadArtifactData()!.artifacts)
+        foreach (var artifact in Expect.NonEmpty(loader.LoadArtifactData()!.artifacts))
             asked.Add((Kind.Artifact, "Artifact" + artifact.id, ResourcesFolderPath.FOLDER_ICON_ARTIFACT + "Artifact" + artifact.id));
         var shop = loader.LoadShopData()!;
         var packs = new HashSet<string>();

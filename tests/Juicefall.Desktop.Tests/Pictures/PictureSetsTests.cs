@@ -3,6 +3,7 @@ using Juicefall.Engine.Hosting;
 using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Skills.Area;
 using Juicefall.Game.Skills.Aura;
+using Juicefall.Testing;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 
@@ -24,7 +25,7 @@ public class PictureSetsTests(BakedGameFixture baked) : IClassFixture<BakedGameF
     {
         using var host = new HeadlessHost();
         PictureBaker.RegisterSprites(baked.Book, baked.Atlas.Placements, host.Engine.Resources);
-        foreach (var (name, width, height) in SizesOf(set))
+        foreach (var (name, width, height) in Expect.NonEmpty(SizesOf(set)))
         {
             var sprite = host.Engine.Resources.LoadSprite(name);
             Assert.True(sprite != null, $"no sprite '{name}'");

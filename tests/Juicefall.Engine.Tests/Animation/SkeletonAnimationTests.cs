@@ -1,6 +1,7 @@
 using Juicefall.Engine.Animation;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
+using Juicefall.Testing;
 
 namespace Juicefall.Engine.Tests.Animation;
 

@@ -1,6 +1,7 @@
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
+using Juicefall.Testing.Audio;
 
 namespace Juicefall.Engine.Tests.Audio;
 

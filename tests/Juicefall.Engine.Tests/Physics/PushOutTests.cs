@@ -82,4 +82,47 @@ public class PushOutTests
         scene.Step();
         Assert.Equal(1f, Vector2.Distance(player.Transform.Position2D, enemy.Position), 4);
     }
+
+    /// <summary>
+    /// A dense crowd of solid fruit, some heavy, some kinematic, some riding on others, stepped for a while; with
+    /// <paramref name="bystanders"/> resting bodies without colliders added after each fruit, so the crowd's slots
+    /// spread over the whole body list. The fruit's positions at the end, in the order they were made.
+    /// </summary>
+    static Vector2[] PushedCrowd(int bystanders)
+    {
+        const int count = 1500;
+        using var scene = new PhysicsScene();
+        var random = new Random(3);
+        var fruit = new Rigidbody2D[count];
+        for (var i = 0; i < count; i++)
+        {
+            var x = (float)random.NextDouble() * 24f - 12f;
+            var y = (float)random.NextDouble() * 24f - 12f;
+            var obj = scene.At("f" + i, x, y);
+            if (i % 25 == 24) obj.SetParent(fruit[i - 7].SceneObject);
+            PhysicsScene.Circle(obj, 0.3f + (float)random.NextDouble() * 0.3f, trigger: false);
+            fruit[i] = obj.AddComponent(new Rigidbody2D
+            {
+                Mass = i % 9 == 0 ? 5f : 1f,
+                IsKinematic = i % 31 == 0,
+                Velocity = new Vector2((float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f),
+            });
+            for (var b = 0; b < bystanders; b++) scene.At("b", 1000f + b, 1000f + i).AddComponent<Rigidbody2D>();
+        }
+        scene.Step();
+        Assert.True(scene.World.OverlappingPairs > 1000, $"fixture too sparse: {scene.World.OverlappingPairs} contacts");
+        scene.Step(29);
+        return Array.ConvertAll(fruit, f => f.Position);
+    }
+
+    [Fact]
+    public void PushingACrowdOutSideBySideEndsExactlyWhereTheSerialPassDoes()
+    {
+        // Below 2048 bodies the push-out goes through the bodies in one pass; with three bystanders a fruit
+        // (6000 bodies) it runs in ranges of body slots side by side, and the integration in chunks.
+        var serial = PushedCrowd(bystanders: 0);
+        var sideBySide = PushedCrowd(bystanders: 3);
+
+        Assert.Equal(serial, sideBySide);
+    }
 }

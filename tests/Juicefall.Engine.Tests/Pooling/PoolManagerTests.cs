@@ -1,7 +1,9 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
+using Juicefall.Testing;
 
 namespace Juicefall.Engine.Tests.Pooling;
 
@@ -24,7 +26,9 @@ public class PoolManagerTests
 
     sealed class Fixture : IDisposable
     {
-        public readonly HeadlessHost Host = new(frameTime: 0.125f);
+        public Fixture(bool strictLog = false) => Host = new(new EngineOptions { StrictLog = strictLog }, frameTime: 0.125f);
+
+        public HeadlessHost Host { get; }
         public int Made;
 
         public Engine Engine => Host.Engine;
@@ -35,6 +39,15 @@ public class PoolManagerTests
                 Made++;
                 var obj = new SceneObject(e, "Thing");
                 obj.AddComponent<Counter>();
+                return obj;
+            });
+
+        /// <summary>Copies that return themselves to the pool when switched off.</summary>
+        public Template SelfReturningTemplate() =>
+            Engine.Resources.RegisterTemplate("Prefabs/Test/Self", e =>
+            {
+                var obj = new SceneObject(e, "Self");
+                obj.AddComponent<SelfReturning>();
                 return obj;
             });
 
@@ -156,12 +169,7 @@ public class PoolManagerTests
     public void AnObjectReturningItselfFromOnDisableIsNotADoubleDespawn()
     {
         using var f = new Fixture();
-        var t = f.Engine.Resources.RegisterTemplate("Prefabs/Test/Self", e =>
-        {
-            var obj = new SceneObject(e, "Self");
-            obj.AddComponent<SelfReturning>();
-            return obj;
-        });
+        var t = f.SelfReturningTemplate();
         var pools = f.Engine.Pools;
         var a = pools.Spawn(t, Vector3.Zero);
         pools.Despawn(a);
@@ -171,6 +179,26 @@ public class PoolManagerTests
         Assert.Same(a, b);
         Assert.Equal(1, pools.FreeCount(t));
         Assert.Equal(0, f.Warnings("already in its pool"));
+    }
+
+    [Fact]
+    public void WithAStrictLogEveryMisusedDespawnThrowsButASelfReturnDoesNot()
+    {
+        using var f = new Fixture(strictLog: true);
+        var t = f.Template();
+        var pools = f.Engine.Pools;
+        var a = pools.Spawn(t, Vector3.Zero);
+        pools.Despawn(a);
+        for (var i = 0; i < 2; i++)
+            Assert.Contains("already in its pool", Assert.Throws<StrictLogException>(() => pools.Despawn(a)).Message);
+        var loose = new SceneObject(f.Engine, "Loose");
+        Assert.Contains("no pool made", Assert.Throws<StrictLogException>(() => pools.Despawn(loose, 1f)).Message);
+
+        var self = f.SelfReturningTemplate();
+        var b = pools.Spawn(self, Vector3.Zero);
+        b.SetActive(false); // the object's own hook sends it back
+        Assert.True(pools.IsInPool(b));
+        Assert.Equal(1, pools.FreeCount(t));
     }
 
     [Fact]
@@ -241,12 +269,7 @@ public class PoolManagerTests
     public void ACopyReturningItselfWhileItsParentIsDestroyedDoesNotOutliveIt()
     {
         using var f = new Fixture();
-        var t = f.Engine.Resources.RegisterTemplate("Prefabs/Test/Self", e =>
-        {
-            var obj = new SceneObject(e, "Self");
-            obj.AddComponent<SelfReturning>();
-            return obj;
-        });
+        var t = f.SelfReturningTemplate();
         var parent = new SceneObject(f.Engine, "Parent");
         var child = f.Engine.Pools.Spawn(t, Vector3.Zero, parent: parent);
 
@@ -300,15 +323,21 @@ public class PoolManagerTests
         using var f = new Fixture();
         var t = f.Template();
         var pools = f.Engine.Pools;
-        var live = new SceneObject[100];
-        for (var i = 0; i < live.Length; i++) live[i] = pools.Spawn(t, new Vector3(i, 0, 0));
+        // A batch of copies for each run, so every run returns copies that were never returned before.
+        var batches = new SceneObject[AllocationProbe.Runs][];
+        for (var b = 0; b < batches.Length; b++)
+        {
+            batches[b] = new SceneObject[100];
+            for (var i = 0; i < 100; i++) batches[b][i] = pools.Spawn(t, new Vector3(i, b, 0));
+        }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var copy in live) pools.Despawn(copy);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
-        Assert.Equal((0, live.Length), (pools.ActiveCount(t), pools.FreeCount(t)));
+        var run = 0;
+        Assert.Equal(0, AllocationProbe.Least(() =>
+        {
+            foreach (var copy in batches[run]) pools.Despawn(copy);
+            run++;
+        }));
+        Assert.Equal((0, 300), (pools.ActiveCount(t), pools.FreeCount(t)));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class SceneManagerTests
         var loaded = new List<string>();
         e.SceneManager.SceneLoaded += s => loaded.Add(s.Name);
         e.SceneManager.Register("A", _ => new SceneObject("inA").AddComponent<Probe>());
-        e.SceneManager.Register("B", _ => new SceneObject("inB"));
+        e.SceneManager.Register("B", scene => { _ = new SceneObject("inB"); });
         e.SceneManager.LoadScene("A");
         var probe = e.SceneManager.ActiveScene.FindComponent<Probe>()!;
         var keeper = new SceneObject("keeper");

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Storage;
+using Juicefall.Testing.Logging;
 
 namespace Juicefall.Engine.Tests.Storage;
 
@@ -91,6 +92,7 @@ public class FilePreferencesTests
         Utf8("{\"k\":1}"),
         Utf8("{\"k\":null}"),
         new byte[] { (byte)'{', (byte)'"', 0xff, 0xfe, (byte)'"', (byte)':', (byte)'"', (byte)'"', (byte)'}' },
+        Utf8("{\"k\":\"one\",\"k\":\"two\"}"), // which one was meant cannot be known
     };
 
     [Theory]
@@ -155,6 +157,112 @@ public class FilePreferencesTests
         Assert.Contains(prefs.FilePath, error.Message);
         Assert.Equal(Json("two"), Compact(folder.File(Main)));
         Assert.Equal(Json("one"), Compact(folder.File(Backup)));
+    }
+
+    // The owner's check: a value of "bad…" cannot be used.
+    static string? NoBadValues(string text) => text.StartsWith("bad", StringComparison.Ordinal) ? "it is bad" : null;
+
+    [Fact]
+    public void AValueItsOwnerCannotReadSetsTheFileAsideAndTheBackupIsRestoredAndKept()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Main), Json("bad one"));
+        File.WriteAllText(folder.File(Backup), Json("good"));
+        var prefs = new FilePreferences(folder.Path);
+        Assert.Null(prefs.LoadProblem);
+
+        var problem = prefs.Require("k", NoBadValues);
+
+        Assert.Equal("good", prefs.GetString("k"));
+        var aside = Assert.Single(folder.Names(), n => n.StartsWith("prefs.json.corrupt-"));
+        Assert.Contains(folder.File(aside), problem); // the full path, so the player can find it
+        Assert.Contains("Restored the backup", problem);
+        Assert.Equal(Json("bad one"), Compact(folder.File(aside)));
+        Assert.Null(prefs.Require("k", NoBadValues)); // asked again: nothing more happens
+
+        // The backup is overwritten only by a file that was read back good.
+        prefs.SetString("k", "next");
+        prefs.Save();
+        Assert.Equal(Json("good"), Compact(folder.File(Backup)));
+        prefs.SetString("k", "after");
+        prefs.Save();
+        Assert.Equal(Json("next"), Compact(folder.File(Backup)));
+    }
+
+    [Fact]
+    public void WhenTheBackupCannotBeReadEitherBothAreKeptAsideAndNothingIsUsed()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Main), Json("bad one"));
+        File.WriteAllText(folder.File(Backup), Json("bad two"));
+        var prefs = new FilePreferences(folder.Path);
+
+        var problem = prefs.Require("k", NoBadValues);
+
+        Assert.False(prefs.HasKey("k"));
+        Assert.Contains("could not be read either", problem);
+        Assert.Equal(2, folder.Names().Count(n => n.Contains(".corrupt-")));
+        Assert.DoesNotContain(Main, folder.Names());
+    }
+
+    [Fact]
+    public void AFileBrokenAsAWholeFallsBackToABackupThatMustAlsoPassTheCheck()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Main), "{\"k\":");
+        File.WriteAllText(folder.File(Backup), Json("bad"));
+        var prefs = new FilePreferences(folder.Path);
+        Assert.Equal("bad", prefs.GetString("k")); // no check known yet
+
+        var problem = prefs.Require("k", NoBadValues);
+
+        Assert.False(prefs.HasKey("k"));
+        Assert.Contains("backup", problem);
+        Assert.Equal(2, folder.Names().Count(n => n.Contains(".corrupt-")));
+    }
+
+    [Fact]
+    public void ASaveWhoseFileDoesNotReadBackReplacesNothing()
+    {
+        using var folder = new TempFolder();
+        var prefs = new FilePreferences(folder.Path);
+        prefs.Require("k", NoBadValues);
+        prefs.SetString("k", "one");
+        prefs.Save();
+        prefs.SetString("k", "two");
+        prefs.Save();
+
+        prefs.SetString("k", "bad three");
+        var error = Assert.Throws<IOException>(prefs.Save);
+
+        Assert.Contains("did not read back", error.Message);
+        Assert.Equal(Json("two"), Compact(folder.File(Main)));
+        Assert.Equal(Json("one"), Compact(folder.File(Backup)));
+        Assert.DoesNotContain(Temp, folder.Names());
+    }
+
+    [Fact]
+    public void AFileLargerThanTheLimitIsNotReadButKeptAside()
+    {
+        using var folder = new TempFolder();
+        using (var huge = File.Create(folder.File(Main))) huge.SetLength(FilePreferences.MaxFileBytes + 1L);
+        File.WriteAllText(folder.File(Backup), Json("good"));
+
+        var prefs = new FilePreferences(folder.Path);
+
+        Assert.Equal("good", prefs.GetString("k"));
+        Assert.Single(folder.Names(), n => n.StartsWith("prefs.json.corrupt-"));
+    }
+
+    [Fact]
+    public void MemoryPreferencesDropAValueThatFailsTheCheck()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString("k", "bad");
+        Assert.Contains("could not be read", prefs.Require("k", NoBadValues));
+        Assert.False(prefs.HasKey("k"));
+        prefs.SetString("k", "fine");
+        Assert.Null(prefs.Require("k", NoBadValues));
     }
 
     [Theory]

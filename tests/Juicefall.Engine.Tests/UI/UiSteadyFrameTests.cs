@@ -2,6 +2,7 @@ using System.Numerics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
+using Juicefall.Testing;
 
 namespace Juicefall.Engine.Tests.UI;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Rendering;
-using Juicefall.Game.Tests.Battle.Enemies;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle;
 

@@ -5,17 +5,19 @@ using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.StandIns;
 
 namespace Juicefall.Game.Tests.Battle;
 
 public class ModeManagerTests
 {
-    static int Gold(BattleFixture battle) => (int)battle.Resources.GetResourceGold();
+    static int Gold(BattleArena battle) => (int)battle.Resources.GetResourceGold();
 
     [Fact]
     public void EntryPlacesThePlayerBuildsOneZonePerRowAndOneSchedulePerRowAndZone()
     {
-        using var battle = new BattleFixture(["1~2,0,60,1,1,5,,,", "2,3,30,1,1,5,,,"], "1,0,-1,1,1,5,0,3");
+        using var battle = new BattleArena(["1~2,0,60,1,1,5,,,", "2,3,30,1,1,5,,,"], "1,0,-1,1,1,5,0,3");
         battle.Enter();
 
         var mode = battle.Mode;
@@ -35,7 +37,7 @@ public class ModeManagerTests
     [Fact]
     public void TheClockTicksAtOnceThenEverySecondOfGameTimeAndStandsStillWhilePaused()
     {
-        using var battle = new BattleFixture(["1,0,60,1,1,100,,,"]);
+        using var battle = new BattleArena(["1,0,60,1,1,100,,,"]);
         battle.Enter();
         Assert.Equal((59f, "01:00"), (battle.Mode.timePlay, battle.Hud.textTime.Text));
 
@@ -54,7 +56,7 @@ public class ModeManagerTests
     [Fact]
     public void AnEnemyWhoseObjectEndsLeavesTheListAtTheNextFrameAlsoWhenItEndedBeforeItJoined()
     {
-        using var battle = new BattleFixture(["1,0,2,1,1,30,,,"]);
+        using var battle = new BattleArena(["1,0,2,1,1,30,,,"]);
         battle.Enter();
         battle.RunSeconds(1f);
         var enemy = Assert.Single(battle.Mode.listEnemies);
@@ -76,7 +78,7 @@ public class ModeManagerTests
     [Fact]
     public void TheStageIsWonAtTheFirstTickWithTheClockOutAndNoEnemyLeftAndPaysOnce()
     {
-        using var battle = new BattleFixture(["1,0,2,1,1,30,,,"]);
+        using var battle = new BattleArena(["1,0,2,1,1,30,,,"]);
         battle.Enter();
         battle.RunSeconds(2.2f); // the clock is out, one enemy still alive
         Assert.Equal((0f, false, false), (battle.Mode.timePlay, battle.Hud.textTime.SceneObject.ActiveSelf, battle.Mode.IsWin));
@@ -89,23 +91,23 @@ public class ModeManagerTests
         battle.RunSeconds(1);
         Assert.True(battle.Mode.IsWin);
         Assert.True(UtilityGame.IsGamePause);
-        Assert.Equal(500 + BattleFixture.WinGold, Gold(battle));
+        Assert.Equal(500 + BattleArena.WinGold, Gold(battle));
         Assert.Equal((1, 2), (battle.Profile.mapProgress, battle.Profile.stageProgress));
         Assert.Contains(UtilityGame.GetStageId(1, 1), battle.Profile.stageComplete);
-        var window = battle.Window(BattleScreens.EndGameWindow)!;
-        Assert.Equal(BattleFixture.WinGold, Assert.Single(((BaseStatisticProperties)window.Properties!).itemRewards).value);
+        var window = battle.Window<RecordingWindow>(BattleScreens.EndGameWindow);
+        Assert.Equal(BattleArena.WinGold, Assert.Single(((BaseStatisticProperties)window.Properties!).itemRewards).value);
 
         battle.Mode.CheckWin();
         battle.Mode.AddResourceEndGame();
         UtilityGame.UnPauseGame();
         battle.RunSeconds(3);
-        Assert.Equal((500 + BattleFixture.WinGold, 1), (Gold(battle), window.opened));
+        Assert.Equal((500 + BattleArena.WinGold, 1), (Gold(battle), window.opened));
     }
 
     [Fact]
     public void AStageWithoutClockTimeIsWonAtEntryAndAStageBehindProgressLeavesProgressAlone()
     {
-        using var battle = new BattleFixture(["1,5,-1,1,1,5,,,"]);
+        using var battle = new BattleArena(["1,5,-1,1,1,5,,,"]);
         battle.Profile.mapProgress = 1;
         battle.Profile.stageProgress = 2;
         battle.Enter();
@@ -119,7 +121,7 @@ public class ModeManagerTests
     [Fact]
     public void DeathStopsTheClockOffersTheReviveAfterOneAndAHalfSecondsAndTheReviveResumesTheBattle()
     {
-        using var battle = new BattleFixture(["1,0,60,1,1,1,,,"]);
+        using var battle = new BattleArena(["1,0,60,1,1,1,,,"]);
         battle.Enter();
         battle.RunSeconds(3);
         var player = battle.Mode.Player!;
@@ -133,14 +135,14 @@ public class ModeManagerTests
         battle.RunSeconds(0.2f);
         Assert.True(battle.IsOpen(BattleScreens.ReviveWindow));
         Assert.True(UtilityGame.IsGamePause);
-        var price = ((ReviveProperties)battle.Window(BattleScreens.ReviveWindow)!.Properties!).item;
+        var price = ((ReviveProperties)battle.Window<RecordingWindow>(BattleScreens.ReviveWindow).Properties!).item;
         Assert.Equal((TypeResources.Resources, (int)TypeResourcesValue.Gem, 20), (price.type, price.id, price.value));
         Assert.Equal(stoppedAt, battle.Mode.timePlay);
 
         // What the revive window does when the revive is paid.
         battle.Mode.Revive();
         battle.Mode.IsRevive = true;
-        battle.Window(BattleScreens.ReviveWindow)!.Close();
+        battle.Window<RecordingWindow>(BattleScreens.ReviveWindow).Close();
         UtilityGame.UnPauseGame();
         Assert.Empty(battle.Mode.listEnemies);
         Assert.Equal((false, true), (player.state.isDead, player.state.isControl));
@@ -156,44 +158,45 @@ public class ModeManagerTests
         battle.RunSeconds(1.6f);
         Assert.False(battle.IsOpen(BattleScreens.ReviveWindow));
         Assert.True(battle.IsOpen(BattleScreens.EndGameWindow));
-        Assert.Equal(500 + BattleFixture.LoseGold, Gold(battle));
+        Assert.Equal(500 + BattleArena.LoseGold, Gold(battle));
     }
 
     [Fact]
     public void DecliningTheRevivePaysTheLoseRewardsWhenTheEndWindowOpens()
     {
-        using var battle = new BattleFixture(["1,0,60,1,1,5,,,"]);
+        using var battle = new BattleArena(["1,0,60,1,1,5,,,"]);
         battle.Enter();
         battle.Mode.Player!.StatController.ReduceHealth(1000f);
         battle.RunSeconds(1.6f);
 
         // What the revive window does when the player declines.
-        battle.Window(BattleScreens.ReviveWindow)!.Close();
+        battle.Window<RecordingWindow>(BattleScreens.ReviveWindow).Close();
         battle.Hud.ShowPopupEndGame(battle.Mode.RewardEndGame);
 
         Assert.False(battle.Mode.IsWin);
         Assert.True(battle.IsOpen(BattleScreens.EndGameWindow));
-        Assert.Equal(500 + BattleFixture.LoseGold, Gold(battle));
+        Assert.Equal(500 + BattleArena.LoseGold, Gold(battle));
     }
 
-    public static TheoryData<string, Action<BattleFixture>, string> MissingData => new()
+    public static TheoryData<string, Action<BattleArena>, string> MissingData => new()
     {
         { "world", b => DataSceneManager.Instance!.MapId = 4, "World 4 is not in the world collection." },
         { "stage", b => DataSceneManager.Instance!.StageId = 3, "World 1 has no stage 3." },
         { "reward", b => b.Write("Configuration/WorldMap/DataRewardStage", "stage_id,ads_x_value,revive_price,revive_price_type", "2,2,20,1"), "Stage 1 has no row in the stage rewards." },
         { "zone table", b => b.Delete("Configuration/ZoneData"), "The zone table is missing." },
-        { "enemy zone", b => b.Write("Configuration/WorldMap/World1/Stage1/SpawnEnemyData", BattleFixture.EnemyHeader, "7,0,10,1,1,5,,,"), "an enemy row in zone 7" },
-        { "enemy", b => b.Write("Configuration/WorldMap/World1/Stage1/SpawnEnemyData", BattleFixture.EnemyHeader, "1,0,10,4,1,5,,,"), "enemy 4, which has no enemy record" },
-        { "pickup zone", b => b.Write("Configuration/WorldMap/World1/Stage1/SpawnItemData", BattleFixture.ItemHeader, "9,0,10,1,1,5,1,3"), "a pickup row in zone 9" },
+        { "enemy zone", b => b.Write("Configuration/WorldMap/World1/Stage1/SpawnEnemyData", BattleArena.EnemyHeader, "7,0,10,1,1,5,,,"), "an enemy row in zone 7" },
+        { "enemy", b => b.Write("Configuration/WorldMap/World1/Stage1/SpawnEnemyData", BattleArena.EnemyHeader, "1,0,10,4,1,5,,,"), "enemy 4, which has no enemy record" },
+        { "pickup zone", b => b.Write("Configuration/WorldMap/World1/Stage1/SpawnItemData", BattleArena.ItemHeader, "9,0,10,1,1,5,1,3"), "a pickup row in zone 9" },
     };
 
     [Theory]
     [MemberData(nameof(MissingData))]
-    public void AStageWithMissingDataStopsBeforeAnythingSpawnsNamingWhatIsMissing(string what, Action<BattleFixture> breakData, string message)
+    public void AStageWithMissingDataStopsBeforeAnythingSpawnsNamingWhatIsMissing(string what, Action<BattleArena> breakData, string message)
     {
-        using var battle = new BattleFixture(["1,0,60,1,1,5,,,"]);
+        using var battle = new BattleArena(["1,0,60,1,1,5,,,"]);
         DataSceneManager.Instance!.SaveStageSelected(1, 1);
         breakData(battle);
+        battle.Engine.Log.Allow("Resource not found: TextAsset"); // the table broken on purpose
 
         battle.Engine.SceneManager.LoadScene(SceneLoader.SCENE_BATTLE);
         var error = Assert.Throws<BattleDataException>(() => battle.Host.RunFrames(1));
@@ -205,7 +208,7 @@ public class ModeManagerTests
     [Fact]
     public void ExitsTakeTheStaminaPriceOrNothingWhenThereIsNotEnough()
     {
-        using var battle = new BattleFixture(["1,0,60,1,1,5,,,"]);
+        using var battle = new BattleArena(["1,0,60,1,1,5,,,"]);
         battle.Enter();
 
         Assert.True(BattleExits.CanNextStage(battle.Mode));

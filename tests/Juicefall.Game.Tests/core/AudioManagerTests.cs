@@ -3,6 +3,8 @@ using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Core;
 using Juicefall.Game.Core.Templates;
+using Juicefall.Testing;
+using Juicefall.Testing.Audio;
 
 namespace Juicefall.Game.Tests.Core;
 
@@ -77,7 +79,7 @@ public class AudioManagerTests
         var manager = AudioManager.Instance!;
         Assert.Equal(GameSounds.Names, manager.sound.Select(s => s.clipName));
         Assert.Equal(GameSounds.Names.Count, GameSounds.Names.Distinct().Count());
-        Assert.All(manager.sound, s => Assert.Equal(GameSounds.IsMusic(s.clipName), s.loop));
+        Assert.All(Expect.NonEmpty(manager.sound), s => Assert.Equal(GameSounds.IsMusic(s.clipName), s.loop));
         rig.Host.RunFrames(1);
         manager.PlaySound(GameSounds.FruitImpact1);
         manager.PlaySound(GameSounds.MainMenu);

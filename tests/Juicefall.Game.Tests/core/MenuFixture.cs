@@ -1,10 +1,12 @@
 using Juicefall.Engine;
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Storage;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
+using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Core;
@@ -21,21 +23,25 @@ public sealed class MenuFixture : IDisposable
 
     readonly string root = Path.Combine(Path.GetTempPath(), "juicefall-menu-" + Guid.NewGuid().ToString("N"));
 
-    /// <param name="profileMembers">More JSON members of the stored profile, each followed by a comma.</param>
-    public MenuFixture(string profileMembers = "", IAudioBackend? audio = null)
+    /// <param name="storedProfile">Changes to the stored profile, which is otherwise new.</param>
+    public MenuFixture(Action<DataCreatePlayer>? storedProfile = null, IAudioBackend? audio = null)
     {
         CopyShippedData(root);
         var file = Path.Combine(root, "Configuration", "WorldMap", "GeneralConfig.csv");
         File.WriteAllText(file, string.Join("\n",
             "stamina_play,stamina_regen_per_second,reward_interstitial,newbie_gem,newbie_gold,newbie_stamina",
             $"{StaminaPlay},0,,50,1200,{NewbieStamina}"));
-        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root, Audio = audio ?? new SilentAudioBackend() });
+        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root, Audio = audio ?? new SilentAudioBackend(), LogSink = Log });
         GameSetup.Register(Engine, Analytics, Attribution, new TrackingSettings { AttributionDevKey = "abcdefghijk0123456789Z" });
-        Engine.Preferences.SetString(UtilityGame.DataCreatePlayerObscured, "{" + profileMembers +
-            "\"timeSaveStamina\":{\"Day\":1,\"Month\":1,\"Year\":2026,\"Minutes\":0,\"Hours\":12,\"Second\":0}}");
+        var profile = new DataCreatePlayer();
+        profile.timeSaveStamina.SetTime(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+        storedProfile?.Invoke(profile);
+        Engine.Preferences.SetString(UtilityGame.DataCreatePlayerObscured, JsonRecords.Serialize(profile));
     }
 
     public HeadlessHost Host { get; }
+
+    public RecordedLog Log { get; } = new();
 
     public MemoryAnalyticsSink Analytics { get; } = new();
 

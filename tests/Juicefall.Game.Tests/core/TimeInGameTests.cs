@@ -19,11 +19,12 @@ public class TimeInGameTests
         Assert.Equal(DateTime.MaxValue.AddTicks(-(TimeSpan.TicksPerSecond - 1)), time.DateTime);
     }
 
+    static readonly System.Text.Json.JsonSerializerOptions FieldsJson = new() { IncludeFields = true };
+
     [Fact]
     public void JsonHoldsTheSixFieldsInOrder()
     {
-        var json = System.Text.Json.JsonSerializer.Serialize(new TimeInGame(2021, 3, 5, 7, 8, 9),
-            new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+        var json = System.Text.Json.JsonSerializer.Serialize(new TimeInGame(2021, 3, 5, 7, 8, 9), FieldsJson);
         Assert.Equal("{\"Day\":5,\"Month\":3,\"Year\":2021,\"Minutes\":8,\"Hours\":7,\"Second\":9}", json);
     }
 

@@ -4,6 +4,7 @@ using Juicefall.Game.Data;
 using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Quests;
 using Juicefall.Game.Data.Templates;
+using Juicefall.Testing;
 
 namespace Juicefall.Game.Tests.Data;
 
@@ -22,9 +23,13 @@ public class ShippedDataTests : IDisposable
         DataTemplates.Register(host.Engine);
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
-    ObjectDataManager Registry => ObjectDataManager.Instance!;
+    static ObjectDataManager Registry => ObjectDataManager.Instance!;
 
     [Fact]
     public void EveryStageLoadsWithItsTimelinesPoolAndRewardAndNamesOnlyKnownZonesAndEnemies()
@@ -43,12 +48,12 @@ public class ShippedDataTests : IDisposable
                 Assert.True(stage.poolSkillStageData.cardInfos.Count > 0, where);
                 foreach (var row in stage.spawnEnemyData.dataSpawnEnemies)
                 {
-                    Assert.All(row.listZoneID, id => Assert.Contains(id, zones));
+                    Assert.All(Expect.NonEmpty(row.listZoneID), id => Assert.Contains(id, zones));
                     Assert.NotNull(Registry.LoadDataEnemyById(row.typeID));
                 }
-                foreach (var row in stage.spawnItemData.dataSpawnItems)
+                foreach (var row in Expect.NonEmpty(stage.spawnItemData.dataSpawnItems))
                 {
-                    Assert.All(row.listZoneID, id => Assert.Contains(id, zones));
+                    Assert.All(Expect.NonEmpty(row.listZoneID), id => Assert.Contains(id, zones));
                     Assert.NotNull(LoadResourcesController.Instance.LoadDataItemById(row.typeID));
                 }
                 // Rewards are keyed by the stage's number within its world.
@@ -61,7 +66,7 @@ public class ShippedDataTests : IDisposable
     [Fact]
     public void LevelsSkillsCardsArtifactsEconomyAndGoalsLoad()
     {
-        Assert.Empty(GameDataCheck.Run());
+        Assert.Empty(GameDataCheck.Run(EngineOptions.DefaultResourceRoot()));
         Assert.True(Registry.LevelData!.dataLevels.Count >= 30);
         Assert.NotNull(Registry.GeneralConfig);
         Assert.Equal(18, Registry.SkillCollection!.listSkills.Count);

@@ -12,7 +12,7 @@ public class HomeSummaryWindowTests
     [Fact]
     public void ShowsTheProfileOnceLoadedAndHandsTheProgressStageOver()
     {
-        using var game = new MenuFixture("\"mapProgress\":2,\"stageProgress\":3,");
+        using var game = new MenuFixture(profile => (profile.mapProgress, profile.stageProgress) = (2, 3));
         game.OpenMenu();
         var home = game.Home;
         Assert.Equal("", home.textStage.Text);
@@ -88,11 +88,12 @@ public class HomeSummaryWindowTests
         game.OpenMenu();
         DataSceneManager.Instance!.RequestLaunch(2, 3);
         game.RunUntilLoaded();
+        Assert.Equal("World 2 - Stage 3", game.Home.textStage.Text);
         game.Host.RunSeconds(1f);
 
         Assert.Equal("Gameplay", game.Engine.SceneManager.ActiveScene.Name);
         Assert.Equal((2, 3), (ModeManager.Instance.mapId, ModeManager.Instance.stageId));
         Assert.Equal(MenuFixture.NewbieStamina - MenuFixture.StaminaPlay, ResourcesUtil.Instance!.GetResourceStamina());
-        Assert.Null(DataSceneManager.Instance.TakeLaunch());
+        Assert.False(DataSceneManager.Instance.TakeLaunch());
     }
 }

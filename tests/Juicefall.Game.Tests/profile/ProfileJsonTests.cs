@@ -76,7 +76,7 @@ public class ProfileJsonTests
     {
         // An older profile: no achievements, no slots, a currency entry without its group, and a member from elsewhere.
         var read = JsonRecords.Deserialize<DataCreatePlayer>(
-            "{'mapProgress':3,'futureField':{'a':[1,2]},'inventoryNew':{'resources':[{'idItem':1,'value':9}]}}".Replace('\'', '"'));
+            "{'mapProgress':3,'stageProgress':1,'futureField':{'a':[1,2]},'inventoryNew':{'resources':[{'idItem':1,'value':9}],'artifacts':[]}}".Replace('\'', '"'));
 
         var expected = new DataCreatePlayer { mapProgress = 3 };
         expected.inventoryNew.resources.Add(new ItemResources { idItem = 1, value = 9 });

@@ -1,5 +1,6 @@
 using Juicefall.Game.Battle;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Game.Tests.Simulation;
 
 public class BattleSimulationTests
@@ -7,7 +8,7 @@ public class BattleSimulationTests
     [Fact]
     public void OneSeedPlaysTheSameBattleTwiceAndAnotherSeedPlaysAnother()
     {
-        var options = new SimulationOptions { World = 1, Stage = 1, Seed = 3, Bot = BotKind.Kite, MaxFrames = 1500 };
+        var options = new SimulationOptions { StrictLog = true, World = 1, Stage = 1, Seed = 3, Bot = BotKind.Kite, MaxFrames = 1500 };
         var first = BattleSimulation.Run(options) with { WallMs = 0 };
         var second = BattleSimulation.Run(options) with { WallMs = 0 };
         var other = BattleSimulation.Run(options with { Seed = 4 }) with { WallMs = 0 };
@@ -22,7 +23,7 @@ public class BattleSimulationTests
     [Fact]
     public void TheReviveIsTakenOnlyWhenAskedAndTheLossIsFinalAfterIt()
     {
-        var options = new SimulationOptions { World = 1, Stage = 6, Seed = 1, Bot = BotKind.Idle };
+        var options = new SimulationOptions { StrictLog = true, World = 1, Stage = 6, Seed = 1, Bot = BotKind.Idle };
         var declined = BattleSimulation.Run(options);
         var revived = BattleSimulation.Run(options with { Revive = true });
 
@@ -35,7 +36,7 @@ public class BattleSimulationTests
     public void AStageThatDoesNotExistIsRefusedBeforeTheBattle()
     {
         var error = Assert.Throws<BattleDataException>(() =>
-            BattleSimulation.Run(new SimulationOptions { World = 1, Stage = 999 }));
+            BattleSimulation.Run(new SimulationOptions { StrictLog = true, World = 1, Stage = 999 }));
         Assert.Contains("world 1 stage 999", error.Message);
     }
 

@@ -1,4 +1,5 @@
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Game.Tests.Simulation;
 
 public class CardSimulationTests
@@ -6,7 +7,7 @@ public class CardSimulationTests
     [Fact]
     public void TheBotTakesACardAtEveryLevelUpAndOneSeedPicksTheSameRandomCardsTwice()
     {
-        var options = new SimulationOptions { World = 1, Stage = 1, Seed = 2, Bot = BotKind.Kite, MaxFrames = 3600 };
+        var options = new SimulationOptions { StrictLog = true, World = 1, Stage = 1, Seed = 2, Bot = BotKind.Kite, MaxFrames = 3600 };
         var first = BattleSimulation.Run(options) with { WallMs = 0 };
         var random = BattleSimulation.Run(options with { Cards = CardChoice.Random }) with { WallMs = 0 };
         var again = BattleSimulation.Run(options with { Cards = CardChoice.Random }) with { WallMs = 0 };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Simulation;
+
 namespace Juicefall.Game.Tests.Simulation;
 
 public class CrowdKeeperTests
@@ -7,7 +8,7 @@ public class CrowdKeeperTests
     [Fact]
     public void TheCrowdIsToppedUpOnTheRingAfterKillsAndThePlayerLives()
     {
-        using var battle = new HeadlessBattle(1, 1, seed: 2);
+        using var battle = new HeadlessBattle(1, 1, seed: 2, strictLog: true);
         var crowd = new CrowdKeeper(battle, 30);
         crowd.Refill();
         var brought = crowd.Respawned;

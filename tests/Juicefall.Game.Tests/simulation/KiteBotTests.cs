@@ -11,7 +11,7 @@ public class KiteBotTests
     /// <summary>One chaser put at the offset from the player; the keys the bot holds for it.</summary>
     static (bool left, bool right, bool down, bool up) KeysFor(Vector2 enemyOffset, Vector2 playerAt, bool clearing = false)
     {
-        using var battle = new HeadlessBattle(1, 1, seed: 1);
+        using var battle = new HeadlessBattle(1, 1, seed: 1, strictLog: true);
         var crowd = new CrowdKeeper(battle, 1);
         foreach (var enemy in battle.Mode.listEnemies.ToArray()) enemy.SceneObject.Destroy();
         battle.Host.RunFrames(1);
@@ -101,7 +101,7 @@ public class KiteBotTests
 
     static HeadlessBattle EmptyBattle()
     {
-        var battle = new HeadlessBattle(1, 1, seed: 1);
+        var battle = new HeadlessBattle(1, 1, seed: 1, strictLog: true);
         foreach (var zone in battle.Mode.zoneSpawns) zone.SceneObject.Destroy();
         foreach (var enemy in battle.Mode.listEnemies.ToArray()) enemy.SceneObject.Destroy();
         battle.Host.RunFrames(1);

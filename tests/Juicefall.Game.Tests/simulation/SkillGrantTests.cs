@@ -2,6 +2,7 @@ using Juicefall.Game.Data;
 using Juicefall.Game.Simulation;
 using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Area;
+using Juicefall.Testing;
 
 namespace Juicefall.Game.Tests.Simulation;
 
@@ -10,11 +11,11 @@ public class SkillGrantTests
     [Fact]
     public void EverySkillEndsAtItsMaximumWithTheLasersAndBombsOfLaterCastsMadeAhead()
     {
-        using var battle = new HeadlessBattle(1, 1, seed: 1);
+        using var battle = new HeadlessBattle(1, 1, seed: 1, strictLog: true);
         SkillGrant.GrantAll(battle);
 
         var skills = battle.Mode.Player!.GetComponent<PlayerSkillCollection>()!;
-        Assert.All(ObjectDataManager.Instance!.SkillCollection!.listSkills, skill => Assert.True(skills.IsLevelSkillMax(skill.id)));
+        Assert.All(Expect.NonEmpty(ObjectDataManager.Instance!.SkillCollection!.listSkills), skill => Assert.True(skills.IsLevelSkillMax(skill.id)));
         var pools = battle.Engine.Pools;
         var beam = skills.skillDataInGames.OfType<SkillShaperBeamIngame>().Single();
         var laser = battle.Engine.Resources.LoadTemplate(AreaEffectTemplates.BeamPath)!;

@@ -1,32 +1,36 @@
 using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Passive;
 using Juicefall.Game.Stats;
+using Juicefall.Testing;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
 
 namespace Juicefall.Game.Tests.Skills;
 
 public class PassiveSkillTests
 {
-    const int Attack = PassiveSkillTemplates.BonusAttackId;
+    const int Attack = SkillRegistry.BonusAttack;
 
     static readonly float[] Levels = [0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.3f, 0.35f, 0.4f, 0.45f, 0.5f, 0.55f, 0.6f];
 
     static SkillArena Arena() => new(battle =>
     {
-        for (var id = PassiveSkillTemplates.BonusAttackId; id <= PassiveSkillTemplates.BonusMoveSpeedId; id++)
+        for (var id = SkillRegistry.BonusAttack; id <= SkillRegistry.BonusMoveSpeed; id++)
             new SkillTable(id, "+:value:%", Levels) { EvolveA = [0.2f, 0.2f, 0.2f, 0.2f], EvolveB = [0.1f, 0.1f, 0.1f, 0.1f] }.Write(battle);
     });
 
     [Theory]
-    [InlineData(PassiveSkillTemplates.BonusAttackId, StatType.Attack)]
-    [InlineData(PassiveSkillTemplates.BonusAttackSpeedId, StatType.AttackSpeed)]
-    [InlineData(PassiveSkillTemplates.BonusCritChanceId, StatType.CritChance)]
-    [InlineData(PassiveSkillTemplates.BonusCritDamageId, StatType.CritDamage)]
-    [InlineData(PassiveSkillTemplates.BonusHpId, StatType.Health)]
-    [InlineData(PassiveSkillTemplates.BonusMoveSpeedId, StatType.MoveSpeed)]
+    [InlineData(SkillRegistry.BonusAttack, StatType.Attack)]
+    [InlineData(SkillRegistry.BonusAttackSpeed, StatType.AttackSpeed)]
+    [InlineData(SkillRegistry.BonusCritChance, StatType.CritChance)]
+    [InlineData(SkillRegistry.BonusCritDamage, StatType.CritDamage)]
+    [InlineData(SkillRegistry.BonusHp, StatType.Health)]
+    [InlineData(SkillRegistry.BonusMoveSpeed, StatType.MoveSpeed)]
     public void EachPassiveRaisesItsOwnStatByTheLevelsPercentAndNoOther(int skillId, StatType raised)
     {
         using var arena = Arena();
-        var stats = arena.Arena.Stats;
+        var stats = arena.Stats;
         stats.CritChance.StatBaseValue = 0.2f;
         stats.UpdateStatModifiers();
         var before = Values(stats);
@@ -34,7 +38,7 @@ public class PassiveSkillTests
         arena.Pick(skillId);
 
         var after = Values(stats);
-        foreach (var (type, value) in before)
+        foreach (var (type, value) in Expect.NonEmpty(before))
             Assert.Equal(type == raised ? value * 1.05f : value, after[type], 4);
     }
 
@@ -42,7 +46,7 @@ public class PassiveSkillTests
     public void TheLevelModifierIsReplacedAtEachLevelNeverStacked()
     {
         using var arena = Arena();
-        var attack = arena.Arena.Stats.Attack;
+        var attack = arena.Stats.Attack;
         var baseValue = attack.StatBaseValue;
 
         arena.Pick(Attack, 3);
@@ -56,7 +60,7 @@ public class PassiveSkillTests
     public void EvolutionModifiersStayBesideTheLevelOneThroughLaterLevels()
     {
         using var arena = Arena();
-        var attack = arena.Arena.Stats.Attack;
+        var attack = arena.Stats.Attack;
         var baseValue = attack.StatBaseValue;
         arena.Pick(Attack, 3);
 
@@ -78,17 +82,17 @@ public class PassiveSkillTests
     public void MoreMaximumHealthKeepsTheCurrentHealthAndRedrawsTheBar()
     {
         using var arena = Arena();
-        var health = arena.Arena.Stats.Health;
+        var health = arena.Stats.Health;
         health.StatCurrentValue = 50f;
 
-        arena.Pick(PassiveSkillTemplates.BonusHpId, 2);
+        arena.Pick(SkillRegistry.BonusHp, 2);
 
         Assert.Equal((110f, 50f), (health.StatValue, health.StatCurrentValue));
-        Assert.Equal(50f / 110f, arena.Arena.Battle.Hud.hpBar.Value, 4);
+        Assert.Equal(50f / 110f, arena.Hud.hpBar.Value, 4);
 
         // Above the bare maximum: the level modifier's swap must not cut it.
         health.StatCurrentValue = 108f;
-        arena.Pick(PassiveSkillTemplates.BonusHpId);
+        arena.Pick(SkillRegistry.BonusHp);
 
         Assert.Equal((115f, 108f), (health.StatValue, health.StatCurrentValue));
     }

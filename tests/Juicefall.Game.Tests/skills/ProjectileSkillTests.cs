@@ -1,17 +1,19 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Shooting;
 using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Skills.Projectile;
+using Juicefall.Game.Skills;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
 
 namespace Juicefall.Game.Tests.Skills;
 
 /// <summary>The projectile skills as the gun reads them: picks and evolutions, then a real volley at a fruit far off.</summary>
 public class ProjectileSkillTests
 {
-    const int Multishot = SkillMultishotIngame.SkillId;
-    const int Ricochet = SkillRicochetIngame.SkillId;
-    const int SplitShot = SkillSplitshotIngame.SkillId;
-    const int FreezeShot = SkillFreezeShotInGame.SkillId;
+    const int Multishot = SkillRegistry.Multishot;
+    const int Ricochet = SkillRegistry.Ricochet;
+    const int SplitShot = SkillRegistry.SplitShot;
+    const int FreezeShot = SkillRegistry.FreezeShot;
 
     static SkillArena Arena(float freezeChance = 0.1f) => new(battle =>
     {
@@ -38,14 +40,13 @@ public class ProjectileSkillTests
     /// <summary>Every bullet of one volley at a fruit straight to the right, in flight long enough to be counted.</summary>
     static List<BulletMovement> Volley(SkillArena arena)
     {
-        var player = arena.Arena;
-        player.Shooting.bulletMoveRange = 100f;
-        var muzzle = player.Shooting.cat!.Position;
-        player.SpawnEnemy(new Vector3(muzzle.X + 50f, muzzle.Y, 0f));
-        player.RestartGun();
-        player.Battle.RunSeconds(0.35f); // the whole volley: its shots leave a frame apart at the least
-        player.Shooting.shootRoutine.Cancel();
-        return player.Bullets();
+        arena.Shooting.bulletMoveRange = 100f;
+        var muzzle = arena.Shooting.cat!.Position;
+        arena.SpawnEnemy(new Vector3(muzzle.X + 50f, muzzle.Y, 0f));
+        arena.RestartGun();
+        arena.RunSeconds(0.35f); // the whole volley: its shots leave a frame apart at the least
+        arena.Shooting.shootRoutine.Cancel();
+        return arena.Bullets();
     }
 
     static float Damage(BulletMovement bullet) => bullet.damageController!.damage.GetDamage()!.damage;
@@ -105,7 +106,7 @@ public class ProjectileSkillTests
     public void SplitShotEvolutionsRaiseAttackSpeedAndCriticalChanceForGood()
     {
         using var arena = Arena();
-        var stats = arena.Arena.Stats;
+        var stats = arena.Stats;
         stats.CritChance.StatBaseValue = 0.2f;
         stats.UpdateStatModifiers();
         Take(arena, SplitShot, 3, 2, 1);
@@ -124,7 +125,7 @@ public class ProjectileSkillTests
         using var arena = Arena();
         Take(arena, FreezeShot, picks, evolvesA, evolvesB);
 
-        Assert.True(arena.Collection.TryGetFreezeShot(out var readChance, out var readPercent, out var seconds));
+        Assert.True(arena.SkillCollection.TryGetFreezeShot(out var readChance, out var readPercent, out var seconds));
         Assert.Equal(chance, readChance, 4);
         Assert.Equal(percent, readPercent, 4);
         Assert.Equal(1.5f, seconds);
@@ -157,7 +158,7 @@ public class ProjectileSkillTests
 
         var record = bullet.damageController!.damage.GetDamage()!;
         Assert.Equal((false, false, 10f), (bullet.isRicochetOn, record.isFreeze, record.damage));
-        Assert.False(arena.Collection.TryGetMultishot(out _, out _, out _));
-        Assert.False(arena.Collection.TryGetSplitShot(out _, out _));
+        Assert.False(arena.SkillCollection.TryGetMultishot(out _, out _, out _));
+        Assert.False(arena.SkillCollection.TryGetSplitShot(out _, out _));
     }
 }

@@ -1,17 +1,18 @@
 using Juicefall.Game.Core;
 using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Tests.Battle;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
 
 namespace Juicefall.Game.Tests.Skills;
 
 public class SkillCollectionTests
 {
-    const int Attack = PassiveSkillTemplates.BonusAttackId;
-    const int Speed = PassiveSkillTemplates.BonusAttackSpeedId;
-    const string ArtifactHeader = "id,name,description,tier,bonus_level_skill,stat_type,value,mod_type,level_up,description_special_0";
+    const int Attack = SkillRegistry.BonusAttack;
+    const int Speed = SkillRegistry.BonusAttackSpeed;
 
-    static SkillArena Arena(Action<BattleFixture>? more = null) => new(battle =>
+    static SkillArena Arena(Action<BattleArena>? more = null) => new(battle =>
     {
         new SkillTable(Attack, "Attack +:value:%", SkillTable.Steps(0.05f)).Write(battle);
         new SkillTable(Speed, "Speed +:value:%", SkillTable.Steps(0.04f)).Write(battle);
@@ -32,11 +33,11 @@ public class SkillCollectionTests
 
         arena.Pick(Attack);
 
-        var skill = Assert.Single(arena.Collection.GetListSkill());
-        Assert.Equal((Attack, level, level), (skill.Id, skill.level, arena.Collection.skillInfoDict[Attack].level));
+        var skill = Assert.Single(arena.SkillCollection.GetListSkill());
+        Assert.Equal((Attack, level, level), (skill.Id, skill.level, arena.SkillCollection.skillInfoDict[Attack].level));
         Assert.Equal(lastPick, arena.Posts.Select(p => p.id));
         Assert.All(arena.Posts, p => Assert.Equal(Attack, p.skillId));
-        Assert.Equal(level >= 11, arena.Collection.IsLevelSkillMax(Attack));
+        Assert.Equal(level >= 11, arena.SkillCollection.IsLevelSkillMax(Attack));
     }
 
     [Fact]
@@ -64,17 +65,17 @@ public class SkillCollectionTests
         using var arena = Arena(battle =>
         {
             var rows = bonuses.Select((bonus, i) => $"{7 + i},Charm{i},A charm,RARE,{bonus},Attack,0,TotalPercent,0,");
-            battle.Write("Configuration/ArtifactData", [ArtifactHeader, .. rows]);
+            battle.Write("Configuration/ArtifactData", [BattleArena.ArtifactHeader, .. rows]);
             for (var i = 0; i < bonuses.Length; i++) battle.Profile.slotEquipArtifact[i] = 7 + i;
         });
 
         arena.Pick(Attack);
-        Assert.Equal(firstLevel, arena.Collection.skillInfoDict[Attack].level);
+        Assert.Equal(firstLevel, arena.SkillCollection.skillInfoDict[Attack].level);
         Assert.Equal(evolves, arena.Posts.Count(p => p.id == EventID.Evolve));
         Assert.Equal(1, arena.Posts.Count(p => p.id == EventID.PickSkill));
 
         arena.Pick(Attack);
-        Assert.Equal(firstLevel + 1, arena.Collection.skillInfoDict[Attack].level);
+        Assert.Equal(firstLevel + 1, arena.SkillCollection.skillInfoDict[Attack].level);
     }
 
     [Theory]
@@ -94,7 +95,7 @@ public class SkillCollectionTests
         }
 
         Assert.Equal([0, 1, 2, 3], counters);
-        var info = arena.Collection.skillInfoDict[Attack];
+        var info = arena.SkillCollection.skillInfoDict[Attack];
         Assert.Equal(option == Evolve.OptionA ? (3, -1) : (-1, 3), (info.levelEvolveOptionA, info.levelEvolveOptionB));
         Assert.Equal(applied, skill.statModTotalPercents.Select(m => m.Value));
     }
@@ -107,10 +108,10 @@ public class SkillCollectionTests
         arena.Pick(Attack);
         arena.Pick(Speed);
 
-        Assert.Equal([Speed, Attack], arena.Collection.GetListSkill().Select(s => s.Id));
-        Assert.Equal((1, 0), (arena.Collection.skillInfoDict[Speed].level, arena.Collection.skillInfoDict[Attack].level));
-        Assert.True(arena.Collection.IsHaveCardTier(CardTier.COMMON));
-        Assert.False(arena.Collection.IsHaveCardTier(CardTier.RARE));
-        Assert.False(arena.Collection.CheckSkillExist(PassiveSkillTemplates.BonusHpId));
+        Assert.Equal([Speed, Attack], arena.SkillCollection.GetListSkill().Select(s => s.Id));
+        Assert.Equal((1, 0), (arena.SkillCollection.skillInfoDict[Speed].level, arena.SkillCollection.skillInfoDict[Attack].level));
+        Assert.True(arena.SkillCollection.IsHaveCardTier(CardTier.COMMON));
+        Assert.False(arena.SkillCollection.IsHaveCardTier(CardTier.RARE));
+        Assert.False(arena.SkillCollection.CheckSkillExist(SkillRegistry.BonusHp));
     }
 }

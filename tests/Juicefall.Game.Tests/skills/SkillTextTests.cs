@@ -1,18 +1,19 @@
 using System.Text.RegularExpressions;
 using Juicefall.Engine;
 using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Skills.Passive;
-using Juicefall.Game.Skills.Projectile;
+using Juicefall.Game.Skills;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
 
 namespace Juicefall.Game.Tests.Skills;
 
 public partial class SkillTextTests
 {
-    const int Attack = PassiveSkillTemplates.BonusAttackId;
-    const int Multishot = SkillMultishotIngame.SkillId;
-    const int Ricochet = SkillRicochetIngame.SkillId;
-    const int SplitShot = SkillSplitshotIngame.SkillId;
-    const int FreezeShot = SkillFreezeShotInGame.SkillId;
+    const int Attack = SkillRegistry.BonusAttack;
+    const int Multishot = SkillRegistry.Multishot;
+    const int Ricochet = SkillRegistry.Ricochet;
+    const int SplitShot = SkillRegistry.SplitShot;
+    const int FreezeShot = SkillRegistry.FreezeShot;
 
     static SkillArena Arena(int skillId, string description, string evolveTextA = "A {0}", string evolveTextB = "B {0}") =>
         new(battle => Table(skillId, description, evolveTextA, evolveTextB).Write(battle));
@@ -52,7 +53,7 @@ public partial class SkillTextTests
         arena.Pick(skillId, picks);
         arena.Evolve(skillId, Evolve.OptionA, evolvesA);
 
-        Assert.Equal(expected, arena.Collection.GetCardDescription(skillId));
+        Assert.Equal(expected, arena.SkillCollection.GetCardDescription(skillId));
     }
 
     [Theory]
@@ -65,20 +66,20 @@ public partial class SkillTextTests
         using var arena = Arena(Multishot, ":number_bullet:", template, template);
         arena.Pick(Multishot);
         arena.Evolve(Multishot, Evolve.OptionA, taken);
-        var skill = arena.Collection.GetSkillById(Multishot)!;
-        var player = arena.Arena.Player;
+        var skill = arena.SkillCollection.GetSkillById(Multishot)!;
+        var player = arena.Player;
 
         Assert.Equal(expected, skill.GetDescriptionEvovleA(player));
         Assert.Equal(template.Replace("{0}", template.Contains('%') ? "1" : "0.01"), skill.GetDescriptionEvovleB(player));
     }
 
     [Theory]
-    [InlineData(PassiveSkillTemplates.BonusAttackId)]
-    [InlineData(PassiveSkillTemplates.BonusAttackSpeedId)]
-    [InlineData(PassiveSkillTemplates.BonusCritChanceId)]
-    [InlineData(PassiveSkillTemplates.BonusCritDamageId)]
-    [InlineData(PassiveSkillTemplates.BonusHpId)]
-    [InlineData(PassiveSkillTemplates.BonusMoveSpeedId)]
+    [InlineData(SkillRegistry.BonusAttack)]
+    [InlineData(SkillRegistry.BonusAttackSpeed)]
+    [InlineData(SkillRegistry.BonusCritChance)]
+    [InlineData(SkillRegistry.BonusCritDamage)]
+    [InlineData(SkillRegistry.BonusHp)]
+    [InlineData(SkillRegistry.BonusMoveSpeed)]
     [InlineData(Multishot)]
     [InlineData(Ricochet)]
     [InlineData(SplitShot)]
@@ -88,14 +89,14 @@ public partial class SkillTextTests
         var table = "Configuration/Skill/Skill" + skillId + "_Data";
         var shipped = Path.Combine(EngineOptions.DefaultResourceRoot()!, table + ".csv");
         using var arena = new SkillArena(battle => battle.Write(table, File.ReadAllText(shipped)));
-        var player = arena.Arena.Player;
+        var player = arena.Player;
 
-        var texts = new List<string> { arena.Collection.GetCardDescription(skillId) };
+        var texts = new List<string> { arena.SkillCollection.GetCardDescription(skillId) };
         for (var level = 0; level < 11; level++)
         {
             arena.Pick(skillId);
-            var skill = arena.Collection.GetSkillById(skillId)!;
-            texts.Add(arena.Collection.GetCardDescription(skillId));
+            var skill = arena.SkillCollection.GetSkillById(skillId)!;
+            texts.Add(arena.SkillCollection.GetCardDescription(skillId));
             texts.Add(skill.GetDescriptionEvovleA(player));
             texts.Add(skill.GetDescriptionEvovleB(player));
             if (level % 3 == 2) arena.Evolve(skillId, level % 2 == 0 ? Evolve.OptionA : Evolve.OptionB);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Desktop.Pictures.Icons;
 using Juicefall.Engine.Rendering;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Desktop.Pictures.Battle;
 
@@ -39,7 +40,7 @@ public static class MarkerPainters
     {
         var s = c.Width * 0.5f;
         c.Fill(Shapes.Circle(s, s, s * 0.8f), new Color(1f, 0.45f, 0.6f, 0.35f), s * 0.3f);
-        Glyphs.Paint(c, Glyph.Heart, s, s * 1.02f, s * 0.8f);
+        Glyphs.Paint(c, IconGlyph.Heart, s, s * 1.02f, s * 0.8f);
     }
 
     /// <summary>A cut candy gem: experience to pick up.</summary>

@@ -2,6 +2,7 @@ using Juicefall.Desktop.Pictures.Icons;
 using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Economy;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Desktop.Pictures.Catalog;
 
@@ -23,7 +24,7 @@ public static class GamePictures
     {
         foreach (var skill in tables.Skills)
         {
-            var style = SkillIconStyles.For(skill.id, skill.tier);
+            var style = SkillRegistry.Find(skill.id)?.Icon ?? new IconStyle(TierColours.Of(skill.tier), IconGlyph.Star);
             book.Add(GamePictureNames.CardIcon(skill.id), IconSize, IconSize, c => CardIconPainter.Paint(c, style));
         }
         foreach (var artifact in tables.Artifacts) AddArtifact(book, artifact);
@@ -35,10 +36,10 @@ public static class GamePictures
 
     static void AddArtifact(PictureBook book, ArtifactData artifact)
     {
-        Glyph? raised = null;
+        IconGlyph? raised = null;
         foreach (var bonus in artifact.listSkillIdBonusLevel)
         {
-            raised = SkillIconStyles.GlyphOf(bonus.skillId);
+            raised = SkillRegistry.Find(bonus.skillId)?.Icon.Glyph;
             if (raised != null) break;
         }
         var glyph = raised ?? Glyphs.ForStat(artifact.artifactProperties.Count > 0 ? artifact.artifactProperties[0].statType : default);

@@ -3,6 +3,7 @@ using Juicefall.Game.Data;
 using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Economy;
 using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Desktop.Pictures.Catalog;
 
@@ -36,7 +37,7 @@ public sealed class ShippedTables
         var skills = new SkillCollection();
         skills.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_CONFIGURATION + "SkillCollection"), id =>
         {
-            var skill = SkillKinds.New(id);
+            var skill = SkillRegistry.NewData(id);
             skill.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_CONFIG_SKILL + "Skill" + id + "_Data"));
             return skill;
         });

@@ -1,4 +1,5 @@
 using Juicefall.Engine.Rendering;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Desktop.Pictures.Icons;
 
@@ -8,7 +9,7 @@ namespace Juicefall.Desktop.Pictures.Icons;
 /// </summary>
 public static class ArtifactIconPainter
 {
-    public static void Paint(PixelCanvas c, Color frame, int pips, Color field, Glyph glyph)
+    public static void Paint(PixelCanvas c, Color frame, int pips, Color field, IconGlyph glyph)
     {
         float w = c.Width, h = c.Height;
         var edge = MathF.Max(3f, w * 0.04f);

@@ -1,4 +1,5 @@
 using Juicefall.Engine.Rendering;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Desktop.Pictures.Icons;
 

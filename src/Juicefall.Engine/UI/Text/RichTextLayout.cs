@@ -35,6 +35,12 @@ public sealed class RichTextLayout
     /// <summary>The font size in pixels the last build ended with (smaller than asked after shrinking).</summary>
     public float FontSize { get; private set; }
 
+    /// <summary>
+    /// Lays <paramref name="runs"/> out afresh, replacing the pieces of the last build: wraps, shrinks or truncates
+    /// by <paramref name="settings"/>, measuring text with <paramref name="renderer"/>. An inline sprite is as tall as
+    /// its run's font size and as wide as its picture's ratio makes it (square when <paramref name="inlineSprites"/>
+    /// has no picture at its index or is null).
+    /// </summary>
     public void Build(IReadOnlyList<RichTextRun> runs, in TextLayoutSettings settings, IRenderBackend renderer,
         IReadOnlyList<Sprite?>? inlineSprites)
     {

@@ -1,5 +1,6 @@
 namespace Juicefall.Engine.UI.Text;
 
+/// <summary>What one run of parsed rich text holds.</summary>
 public enum RichTextRunKind : byte
 {
     /// <summary>Characters in one style.</summary>

@@ -59,6 +59,7 @@ public sealed class Button : Behaviour, IPointerHandler
 
     void IPointerHandler.OnPointerCancel() => pressed = false;
 
+    /// <summary>Eases the scale toward <see cref="PressedScale"/> while held and back to rest after, by real time.</summary>
     protected internal override void Update()
     {
         if (!animating) return;
@@ -69,6 +70,7 @@ public sealed class Button : Behaviour, IPointerHandler
         if (!pressed && pressAmount <= 0f) animating = false;
     }
 
+    /// <summary>Drops the press and puts the rest scale back, so a button hidden mid-press comes back unpressed.</summary>
     protected internal override void OnDisable()
     {
         pressed = false;

@@ -1,5 +1,6 @@
 namespace Juicefall.Engine.UI.Widgets;
 
+/// <summary>How a filled <see cref="Image"/> cuts its picture to show <see cref="Image.FillAmount"/> of it.</summary>
 public enum FillMethod : byte
 {
     /// <summary>Grows from the left or right edge.</summary>

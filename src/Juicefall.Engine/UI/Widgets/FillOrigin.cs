@@ -6,8 +6,15 @@ namespace Juicefall.Engine.UI.Widgets;
 /// </summary>
 public enum FillOrigin : byte
 {
+    /// <summary>A horizontal fill grows from the left edge (also what it does for Bottom or Top); a radial one starts at the middle of the left side.</summary>
     Left,
+
+    /// <summary>A horizontal fill grows from the right edge; a radial one starts at the middle of the right side.</summary>
     Right,
+
+    /// <summary>A vertical fill grows from the bottom edge (also what it does for Left or Right); a radial one starts at the middle of the bottom side.</summary>
     Bottom,
+
+    /// <summary>A vertical fill grows from the top edge; a radial one starts at the middle of the top side.</summary>
     Top,
 }

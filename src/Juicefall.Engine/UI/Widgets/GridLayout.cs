@@ -27,8 +27,10 @@ public sealed class GridLayout : Behaviour
     /// <summary>Gaps between columns (x) and rows (y) in pixels.</summary>
     public Vector2 Spacing { get; set; }
 
+    /// <summary>Margins inside the object's rectangle that the cells keep clear of, in pixels.</summary>
     public UiPadding Padding { get; set; }
 
+    /// <summary>Where the block of cells sits in the space inside <see cref="Padding"/>.</summary>
     public ChildAlignment ChildAlignment { get; set; } = ChildAlignment.UpperLeft;
 
     /// <summary>Active children with a RectTransform.</summary>
@@ -78,11 +80,13 @@ public sealed class GridLayout : Behaviour
         }
     }
 
+    /// <summary>Places the children at once and joins the layouts the UI layer runs each frame.</summary>
     protected internal override void OnEnable()
     {
         Engine.Ui.AddLayout(this);
         LayoutNow();
     }
 
+    /// <summary>Leaves the per-frame layouts; the children stay where they were put.</summary>
     protected internal override void OnDisable() => Engine.Ui.RemoveLayout(this);
 }

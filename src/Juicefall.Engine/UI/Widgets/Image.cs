@@ -14,12 +14,16 @@ public sealed class Image : UiGraphic
 {
     float fillAmount = 1f;
 
+    /// <summary>The picture; null fills the rectangle with flat <see cref="UiGraphic.Color"/>.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Whether the whole picture is shown or only <see cref="FillAmount"/> of it.</summary>
     public ImageType Type { get; set; } = ImageType.Simple;
 
+    /// <summary>How a <see cref="ImageType.Filled"/> image cuts its picture.</summary>
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
 
+    /// <summary>Where a <see cref="ImageType.Filled"/> image's fill starts.</summary>
     public FillOrigin FillOrigin { get; set; } = FillOrigin.Left;
 
     /// <summary>For radial fills: turn clockwise from the origin.</summary>
@@ -41,6 +45,7 @@ public sealed class Image : UiGraphic
     /// <summary>Scale of the texture coordinates (1, 1 shows the picture once).</summary>
     public Vector2 UvScale { get; set; } = Vector2.One;
 
+    /// <summary>Adds the quads of the picture, or of the shown part of a fill (nothing at fill 0), tinted and faded by <paramref name="alpha"/>.</summary>
     protected internal override void Draw(RenderQueue queue, float alpha)
     {
         var rect = Rect;

@@ -1,5 +1,6 @@
 namespace Juicefall.Engine.UI.Widgets;
 
+/// <summary>Whether an <see cref="Image"/> shows its whole picture or a fill of it.</summary>
 public enum ImageType : byte
 {
     /// <summary>The whole picture fills the rectangle.</summary>

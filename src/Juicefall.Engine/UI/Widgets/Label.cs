@@ -28,6 +28,7 @@ public sealed class Label : UiGraphic
     TextLayoutSettings laidOutWith;
     bool laidOut;
 
+    /// <summary>A label that lets the pointer through to what lies under it (<see cref="UiGraphic.RaycastTarget"/> off).</summary>
     public Label() => RaycastTarget = false;
 
     /// <summary>The rich text shown.</summary>
@@ -52,10 +53,13 @@ public sealed class Label : UiGraphic
     /// <summary>Line height as a multiple of the largest font size on the line.</summary>
     public float LineSpacing { get => lineSpacing; set => lineSpacing = value; }
 
+    /// <summary>Where each line sits across the rectangle's width.</summary>
     public TextHorizontalAlignment HorizontalAlignment { get => horizontal; set => horizontal = value; }
 
+    /// <summary>Where the block of lines sits in the rectangle's height.</summary>
     public TextVerticalAlignment VerticalAlignment { get => vertical; set => vertical = value; }
 
+    /// <summary>What happens to text that does not fit the rectangle.</summary>
     public TextOverflow Overflow { get => overflow; set => overflow = value; }
 
     /// <summary>Smallest font size in pixels that <see cref="TextOverflow.Shrink"/> goes down to.</summary>
@@ -64,11 +68,13 @@ public sealed class Label : UiGraphic
     /// <summary>Outline thickness in pixels (0: none).</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>Colour of the outline; its alpha is multiplied by the text's.</summary>
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Drop shadow offset in pixels (x right, y down); zero: none.</summary>
     public Vector2 ShadowOffset { get; set; }
 
+    /// <summary>Colour of the drop shadow (half-transparent black by default); its alpha is multiplied by the text's.</summary>
     public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.5f);
 
     /// <summary>The pictures <c>&lt;sprite=N&gt;</c> refers to, by index (e.g. currency icons by currency id).</summary>
@@ -105,6 +111,10 @@ public sealed class Label : UiGraphic
     /// <summary>Width and height in pixels the text takes up.</summary>
     public Vector2 PreferredSize => Layout.Extent;
 
+    /// <summary>
+    /// Adds the text pieces (shadow, outline and text) and the inline pictures, scaled with the rectangle, upright
+    /// and faded by <paramref name="alpha"/>; lays the text out again first if anything it depends on changed.
+    /// </summary>
     protected internal override void Draw(RenderQueue queue, float alpha)
     {
         EnsureLaidOut();

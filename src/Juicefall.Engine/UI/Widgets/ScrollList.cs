@@ -127,6 +127,7 @@ public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler
         }
     }
 
+    /// <summary>Adds a clipping mask if there is none and makes the content child; throws when the object was made without a <see cref="RectTransform"/>.</summary>
     protected internal override void Awake()
     {
         if (Transform is not RectTransform)
@@ -141,8 +142,10 @@ public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler
         content.SizeDelta = Vector2.Zero;
     }
 
+    /// <summary>Binds the cells in view, so a list shown again is up to date.</summary>
     protected internal override void OnEnable() => Refresh();
 
+    /// <summary>Runs the <see cref="ScrollTo"/> animation or the fling, by real time, and rebinds the cells after the view resized.</summary>
     protected internal override void Update()
     {
         var dt = Engine.Time.RealDeltaTime;

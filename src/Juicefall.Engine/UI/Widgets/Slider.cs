@@ -19,12 +19,14 @@ public sealed class Slider : Behaviour, IPointerHandler, IDragHandler
     /// <summary>Whether the pointer can change the value (HUD bars are not).</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>The value at the left end (0 by default); the value is clamped again when it changes.</summary>
     public float MinValue
     {
         get => min;
         set { min = value; Set(this.value, true); }
     }
 
+    /// <summary>The value at the right end (1 by default); below <see cref="MinValue"/>, the value stays at the minimum.</summary>
     public float MaxValue
     {
         get => max;

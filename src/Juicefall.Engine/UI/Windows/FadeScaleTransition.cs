@@ -27,19 +27,21 @@ public sealed class FadeScaleTransition : ScreenTransition
     /// <summary>Opacity at the hidden end.</summary>
     public float FromAlpha { get; set; }
 
-    protected override void Begin(SceneObject screen)
+    /// <summary>Takes the screen's scale as its rest scale (the first time it sees that screen) and puts it at the start of the animation.</summary>
+    protected override void Begin(SceneObject target)
     {
-        if (target != screen)
+        if (this.target != target)
         {
-            target = screen;
-            restScale = screen.Transform.LocalScale;
-            group = screen.GetComponent<CanvasGroup>() ?? screen.AddComponent<CanvasGroup>();
+            this.target = target;
+            restScale = target.Transform.LocalScale;
+            group = target.GetComponent<CanvasGroup>() ?? target.AddComponent<CanvasGroup>();
         }
         elapsed = 0f;
         Apply(0f);
     }
 
     // Cut short either way, the screen is left fully shown: it is being shown again.
+    /// <summary>Leaves the screen fully shown at its rest scale.</summary>
     protected override void Stop()
     {
         if (target == null || group == null) return;
@@ -47,6 +49,7 @@ public sealed class FadeScaleTransition : ScreenTransition
         target.Transform.LocalScale = restScale;
     }
 
+    /// <summary>Advances the animation by real time, with an ease-out, and finishes it after <see cref="Duration"/>.</summary>
     protected internal override void Update()
     {
         if (!IsRunning) return;

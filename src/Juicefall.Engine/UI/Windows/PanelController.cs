@@ -6,5 +6,6 @@ public abstract class PanelController : ScreenController
     /// <summary>Drawn over the windows and popups instead of under them; read when the panel is made.</summary>
     public bool AboveWindows { get; set; }
 
+    /// <summary>Hides the panel through its layer; nothing happens for a panel no layer made.</summary>
     public override void Close() => Layer?.HidePanel(this);
 }

@@ -6,6 +6,7 @@ namespace Juicefall.Engine.UI.Windows;
 /// </summary>
 public abstract class WindowController : ScreenController
 {
+    /// <summary>A window takes the keyboard while it is the topmost screen shown.</summary>
     protected WindowController() => TakesKeyboard = true;
 
     /// <summary>Opens at once over the current window, or waits for it to close.</summary>
@@ -17,5 +18,6 @@ public abstract class WindowController : ScreenController
     /// <summary>Drawn over all windows with a shade behind it; opening it hides no window.</summary>
     public bool IsPopup { get; set; }
 
+    /// <summary>Closes the window through its layer (see <see cref="WindowLayer.CloseWindow(WindowController)"/>); nothing happens for a window no layer made.</summary>
     public override void Close() => Layer?.CloseWindow(this);
 }

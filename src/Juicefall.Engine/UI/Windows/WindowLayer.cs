@@ -91,6 +91,7 @@ public sealed class WindowLayer : Behaviour
         if (screens.TryGetValue(screenId, out var screen) && screen is PanelController panel) HidePanel(panel);
     }
 
+    /// <summary>Hides the panel, through its closing transition if it has one; a hidden panel is left alone. It opens again by its id.</summary>
     public void HidePanel(PanelController panel) => panel.HideScreen();
 
     /// <summary>Closes the window with that id, if it was made.</summary>
@@ -150,6 +151,7 @@ public sealed class WindowLayer : Behaviour
         UpdateShade();
     }
 
+    /// <summary>Hides every panel this layer made; windows and their history are left as they are.</summary>
     public void HideAllPanels()
     {
         foreach (var screen in screens.Values)
@@ -169,6 +171,10 @@ public sealed class WindowLayer : Behaviour
     /// <summary>True while the screen with that id is shown.</summary>
     public bool IsVisible(string screenId) => screens.TryGetValue(screenId, out var s) && s.IsVisible;
 
+    /// <summary>
+    /// Makes the four containers screens go into, back to front (panels, windows, popups, priority panels) and the
+    /// shade drawn behind popups; throws when the object was made without a <see cref="RectTransform"/>.
+    /// </summary>
     protected internal override void Awake()
     {
         if (Transform is not RectTransform)
@@ -185,6 +191,7 @@ public sealed class WindowLayer : Behaviour
         shadeObject.SetActive(false);
     }
 
+    /// <summary>Answers the keys pressed this frame with the bindings of the screen that has the keyboard.</summary>
     protected internal override void Update() => KeyboardOwner?.AnswerKeys(Engine.Input);
 
     static ScreenController? TopKeyboardScreen(SceneObject container)

@@ -4,6 +4,7 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Battle.Hud;
 
 /// <summary>

@@ -8,6 +8,7 @@ using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Battle.Hud;
 
 /// <summary>

@@ -31,7 +31,7 @@ public sealed class PlaceholderPlayer : BaseCharacter, IPlayerCharacter
         return root;
     }
 
-    public void SetJoystick(FloatingJoystick stick) => joystick = stick;
+    public void SetJoystick(FloatingJoystick joystick) => this.joystick = joystick;
 
     public void ImmortalPlayer()
     {

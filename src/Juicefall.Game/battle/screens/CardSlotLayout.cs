@@ -6,6 +6,7 @@ using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>

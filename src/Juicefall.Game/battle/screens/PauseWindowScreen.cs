@@ -2,6 +2,7 @@ using System.Numerics;
 using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>Builds the pause window: the statistics and three pills under the panel, resume on top.</summary>

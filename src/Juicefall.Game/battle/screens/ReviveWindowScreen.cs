@@ -4,6 +4,7 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>Builds the revive window: a ribbon, the offer, a price pill, an advertisement pill and a way to decline.</summary>

@@ -3,6 +3,7 @@ using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
+
 namespace Juicefall.Game.Battle.Screens;
 
 /// <summary>Builds the level-up window: a ribbon, three cards one under the other, the elite card, the reroll pill.</summary>

@@ -2,10 +2,14 @@ using Juicefall.Engine.Cameras;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core.Ui;
 
 namespace Juicefall.Game.Core.Scenes;
 
-/// <summary>What every scene starts with: a fresh camera, and a UI canvas holding the window layer.</summary>
+/// <summary>
+/// What every scene starts with: a fresh camera, and a UI canvas holding the window layer with the saved-game
+/// banner over it.
+/// </summary>
 public static class ScreenRoot
 {
     public static WindowLayer Create(Juicefall.Engine.Engine engine, string canvasName)
@@ -17,6 +21,8 @@ public static class ScreenRoot
         var layerObject = new SceneObject(engine, nameof(WindowLayer), layerRect);
         layerObject.SetParent(canvas);
         layerRect.Stretch();
-        return layerObject.AddComponent<WindowLayer>();
+        var layer = layerObject.AddComponent<WindowLayer>();
+        ProfileBannerView.Build(engine);
+        return layer;
     }
 }

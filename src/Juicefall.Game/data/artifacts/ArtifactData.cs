@@ -9,9 +9,6 @@ namespace Juicefall.Game.Data.Artifacts;
 /// </summary>
 public sealed class ArtifactData
 {
-    /// <summary>Special-description columns are "description_special_0" to "description_special_49".</summary>
-    public const int MaxDescriptionSpecial = 50;
-
     const string NoBonusSkill = "-1";
 
     public int id;
@@ -28,25 +25,25 @@ public sealed class ArtifactData
     public void FillData(IReadOnlyList<CSVRow> rows)
     {
         var first = rows[0];
-        id = first.GetInt("id");
-        name = first["name"];
-        description = first["description"];
-        tier = TableCells.GetEnumIgnoreCase<ArtifactTier>(first, "tier");
+        id = first.GetInt(ArtifactDataColumns.Id);
+        name = first[ArtifactDataColumns.Name];
+        description = first[ArtifactDataColumns.Description];
+        tier = TableCells.GetEnumIgnoreCase<ArtifactTier>(first, ArtifactDataColumns.Tier);
 
         artifactProperties = new List<ArtifactProperties>(rows.Count);
         foreach (var row in rows)
             artifactProperties.Add(new ArtifactProperties
             {
-                statType = row.GetEnum<StatType>("stat_type"),
-                value = row.GetFloat("value"),
-                modifierType = row.GetEnum<ModdifierType>("mod_type"),
-                bonusLevelUp = TableCells.GetFloatOrZeroIfEmpty(row, "level_up"),
+                statType = row.GetEnum<StatType>(ArtifactDataColumns.StatType),
+                value = row.GetFloat(ArtifactDataColumns.Value),
+                modifierType = row.GetEnum<ModdifierType>(ArtifactDataColumns.ModType),
+                bonusLevelUp = TableCells.GetFloatOrZeroIfEmpty(row, ArtifactDataColumns.LevelUp),
             });
 
         // Kept also when empty: the position of a line is its column's number.
         descriptionSpecial = new List<string>();
-        for (var i = 0; i < MaxDescriptionSpecial; i++)
-            if (first.TryGetValue("description_special_" + i, out var text)) descriptionSpecial.Add(text);
+        for (var i = 0; i < ArtifactDataColumns.DescriptionSpecialCount; i++)
+            if (first.TryGetValue(ArtifactDataColumns.DescriptionSpecial(i), out var text)) descriptionSpecial.Add(text);
 
         listSkillIdBonusLevel = ReadBonusSkills(first);
     }
@@ -54,7 +51,7 @@ public sealed class ArtifactData
     // "-1" is none; otherwise "skill!levels" entries separated by "~".
     static List<ArtifactBonusLevelSkill> ReadBonusSkills(CSVRow row)
     {
-        const string column = "bonus_level_skill";
+        const string column = ArtifactDataColumns.BonusLevelSkill;
         var bonuses = new List<ArtifactBonusLevelSkill>();
         var cell = row[column];
         if (cell == NoBonusSkill) return bonuses;

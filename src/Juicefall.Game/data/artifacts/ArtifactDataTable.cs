@@ -3,11 +3,9 @@ using Juicefall.Game.Data.Csv;
 
 namespace Juicefall.Game.Data.Artifacts;
 
-/// <summary>The artifact table: one run of rows per artifact, a run starting at each row with an "id".</summary>
+/// <summary>The artifact table: one run of rows per artifact, a run starting at each row with an id.</summary>
 public sealed class ArtifactDataTable : ITextTable
 {
-    public const string GroupColumn = "id";
-
     public List<ArtifactData> artifacts = new();
 
     /// <summary>A repeated id is a data error of the row that repeats it: the id map could not be built.</summary>
@@ -15,12 +13,12 @@ public sealed class ArtifactDataTable : ITextTable
     {
         artifacts = new List<ArtifactData>();
         var ids = new HashSet<int>();
-        foreach (var rows in CSVHelper.GetListGroupCSV(CSVReader.Read(table.Text, table.Path), GroupColumn))
+        foreach (var rows in CSVHelper.GetListGroupCSV(CSVReader.Read(table.Text, table.Path), ArtifactDataColumns.Id))
         {
             var artifact = new ArtifactData();
             artifact.FillData(rows);
             if (!ids.Add(artifact.id))
-                throw TableCells.Error(rows[0], GroupColumn, $"artifact id {artifact.id} is already in the table");
+                throw TableCells.Error(rows[0], ArtifactDataColumns.Id, $"artifact id {artifact.id} is already in the table");
             artifacts.Add(artifact);
         }
     }

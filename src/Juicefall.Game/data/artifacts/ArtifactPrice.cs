@@ -19,10 +19,10 @@ public sealed class ArtifactPrice : IRowRecord
     {
         priceUpgradePerLevel = new List<long> { 0, 0 };
         numberFragmentRequires = new List<int> { 0, 0 };
-        artifactTier = row.GetEnum<ArtifactTier>("tier");
-        typeResourcesValue = row.GetEnum<TypeResourcesValue>("upgrade_price_type");
-        priceUpgradePerLevel.AddRange(TableCells.GetLongs(row, "upgrade_price_value"));
-        numberFragmentRequires.AddRange(row.GetIntList("number_fragment_require"));
-        maxLevel = row.GetInt("max_level");
+        artifactTier = row.GetEnum<ArtifactTier>(ArtifactPriceColumns.Tier);
+        typeResourcesValue = row.GetEnum<TypeResourcesValue>(ArtifactPriceColumns.UpgradePriceType);
+        priceUpgradePerLevel.AddRange(TableCells.GetLongs(row, ArtifactPriceColumns.UpgradePriceValue));
+        numberFragmentRequires.AddRange(row.GetIntList(ArtifactPriceColumns.NumberFragmentRequire));
+        maxLevel = row.GetInt(ArtifactPriceColumns.MaxLevel);
     }
 }

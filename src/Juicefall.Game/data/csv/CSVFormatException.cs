@@ -25,7 +25,12 @@ public sealed class CSVFormatException : FormatException
 
     static string Describe(string fileName, int line, int columnNumber, string column, string problem)
     {
-        var where = columnNumber > 0 ? $"column {columnNumber} \"{column}\"" : $"column \"{column}\"";
+        var where = (columnNumber > 0, column.Length > 0) switch
+        {
+            (true, true) => $"column {columnNumber} \"{column}\"",
+            (true, false) => $"column {columnNumber}",
+            _ => $"column \"{column}\"",
+        };
         return $"{fileName}, line {line}, {where}: {problem}";
     }
 }

@@ -5,9 +5,10 @@ using GameEngine = Juicefall.Engine.Engine;
 namespace Juicefall.Game.Data.Csv;
 
 /// <summary>
-/// Splits table text. Lines break at CR LF, LF CR, LF or CR; the first line is the header. Every separator ends a
-/// cell (quotes protect nothing), so a comma inside a value is written "|". A data cell loses all double quotes at
-/// its start and end and then has each "|" turned into ",". The file name only labels errors.
+/// Splits table text. Lines break at CR LF, LF CR, LF or CR; the first line is the header. The quoting rule:
+/// every separator ends a cell and quotes protect nothing, so a comma inside a value is written "|". A data cell
+/// loses all double quotes at its start and end and then has each "|" turned into ",". The file name only labels
+/// errors.
 /// </summary>
 public static class CSVReader
 {
@@ -63,6 +64,15 @@ public static class CSVReader
     {
         var asset = GameEngine.Current.Resources.Load<TextAsset>(path);
         return asset == null ? null : ReadPro(asset.Text, asset.Path);
+    }
+
+    /// <summary>The text's lines split at commas, every cell exactly as written; index 0 is the header.</summary>
+    public static List<string[]> SplitLines(string text)
+    {
+        var lines = CutLines(text);
+        var split = new List<string[]>(lines.Count);
+        foreach (var line in lines) split.Add(line.Split(Comma));
+        return split;
     }
 
     static List<CSVRow> ReadRows(string text, string fileName, Func<string, string[]> split, Func<string, string> columnName)

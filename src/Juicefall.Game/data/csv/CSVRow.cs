@@ -56,8 +56,17 @@ public sealed class CSVRow : IReadOnlyDictionary<string, string>
     public long GetLong(string column) => CSVCellParser.ParseLong(this[column], FileName, Line, Number(column), column);
     public float GetFloat(string column) => CSVCellParser.ParseFloat(this[column], FileName, Line, Number(column), column);
 
+    /// <summary>An enumeration member by its name, case as written.</summary>
     public TEnum GetEnum<TEnum>(string column) where TEnum : struct, Enum =>
         CSVCellParser.ParseEnum<TEnum>(this[column], FileName, Line, Number(column), column);
+
+    /// <summary>An enumeration member stored as its number.</summary>
+    public TEnum GetEnumNumber<TEnum>(string column) where TEnum : struct, Enum =>
+        CSVCellParser.ParseEnumNumber<TEnum>(this[column], FileName, Line, Number(column), column);
+
+    /// <summary>An enumeration member by its name or its number.</summary>
+    public TEnum GetEnumNameOrNumber<TEnum>(string column) where TEnum : struct, Enum =>
+        CSVCellParser.ParseEnumNameOrNumber<TEnum>(this[column], FileName, Line, Number(column), column);
 
     public IEnumerator<KeyValuePair<string, string>> GetEnumerator()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile.Items;
 
@@ -7,12 +6,11 @@ namespace Juicefall.Game.Data.Csv;
 /// <summary>Cells that hold lists or may be left out, read with errors that name the row's file, line and column.</summary>
 public static class CSVRowExtensions
 {
-    /// <summary>True when the row has the cell and it reads as a decimal number.</summary>
+    /// <summary>True when the row has the cell and it reads as a (finite) decimal number.</summary>
     public static bool TryGetFloat(this CSVRow row, string column, out float value)
     {
         value = 0f;
-        return row.TryGetValue(column, out var text)
-               && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+        return row.TryGetValue(column, out var text) && CSVCellParser.TryParseFloat(text, out value);
     }
 
     /// <summary>The cell as a decimal number; 0 when it is missing, empty or not a number.</summary>

@@ -18,7 +18,7 @@ public sealed class ChestData
         {
             var row = rows[k];
             if (k >= rateTables.Count)
-                throw TableCells.Error(row, "id", $"chest {row["id"]} has no reward-rate table (number {k + 1})");
+                throw TableCells.Error(row, ChestDataColumns.Id, $"chest {row[ChestDataColumns.Id]} has no reward-rate table (number {k + 1})");
             var chest = new ChestDetail();
             chest.FillData(row, rateTables[k]);
             chestDatas.Add(chest);
@@ -29,10 +29,10 @@ public sealed class ChestData
     public static int CountChests(TextAsset chestTable) => CountChests(CSVReader.Read(chestTable.Text, chestTable.Path));
 
     // The chest rows: those before the first one whose "id" is empty or missing.
-    static int CountChests(IReadOnlyList<CSVRow> rows)
+    static int CountChests(List<CSVRow> rows)
     {
         var count = 0;
-        while (count < rows.Count && rows[count].TryGetValue("id", out var id) && id.Length > 0) count++;
+        while (count < rows.Count && rows[count].TryGetValue(ChestDataColumns.Id, out var id) && id.Length > 0) count++;
         return count;
     }
 }

@@ -7,8 +7,6 @@ namespace Juicefall.Game.Data.Economy;
 /// <summary>One chest: how it opens, what it costs and the reward groups it draws from.</summary>
 public sealed class ChestDetail
 {
-    public const string GroupColumn = "group";
-
     public int id;
     public string name = "";
     public bool isWatchAds;
@@ -21,24 +19,24 @@ public sealed class ChestDetail
     /// <summary>Fills the chest from its row of the chest table and its own reward-rate table.</summary>
     public void FillData(CSVRow row, TextAsset rateTable)
     {
-        id = row.GetInt("id");
-        name = row["name"];
-        isWatchAds = TableCells.GetBool(row, "is_watch_ads");
-        numberItemEarn = row.GetInt("number_item");
-        numberLimitAds = TableCells.GetIntOrZeroIfEmpty(row, "number_limit_ads");
-        timeDelay = TableCells.GetFloatOrZeroIfEmpty(row, "time_delay_ads");
-        price = TableCells.GetItemOrNone(row, "resources_price");
+        id = row.GetInt(ChestDataColumns.Id);
+        name = row[ChestDataColumns.Name];
+        isWatchAds = TableCells.GetBool(row, ChestDataColumns.IsWatchAds);
+        numberItemEarn = row.GetInt(ChestDataColumns.NumberItem);
+        numberLimitAds = TableCells.GetIntOrZeroIfEmpty(row, ChestDataColumns.NumberLimitAds);
+        timeDelay = TableCells.GetFloatOrZeroIfEmpty(row, ChestDataColumns.TimeDelayAds);
+        price = TableCells.GetItemOrNone(row, ChestDataColumns.ResourcesPrice);
 
         var rows = CSVReader.Read(rateTable.Text, rateTable.Path);
         // A rate table without rows would leave nothing to draw.
-        RowTableLoader.FirstRow(rows, rateTable.Path, GroupColumn);
+        RowTableLoader.FirstRow(rows, rateTable.Path, ChestRateColumns.Group);
         groupRates = new List<GroupRate>();
-        foreach (var rowsOfGroup in CSVHelper.GetListGroupCSV(rows, GroupColumn))
+        foreach (var rowsOfGroup in CSVHelper.GetListGroupCSV(rows, ChestRateColumns.Group))
         {
             var first = rowsOfGroup[0];
-            var group = new GroupRate { groupId = first.GetInt(GroupColumn), rateGroup = first.GetInt("rate_group") };
+            var group = new GroupRate { groupId = first.GetInt(ChestRateColumns.Group), rateGroup = first.GetInt(ChestRateColumns.RateGroup) };
             foreach (var rateRow in rowsOfGroup)
-                group.itemRates.Add(new ItemRate { item = new ItemRewardChest(rateRow, "reward"), rate = rateRow.GetFloat("rate") });
+                group.itemRates.Add(new ItemRate { item = new ItemRewardChest(rateRow, ChestRateColumns.Reward), rate = rateRow.GetFloat(ChestRateColumns.Rate) });
             groupRates.Add(group);
         }
     }

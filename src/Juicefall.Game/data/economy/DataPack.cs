@@ -21,17 +21,17 @@ public sealed class DataPack : IRowRecord
 
     public void FillData(CSVRow row)
     {
-        id = row.GetInt("id");
-        isPackSpecial = TableCells.GetBool(row, "is_pack_special");
-        reward = TableCells.GetItem(row, "reward");
-        name = row["name"];
-        price = row.GetFloat("price");
-        priceOrigin = row.GetFloat("price_origin");
-        isSale = TableCells.GetBool(row, "is_sale");
-        isGood = TableCells.GetBool(row, "is_good");
-        isWatchAds = TableCells.GetBool(row, "is_watch_ads");
-        numberLimit = row.GetInt("number_limit");
-        timeDelayAds = row.GetFloat("time_delay_ads");
-        costResource = row.ContainsKey("cost_resource") ? TableCells.GetItemOrNone(row, "cost_resource") : null;
+        id = row.GetInt(ShopDataColumns.Id);
+        isPackSpecial = TableCells.GetBool(row, ShopDataColumns.IsPackSpecial);
+        reward = TableCells.GetItem(row, ShopDataColumns.Reward);
+        name = row[ShopDataColumns.Name];
+        price = row.GetFloat(ShopDataColumns.Price);
+        priceOrigin = row.GetFloat(ShopDataColumns.PriceOrigin);
+        isSale = TableCells.GetBool(row, ShopDataColumns.IsSale);
+        isGood = TableCells.GetBool(row, ShopDataColumns.IsGood);
+        isWatchAds = TableCells.GetBool(row, ShopDataColumns.IsWatchAds);
+        numberLimit = row.GetInt(ShopDataColumns.NumberLimit);
+        timeDelayAds = row.GetFloat(ShopDataColumns.TimeDelayAds);
+        costResource = row.ContainsKey(ShopDataColumns.CostResource) ? TableCells.GetItemOrNone(row, ShopDataColumns.CostResource) : null;
     }
 }

@@ -22,23 +22,23 @@ public sealed class EnemyData : ITextTable
     public float angleBetweenLine;
     public float angleBetweenFace;
 
-    public void LoadTextAsset(TextAsset table) => FillData(RowTableLoader.FirstRow(table, "id"));
+    public void LoadTextAsset(TextAsset table) => FillData(RowTableLoader.FirstRow(table, EnemyDataColumns.Id));
 
     public void FillData(CSVRow row) => LenientRow.Fill(() =>
     {
-        id = row.GetInt("id");
-        exp = row.GetInt("exp");
-        moveType = row.GetEnum<MoveType>("move_type");
-        attack = row.GetFloat("attack");
-        hp = row.GetFloat("hp");
-        moveSpeed = row.GetFloat("move_speed");
-        turnRate = row.GetFloat("turn_rate");
-        timeToFindPath = row.GetFloat("time_to_find_path");
-        size = row.GetFloat("size");
+        id = row.GetInt(EnemyDataColumns.Id);
+        exp = row.GetInt(EnemyDataColumns.Exp);
+        moveType = row.GetEnumNameOrNumber<MoveType>(EnemyDataColumns.MoveType);
+        attack = row.GetFloat(EnemyDataColumns.Attack);
+        hp = row.GetFloat(EnemyDataColumns.Hp);
+        moveSpeed = row.GetFloat(EnemyDataColumns.MoveSpeed);
+        turnRate = row.GetFloat(EnemyDataColumns.TurnRate);
+        timeToFindPath = row.GetFloat(EnemyDataColumns.TimeToFindPath);
+        size = row.GetFloat(EnemyDataColumns.Size);
         // Candidate count, degrees between neighbours, degrees of the first candidate.
-        var path = row.GetPieces("config_random_path", atLeast: 3);
-        numberRandomPath = row.ParsePieceInt("config_random_path", path[0]);
-        angleBetweenLine = row.ParsePieceFloat("config_random_path", path[1]);
-        angleBetweenFace = row.ParsePieceFloat("config_random_path", path[2]);
+        var path = row.GetPieces(EnemyDataColumns.ConfigRandomPath, atLeast: 3);
+        numberRandomPath = row.ParsePieceInt(EnemyDataColumns.ConfigRandomPath, path[0]);
+        angleBetweenLine = row.ParsePieceFloat(EnemyDataColumns.ConfigRandomPath, path[1]);
+        angleBetweenFace = row.ParsePieceFloat(EnemyDataColumns.ConfigRandomPath, path[2]);
     });
 }

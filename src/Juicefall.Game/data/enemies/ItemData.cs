@@ -13,12 +13,12 @@ public sealed class ItemData : ITextTable
     public ItemType itemType;
     public float value;
 
-    public void LoadTextAsset(TextAsset table) => FillData(RowTableLoader.FirstRow(table, "id"));
+    public void LoadTextAsset(TextAsset table) => FillData(RowTableLoader.FirstRow(table, ItemDataColumns.Id));
 
     public void FillData(CSVRow row) => LenientRow.Fill(() =>
     {
-        id = row.GetInt("id");
-        itemType = row.GetEnum<ItemType>("effect");
-        value = row.GetFloat("value");
+        id = row.GetInt(ItemDataColumns.Id);
+        itemType = row.GetEnumNumber<ItemType>(ItemDataColumns.Effect);
+        value = row.GetFloat(ItemDataColumns.Value);
     });
 }

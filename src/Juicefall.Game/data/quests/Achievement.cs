@@ -18,11 +18,11 @@ public sealed class Achievement : IRowRecord
 
     public void FillData(CSVRow row)
     {
-        id = row.GetInt("id");
-        extraValue = row.GetInt("extras");
-        description = row["description"];
-        achievementType = row.GetEnum<QuestType>("type");
-        achievementResetType = row.GetEnum<QuestResetType>("reset_type");
+        id = row.GetInt(QuestDataColumns.Id);
+        extraValue = row.GetInt(AchievementDataColumns.Extras);
+        description = row[QuestDataColumns.Description];
+        achievementType = row.GetEnum<QuestType>(QuestDataColumns.Type);
+        achievementResetType = row.GetEnum<QuestResetType>(QuestDataColumns.ResetType);
         QuestRequirements.Read(row, out numberRequires, out rewards);
     }
 }

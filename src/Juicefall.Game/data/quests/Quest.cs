@@ -16,10 +16,10 @@ public sealed class Quest : IRowRecord
 
     public void FillData(CSVRow row)
     {
-        id = row.GetInt("id");
-        description = row["description"];
-        questType = row.GetEnum<QuestType>("type");
-        resetType = row.GetEnum<QuestResetType>("reset_type");
+        id = row.GetInt(QuestDataColumns.Id);
+        description = row[QuestDataColumns.Description];
+        questType = row.GetEnum<QuestType>(QuestDataColumns.Type);
+        resetType = row.GetEnum<QuestResetType>(QuestDataColumns.ResetType);
         QuestRequirements.Read(row, out numberRequire, out reward);
     }
 }

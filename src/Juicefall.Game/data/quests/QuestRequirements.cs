@@ -14,9 +14,9 @@ internal static class QuestRequirements
 
     public static void Read(CSVRow row, out List<int> numbers, out List<Item> rewards)
     {
-        var currency = row.GetEnum<TypeResourcesValue>("reward_type");
-        var amounts = row["reward"].Split(TableCells.ListSeparator);
-        var counts = row["number"].Split(TableCells.ListSeparator);
+        var currency = row.GetEnum<TypeResourcesValue>(QuestDataColumns.RewardType);
+        var amounts = row[QuestDataColumns.Reward].Split(TableCells.ListSeparator);
+        var counts = row[QuestDataColumns.Number].Split(TableCells.ListSeparator);
         numbers = new List<int>();
         rewards = new List<Item>();
         if (amounts.Length != counts.Length)
@@ -25,7 +25,7 @@ internal static class QuestRequirements
             return;
         }
         foreach (var amount in amounts)
-            rewards.Add(new Item(TypeResources.Resources, (int)currency, row.ParsePieceInt("reward", amount)));
-        foreach (var count in counts) numbers.Add(row.ParsePieceInt("number", count));
+            rewards.Add(new Item(TypeResources.Resources, (int)currency, row.ParsePieceInt(QuestDataColumns.Reward, amount)));
+        foreach (var count in counts) numbers.Add(row.ParsePieceInt(QuestDataColumns.Number, count));
     }
 }

@@ -17,8 +17,8 @@ public sealed class CardInfo
     public CardInfo(CSVRow row) =>
         LenientRow.Fill(() =>
         {
-            cardTier = TableCells.GetEnumIgnoreCase<CardTier>(row, "tier");
-            cardId = row.GetInt("id");
+            cardTier = TableCells.GetEnumIgnoreCase<CardTier>(row, CardInfoColumns.Tier);
+            cardId = row.GetInt(CardInfoColumns.Id);
         });
 
     public CardInfo(CardInfo other)

@@ -5,16 +5,14 @@ namespace Juicefall.Game.Data.Skills;
 
 /// <summary>
 /// The card-tier weights per player level. The rows of a level run together under one value of
-/// <see cref="GroupColumn"/>; the level is the run's position from 0, whatever that value is.
+/// <see cref="CardRatePerLevelColumns.Level"/>; the level is the run's position from 0, whatever that value is.
 /// </summary>
 public sealed class CardRatePerLevel : ITextTable
 {
-    public const string GroupColumn = "level";
-
     public List<RatePerLevel> listRatePerLevel = new();
 
     public void LoadTextAsset(TextAsset table) =>
-        LoadData(CSVHelper.GetListGroupCSV(CSVReader.Read(table.Text, table.Path), GroupColumn));
+        LoadData(CSVHelper.GetListGroupCSV(CSVReader.Read(table.Text, table.Path), CardRatePerLevelColumns.Level));
 
     public void LoadData(IReadOnlyList<List<CSVRow>> groups)
     {

@@ -14,7 +14,7 @@ public sealed class GroupRateElite
     {
         listIdSkill = new List<SkillEliteRate>(rows.Count);
         foreach (var row in rows)
-            listIdSkill.Add(new SkillEliteRate { skillId = row.GetInt("skill_elite_id"), rate = row.GetFloat("rate") });
+            listIdSkill.Add(new SkillEliteRate { skillId = row.GetInt(RateSkillEliteColumns.SkillEliteId), rate = row.GetFloat(RateSkillEliteColumns.Rate) });
     }
 
     public int RandomSkillId() => WeightedPick.Pick(listIdSkill, static skill => skill.rate).skillId;

@@ -16,12 +16,12 @@ public sealed class RateSkillElite : ITextTable
     {
         var rows = CSVReader.Read(table.Text, table.Path);
         // A table without rows would leave nothing to draw.
-        rateShow = RowTableLoader.FirstRow(rows, table.Path, "rate_show").GetFloat("rate_show");
+        rateShow = RowTableLoader.FirstRow(rows, table.Path, RateSkillEliteColumns.RateShow).GetFloat(RateSkillEliteColumns.RateShow);
         groupRates = new List<GroupRateElite>();
-        foreach (var rowsOfGroup in CSVHelper.GetListGroupCSV(rows, "group"))
+        foreach (var rowsOfGroup in CSVHelper.GetListGroupCSV(rows, RateSkillEliteColumns.Group))
         {
             var first = rowsOfGroup[0];
-            var group = new GroupRateElite { groupId = first.GetInt("group"), rateGroup = first.GetInt("rate_group") };
+            var group = new GroupRateElite { groupId = first.GetInt(RateSkillEliteColumns.Group), rateGroup = first.GetInt(RateSkillEliteColumns.RateGroup) };
             group.FillSkillRate(rowsOfGroup);
             groupRates.Add(group);
         }

@@ -12,10 +12,10 @@ public sealed class RateTierInfo : IRowRecord
 
     public void FillData(CSVRow row)
     {
-        cardTier = TableCells.GetEnumIgnoreCase<CardTier>(row, "tier");
-        rateTier = row.GetInt("rate_tier");
-        buffRateForSelected = row.GetInt("buff_rate_for_selected");
-        buffRateForNonSelected = row.GetInt("buff_rate_for_non_select");
+        cardTier = TableCells.GetEnumIgnoreCase<CardTier>(row, CardRatePerLevelColumns.Tier);
+        rateTier = row.GetInt(CardRatePerLevelColumns.RateTier);
+        buffRateForSelected = row.GetInt(CardRatePerLevelColumns.BuffRateForSelected);
+        buffRateForNonSelected = row.GetInt(CardRatePerLevelColumns.BuffRateForNonSelect);
     }
 
     /// <summary>The weight, raised by the buff that applies: isSelected when the player owns a skill of this tier.</summary>

@@ -13,8 +13,8 @@ public sealed class SKill06RingOfFire : Skill
     public override void LoadTextAsset(TextAsset table)
     {
         base.LoadTextAsset(table);
-        durationBase = FirstFloat("duration_base");
-        speedBase = FirstFloat("speed_base");
-        radiusBase = FirstFloat("radius_base");
+        durationBase = FirstFloat(SkillColumns.DurationBase);
+        speedBase = FirstFloat(SkillColumns.SpeedBase);
+        radiusBase = FirstFloat(SkillColumns.RadiusBase);
     }
 }

@@ -36,17 +36,17 @@ public class Skill : ITextTable
     {
         sourcePath = table.Path;
         csv = CSVReader.ReadPro(table.Text, table.Path);
-        skillName = Column("skill_name")[0];
-        id = Column("id").GetInt(0);
-        description = Column("description")[0];
-        tier = TableCells.GetEnumIgnoreCase<CardTier>(Column("tier"), 0);
-        levelBonus = ReadAll(Column("level_bonus"));
-        evolveABonus = ReadFirst(Column("evolve_a"), EvolveSteps);
-        evolveBBonus = ReadFirst(Column("evolve_b"), EvolveSteps);
-        skillCooldownBase = FirstFloat("skill_cooldown_base");
-        mainFinalDamage = FirstFloat("main_final_damage");
-        descriptionEvolveA = Column("description_evolve_a")[0];
-        descriptionEvolveB = Column("description_evolve_b")[0];
+        skillName = Column(SkillColumns.SkillName)[0];
+        id = Column(SkillColumns.Id).GetInt(0);
+        description = Column(SkillColumns.Description)[0];
+        tier = TableCells.GetEnumIgnoreCase<CardTier>(Column(SkillColumns.Tier), 0);
+        levelBonus = ReadAll(Column(SkillColumns.LevelBonus));
+        evolveABonus = ReadFirst(Column(SkillColumns.EvolveA), EvolveSteps);
+        evolveBBonus = ReadFirst(Column(SkillColumns.EvolveB), EvolveSteps);
+        skillCooldownBase = FirstFloat(SkillColumns.SkillCooldownBase);
+        mainFinalDamage = FirstFloat(SkillColumns.MainFinalDamage);
+        descriptionEvolveA = Column(SkillColumns.DescriptionEvolveA)[0];
+        descriptionEvolveB = Column(SkillColumns.DescriptionEvolveB)[0];
     }
 
     /// <summary>A column of the table; a missing one is a data error on the header line.</summary>

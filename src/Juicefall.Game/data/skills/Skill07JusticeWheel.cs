@@ -11,7 +11,7 @@ public sealed class Skill07JusticeWheel : Skill
     public override void LoadTextAsset(TextAsset table)
     {
         base.LoadTextAsset(table);
-        baseDuration = FirstFloat("duration_base");
-        moveSpeedBase = FirstFloat("speed_base");
+        baseDuration = FirstFloat(SkillColumns.DurationBase);
+        moveSpeedBase = FirstFloat(SkillColumns.SpeedBase);
     }
 }

@@ -11,7 +11,7 @@ public sealed class Skill08FreezeShot : Skill
     public override void LoadTextAsset(TextAsset table)
     {
         base.LoadTextAsset(table);
-        freezeChanceBase = FirstFloat("freeze_chance_base");
-        durationFreeze = FirstFloat("duration_freeze");
+        freezeChanceBase = FirstFloat(SkillColumns.FreezeChanceBase);
+        durationFreeze = FirstFloat(SkillColumns.DurationFreeze);
     }
 }

@@ -11,7 +11,7 @@ public sealed class Skill09MonSoon : Skill
     public override void LoadTextAsset(TextAsset table)
     {
         base.LoadTextAsset(table);
-        radius = FirstFloat("radius");
-        durationBase = FirstFloat("duration_base");
+        radius = FirstFloat(SkillColumns.Radius);
+        durationBase = FirstFloat(SkillColumns.DurationBase);
     }
 }

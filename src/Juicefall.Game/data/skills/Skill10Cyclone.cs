@@ -16,11 +16,11 @@ public sealed class Skill10Cyclone : Skill
     public override void LoadTextAsset(TextAsset table)
     {
         base.LoadTextAsset(table);
-        duration = FirstFloat("duration");
-        speed = FirstFloat("speed");
-        size = FirstFloat("size");
-        timeInterval = FirstFloat("time_interval");
-        stepIntervalSpeed = FirstFloat("step_interval_speed");
-        stepIntervalSize = FirstFloat("step_interval_size");
+        duration = FirstFloat(SkillColumns.Duration);
+        speed = FirstFloat(SkillColumns.Speed);
+        size = FirstFloat(SkillColumns.Size);
+        timeInterval = FirstFloat(SkillColumns.TimeInterval);
+        stepIntervalSpeed = FirstFloat(SkillColumns.StepIntervalSpeed);
+        stepIntervalSize = FirstFloat(SkillColumns.StepIntervalSize);
     }
 }

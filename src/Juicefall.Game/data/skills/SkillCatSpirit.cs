@@ -14,10 +14,10 @@ public sealed class SkillCatSpirit : Skill
     public override void LoadTextAsset(TextAsset table)
     {
         base.LoadTextAsset(table);
-        speed = FirstFloat("speed");
-        speedBonusArtifact = FirstFloat("speed_bonus_artifact");
-        sizeBonusArtifact = FirstFloat("size_ball_artifact");
-        var column = Column("radius");
+        speed = FirstFloat(SkillColumns.Speed);
+        speedBonusArtifact = FirstFloat(SkillColumns.SpeedBonusArtifact);
+        sizeBonusArtifact = FirstFloat(SkillColumns.SizeBallArtifact);
+        var column = Column(SkillColumns.Radius);
         var line = column.LineOf(0);
         listRadius = new List<float>();
         foreach (var piece in column[0].Split(TableCells.ListSeparator))

@@ -17,8 +17,8 @@ public sealed class SkillCollection
         listSkills = new List<Skill>();
         foreach (var row in CSVReader.Read(table.Text, table.Path))
         {
-            var skillId = row.GetInt("id");
-            listSkills.Add(loadSkill(skillId) ?? throw TableCells.Error(row, "id", $"skill {skillId} has no data table"));
+            var skillId = row.GetInt(SkillCollectionColumns.Id);
+            listSkills.Add(loadSkill(skillId) ?? throw TableCells.Error(row, SkillCollectionColumns.Id, $"skill {skillId} has no data table"));
         }
     }
 }

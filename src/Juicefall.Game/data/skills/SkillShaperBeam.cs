@@ -12,8 +12,8 @@ public sealed class SkillShaperBeam : Skill
     public override void LoadTextAsset(TextAsset table)
     {
         base.LoadTextAsset(table);
-        duration = FirstFloat("duration");
-        angleBetweenBeam = FirstFloat("angle_between_beam");
-        durationBonusArtifact = FirstFloat("duration_bonus_artifact");
+        duration = FirstFloat(SkillColumns.Duration);
+        angleBetweenBeam = FirstFloat(SkillColumns.AngleBetweenBeam);
+        durationBonusArtifact = FirstFloat(SkillColumns.DurationBonusArtifact);
     }
 }

@@ -11,7 +11,7 @@ public sealed class SkillSplitShot : Skill
     public override void LoadTextAsset(TextAsset table)
     {
         base.LoadTextAsset(table);
-        var column = Column("limit_angle");
+        var column = Column(SkillColumns.LimitAngle);
         listMaxAngle = new List<MinMaxProjectilesLimitAngle>();
         for (var i = 0; i < column.Count && column[i].Length > 0; i++) listMaxAngle.Add(Read(column, i));
     }

@@ -15,12 +15,12 @@ public sealed class DataLevel : IRowRecord
 
     public void FillData(CSVRow row) => LenientRow.Fill(() =>
     {
-        exp = row.GetInt("exp_need_to_level_up");
-        atk = row.GetFloat("atk");
-        hp = row.GetFloat("hp");
-        moveSpeed = row.GetFloat("move_speed");
-        attackSpeed = row.GetFloat("attack_speed");
-        critChance = row.GetFloat("crit_chance");
-        critDamage = row.GetFloat("crit_dmg");
+        exp = row.GetInt(LevelDataColumns.ExpNeedToLevelUp);
+        atk = row.GetFloat(LevelDataColumns.Atk);
+        hp = row.GetFloat(LevelDataColumns.Hp);
+        moveSpeed = row.GetFloat(LevelDataColumns.MoveSpeed);
+        attackSpeed = row.GetFloat(LevelDataColumns.AttackSpeed);
+        critChance = row.GetFloat(LevelDataColumns.CritChance);
+        critDamage = row.GetFloat(LevelDataColumns.CritDmg);
     });
 }

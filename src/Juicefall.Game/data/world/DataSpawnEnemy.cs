@@ -20,14 +20,14 @@ public sealed class DataSpawnEnemy : IGroupedRowRecord
     /// <summary>Reads a row of a zone group; times that do not parse fall back to the group's first row.</summary>
     public void FillData(CSVRow row, CSVRow groupFirst)
     {
-        timeStart = row.TryGetFloat("time_start", out var start) ? start : groupFirst.GetFloat("time_start");
-        timeEnd = row.TryGetFloat("time_end", out var end) ? end : groupFirst.GetFloat("time_end");
-        listZoneID = groupFirst.GetIntList("zone_id");
-        typeID = row.GetInt("type_id");
-        number = row.GetInt("number");
-        interval = row.GetFloat("interval");
-        bonusHp = row.GetFloatOrZero("bonus_hp");
-        bonusMoveSpeed = row.GetFloatOrZero("bonus_move_speed");
-        bonusATK = row.GetFloatOrZero("bonus_atk");
+        timeStart = row.TryGetFloat(SpawnEnemyDataColumns.TimeStart, out var start) ? start : groupFirst.GetFloat(SpawnEnemyDataColumns.TimeStart);
+        timeEnd = row.TryGetFloat(SpawnEnemyDataColumns.TimeEnd, out var end) ? end : groupFirst.GetFloat(SpawnEnemyDataColumns.TimeEnd);
+        listZoneID = groupFirst.GetIntList(SpawnEnemyDataColumns.ZoneId);
+        typeID = row.GetInt(SpawnEnemyDataColumns.TypeId);
+        number = row.GetInt(SpawnEnemyDataColumns.Number);
+        interval = row.GetFloat(SpawnEnemyDataColumns.Interval);
+        bonusHp = row.GetFloatOrZero(SpawnEnemyDataColumns.BonusHp);
+        bonusMoveSpeed = row.GetFloatOrZero(SpawnEnemyDataColumns.BonusMoveSpeed);
+        bonusATK = row.GetFloatOrZero(SpawnEnemyDataColumns.BonusAtk);
     }
 }

@@ -20,14 +20,14 @@ public sealed class DataSpawnItem : IGroupedRowRecord
     /// <summary>Reads a row of a zone group; empty time cells are taken from the group's first row.</summary>
     public void FillData(CSVRow row, CSVRow groupFirst)
     {
-        timeStart = OwnOrFirst(row, groupFirst, "time_start").GetFloat("time_start");
-        timeEnd = OwnOrFirst(row, groupFirst, "time_end").GetFloat("time_end");
-        listZoneID = groupFirst.GetIntList("zone_id");
-        typeID = row.GetInt("type_id");
-        number = row.GetInt("number");
-        interval = row.GetInt("interval");
-        ratePerSecond = row.GetFloat("rate_per_interval");
-        duration = row.GetFloat("duration");
+        timeStart = OwnOrFirst(row, groupFirst, SpawnItemDataColumns.TimeStart).GetFloat(SpawnItemDataColumns.TimeStart);
+        timeEnd = OwnOrFirst(row, groupFirst, SpawnItemDataColumns.TimeEnd).GetFloat(SpawnItemDataColumns.TimeEnd);
+        listZoneID = groupFirst.GetIntList(SpawnItemDataColumns.ZoneId);
+        typeID = row.GetInt(SpawnItemDataColumns.TypeId);
+        number = row.GetInt(SpawnItemDataColumns.Number);
+        interval = row.GetInt(SpawnItemDataColumns.Interval);
+        ratePerSecond = row.GetFloat(SpawnItemDataColumns.RatePerInterval);
+        duration = row.GetFloat(SpawnItemDataColumns.Duration);
     }
 
     // Unlike the enemy timeline, a cell that is there but not a number is an error, not a fallback.

@@ -14,11 +14,11 @@ public sealed class DataZone : IRowRecord
 
     public void FillData(CSVRow row) => LenientRow.Fill(() =>
     {
-        zoneId = row.GetInt("zone_id");
-        xMin = row.GetFloat("x_min");
-        xMax = row.GetFloat("x_max");
-        yMin = row.GetFloat("y_min");
-        yMax = row.GetFloat("y_max");
-        margin = row.GetFloat("margin");
+        zoneId = row.GetInt(ZoneDataColumns.ZoneId);
+        xMin = row.GetFloat(ZoneDataColumns.XMin);
+        xMax = row.GetFloat(ZoneDataColumns.XMax);
+        yMin = row.GetFloat(ZoneDataColumns.YMin);
+        yMax = row.GetFloat(ZoneDataColumns.YMax);
+        margin = row.GetFloat(ZoneDataColumns.Margin);
     });
 }

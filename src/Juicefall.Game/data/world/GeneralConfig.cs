@@ -19,13 +19,13 @@ public sealed class GeneralConfig : ITextTable
     /// <summary>Only the first row counts.</summary>
     public void LoadData(IReadOnlyList<CSVRow> rows, string fileName)
     {
-        var row = RowTableLoader.FirstRow(rows, fileName, "stamina_play");
-        staminaPlay = row.GetFloat("stamina_play");
-        staminaRegenPerSecond = row.GetFloat("stamina_regen_per_second");
-        rewardInterstitial = row.GetItems("reward_interstitial");
-        newbieGem = Currency(row, "newbie_gem", TypeResourcesValue.Gem);
-        newbieGold = Currency(row, "newbie_gold", TypeResourcesValue.Gold);
-        newbieStamina = Currency(row, "newbie_stamina", TypeResourcesValue.Stamina);
+        var row = RowTableLoader.FirstRow(rows, fileName, GeneralConfigColumns.StaminaPlay);
+        staminaPlay = row.GetFloat(GeneralConfigColumns.StaminaPlay);
+        staminaRegenPerSecond = row.GetFloat(GeneralConfigColumns.StaminaRegenPerSecond);
+        rewardInterstitial = row.GetItems(GeneralConfigColumns.RewardInterstitial);
+        newbieGem = Currency(row, GeneralConfigColumns.NewbieGem, TypeResourcesValue.Gem);
+        newbieGold = Currency(row, GeneralConfigColumns.NewbieGold, TypeResourcesValue.Gold);
+        newbieStamina = Currency(row, GeneralConfigColumns.NewbieStamina, TypeResourcesValue.Stamina);
     }
 
     static Item Currency(CSVRow row, string column, TypeResourcesValue currency) =>

@@ -4,8 +4,8 @@ using Juicefall.Game.Data.Csv;
 namespace Juicefall.Game.Data.World;
 
 /// <summary>
-/// The worlds, one row each in "Configuration/WorldMap/MapCollection" (columns "map_id", "map_name",
-/// "max_stage_id"); each world's stage tables lie in its "World{N}/Stage{M}/" folders.
+/// The worlds, one row each in "Configuration/WorldMap/MapCollection" (<see cref="MapCollectionColumns"/>); each
+/// world's stage tables lie in its "World{N}/Stage{M}/" folders.
 /// </summary>
 public sealed class MapCollection : ITextTable
 {

@@ -5,20 +5,18 @@ namespace Juicefall.Game.Data.World;
 /// <summary>One world: its name and its stages, whose ids run from 1 in every world.</summary>
 public sealed class MapData : IRowRecord
 {
-    public const string MaxStageColumn = "max_stage_id";
-
     public int mapId;
     public string mapName = "";
     public int minStageId = 1;
     public int maxStageId;
     public List<StageData> stageDatas = new();
 
-    /// <summary>Reads the world's row and builds stages 1 to "max_stage_id" from their folders.</summary>
+    /// <summary>Reads the world's row and builds stages 1 to its last stage id from their folders.</summary>
     public void FillData(CSVRow row)
     {
-        mapId = row.GetInt("map_id");
-        mapName = row["map_name"];
-        maxStageId = row.GetInt(MaxStageColumn);
+        mapId = row.GetInt(MapCollectionColumns.MapId);
+        mapName = row[MapCollectionColumns.MapName];
+        maxStageId = row.GetInt(MapCollectionColumns.MaxStageId);
         stageDatas = new List<StageData>();
         for (var id = minStageId; id <= maxStageId; id++)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Juicefall.Game.Data.Csv;
 using Juicefall.Game.Profile.Items;
 
@@ -7,9 +6,6 @@ namespace Juicefall.Game.Data.World;
 /// <summary>What a stage pays on victory and defeat, its advertisement multiplier and the price of a revive.</summary>
 public sealed class RewardStage : IRowRecord
 {
-    // Reward columns are numbered from 1; the numbers the header lacks are skipped.
-    const int LastRewardNumber = 98;
-
     public int stageId;
     public float multiplyReward;
     public int revivePrice;
@@ -19,23 +15,24 @@ public sealed class RewardStage : IRowRecord
 
     public void FillData(CSVRow row)
     {
-        stageId = row.GetInt("stage_id");
-        multiplyReward = row.GetFloat("ads_x_value");
-        revivePrice = row.GetInt("revive_price");
-        reviveType = row.GetEnum<TypeResourcesValue>("revive_price_type");
-        rewardWin = ReadRewards(row, "reward_win_", "reward_win_type_");
-        rewardLose = ReadRewards(row, "reward_lose_", "reward_lose_type_");
+        stageId = row.GetInt(DataRewardStageColumns.StageId);
+        multiplyReward = row.GetFloat(DataRewardStageColumns.AdsXValue);
+        revivePrice = row.GetInt(DataRewardStageColumns.RevivePrice);
+        reviveType = row.GetEnumNumber<TypeResourcesValue>(DataRewardStageColumns.RevivePriceType);
+        rewardWin = ReadRewards(row, DataRewardStageColumns.RewardWin, DataRewardStageColumns.RewardWinType);
+        rewardLose = ReadRewards(row, DataRewardStageColumns.RewardLose, DataRewardStageColumns.RewardLoseType);
     }
 
-    static List<Item> ReadRewards(CSVRow row, string valuePrefix, string typePrefix)
+    // The numbers the header lacks are skipped.
+    static List<Item> ReadRewards(CSVRow row, Func<int, string> valueColumn, Func<int, string> typeColumn)
     {
         var items = new List<Item>();
-        for (var n = 1; n <= LastRewardNumber; n++)
+        for (var n = 1; n <= DataRewardStageColumns.LastRewardNumber; n++)
         {
-            var number = n.ToString(CultureInfo.InvariantCulture);
-            if (!row.ContainsKey(valuePrefix + number)) continue;
-            var currency = row.GetInt(typePrefix + number);
-            items.Add(new Item(TypeResources.Resources, currency, row.GetInt(valuePrefix + number)));
+            var value = valueColumn(n);
+            if (!row.ContainsKey(value)) continue;
+            var currency = row.GetInt(typeColumn(n));
+            items.Add(new Item(TypeResources.Resources, currency, row.GetInt(value)));
         }
         return items;
     }

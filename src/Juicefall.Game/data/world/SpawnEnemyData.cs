@@ -15,7 +15,7 @@ public sealed class SpawnEnemyData : ITextTable
     /// <summary>Rows grouped by "zone_id"; every row of a group runs in the zones of the group's first row.</summary>
     public void FillData(IReadOnlyList<CSVRow> rows)
     {
-        dataSpawnEnemies = RowTableLoader.LoadGroupedRecords<DataSpawnEnemy>(rows, "zone_id");
+        dataSpawnEnemies = RowTableLoader.LoadGroupedRecords<DataSpawnEnemy>(rows, SpawnEnemyDataColumns.ZoneId);
         // Both bounds start at 0, so rows that never end (-1) leave the stage length at 0.
         restrictTimeStart = 0f;
         restrictTimeEnd = 0f;

@@ -12,5 +12,5 @@ public sealed class SpawnItemData : ITextTable
 
     /// <summary>Rows grouped by "zone_id"; every row of a group runs in the zones of the group's first row.</summary>
     public void FillData(IReadOnlyList<CSVRow> rows) =>
-        dataSpawnItems = RowTableLoader.LoadGroupedRecords<DataSpawnItem>(rows, "zone_id");
+        dataSpawnItems = RowTableLoader.LoadGroupedRecords<DataSpawnItem>(rows, SpawnItemDataColumns.ZoneId);
 }

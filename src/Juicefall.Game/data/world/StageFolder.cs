@@ -31,7 +31,7 @@ public sealed class StageFolder
     public T Load<T>(string name) where T : ITextTable, new()
     {
         var asset = GameEngine.Current.Resources.Load<TextAsset>(Path + name)
-                    ?? throw new CSVFormatException(worldRow.FileName, worldRow.Line, worldRow.ColumnNumber(MapData.MaxStageColumn), MapData.MaxStageColumn,
+                    ?? throw new CSVFormatException(worldRow.FileName, worldRow.Line, worldRow.ColumnNumber(MapCollectionColumns.MaxStageId), MapCollectionColumns.MaxStageId,
                         $"stage {StageId.ToString(CultureInfo.InvariantCulture)} has no table {Path}{name}");
         var table = new T();
         table.LoadTextAsset(asset);

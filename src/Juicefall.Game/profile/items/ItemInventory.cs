@@ -11,7 +11,7 @@ public abstract class ItemInventory
     [JsonPropertyOrder(-2)]
     public TypeResources type;
 
-    [JsonPropertyOrder(-1)]
+    [JsonPropertyOrder(-1), JsonRequired]
     public int idItem;
 
     /// <summary>The amount held.</summary>

@@ -1,8 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Juicefall.Game.Profile.Items;
 
 /// <summary>A currency amount of the profile. It stays within 0 and <see cref="long.MaxValue"/>, exactly.</summary>
 public sealed class ItemResources : ItemInventory
 {
+    [JsonRequired]
     public long value;
 
     public override long Value => value;

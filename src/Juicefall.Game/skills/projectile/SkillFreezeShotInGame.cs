@@ -9,7 +9,6 @@ namespace Juicefall.Game.Skills.Projectile;
 /// </summary>
 public sealed class SkillFreezeShotInGame : SkillDataInGame
 {
-    public const int SkillId = 8;
 
     public float freezeChanceBase;
     public float freezeChanceEvolve;

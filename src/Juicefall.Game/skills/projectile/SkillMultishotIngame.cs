@@ -3,7 +3,6 @@ namespace Juicefall.Game.Skills.Projectile;
 /// <summary>Extra shots in every volley of the gun, each later one a little softer.</summary>
 public sealed class SkillMultishotIngame : BaseSkillConsecutiveShotIngame
 {
-    public const int SkillId = 1;
 
     public int level_AdditionalProjectiles;
 

@@ -3,7 +3,6 @@ namespace Juicefall.Game.Skills.Projectile;
 /// <summary>Bullets bounce on from the fruit they hit to the next one near, each bounce a little softer.</summary>
 public sealed class SkillRicochetIngame : BaseSkillConsecutiveShotIngame
 {
-    public const int SkillId = 2;
 
     public int level_AdditionalRebounce;
     /// <summary>How far a bullet looks for its next target.</summary>

@@ -11,7 +11,6 @@ namespace Juicefall.Game.Skills.Projectile;
 /// </summary>
 public sealed class SkillSplitshotIngame : SkillDataInGame
 {
-    public const int SkillId = 3;
     const string CountPlaceholder = ":number_bullet:";
 
     public List<MinMaxProjectilesLimitAngle> listMaxAngle = new();

@@ -1,5 +1,6 @@
 using Juicefall.Engine.Core;
 using Juicefall.Game.Data.Skills;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Cards;
 
@@ -42,6 +43,7 @@ public class CardDrawTests
     public void ALevelBeyondTheRateTableDrawsWithItsLastLevel()
     {
         using var arena = new CardArena(TwoRareTwoCommon, ["0,COMMON,10,0,0", "0,RARE,0,0,0", "1,COMMON,0,0,0", "1,RARE,10,0,0"]);
+        arena.Engine.Log.Allow("The card rate table has no level 7");
 
         Assert.Equal(CardTier.RARE, arena.Mode.CalculateRateRandomCard(7));
         arena.Mode.GetPoolCardPerLevel(7);
@@ -52,7 +54,8 @@ public class CardDrawTests
     public void WithoutARateTableEverySlotIsCommonAndNothingFallsBack()
     {
         using var arena = new CardArena(TwoRareTwoCommon, []);
-        arena.Arena.Battle.Delete("Configuration/CardRatePerLevel");
+        arena.Delete("Configuration/CardRatePerLevel");
+        arena.Engine.Log.Allow("'Configuration/CardRatePerLevel'");
 
         var hand = arena.Mode.GetCardLevelUp(3, new List<CardInfo>());
 
@@ -66,7 +69,7 @@ public class CardDrawTests
     public void OwningASkillOfATierGivesThatTierItsSelectedBuff(bool ownCommon, int minCommon, int maxCommon)
     {
         using var arena = new CardArena(["COMMON,33", "RARE,31"], ["0,COMMON,0,10,0", "0,RARE,10,0,0"]);
-        if (ownCommon) arena.Own(33);
+        if (ownCommon) arena.Pick(33);
 
         var commons = Enumerable.Range(0, 400).Count(_ => arena.Mode.CalculateRateRandomCard(0) == CardTier.COMMON);
 
@@ -96,7 +99,7 @@ public class CardDrawTests
     public void TheRerollWritesItsTiersAsDebugDetailOnly()
     {
         var log = new RecordingLog();
-        using var battle = new BattleFixture(log, ["1,1000,60,1,1,5,,,"]);
+        using var battle = new BattleArena(log, ["1,1000,60,1,1,5,,,"]);
         battle.Write("Configuration/CardRatePerLevel", CardArena.RateHeader, "0,COMMON,10,0,0");
         battle.Enter();
 
@@ -174,7 +177,7 @@ public class CardDrawTests
     public void TheEliteCardComesByTheWorldsChanceUnlessItsSkillIsMaxed(string rateShow, int picks, int offered)
     {
         using var arena = new CardArena(["COMMON,31"], ["0,COMMON,10,0,0"], $"1,1,31,1,{rateShow}");
-        arena.Own(31, picks);
+        arena.Pick(31, picks);
 
         var elites = Enumerable.Range(0, 100).Select(_ => arena.Mode.GetCardElite()).Where(card => card != null).ToList();
 
@@ -196,7 +199,7 @@ public class CardDrawTests
         var view = arena.Mode.GetDataCardSameTier(CardTier.COMMON);
         Assert.Contains(31, Ids(view));
 
-        arena.Own(31, 12);
+        arena.Pick(31, 12);
 
         Assert.DoesNotContain(31, Ids(view));
         Assert.DoesNotContain(31, Ids(arena.Mode.poolCardIngame));

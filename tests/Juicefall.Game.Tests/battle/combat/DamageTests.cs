@@ -5,15 +5,17 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Player;
 using Juicefall.Game.Stats;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.StandIns;
 
 namespace Juicefall.Game.Tests.Battle.Combat;
 
 public class DamageTests
 {
     /// <summary>A battle with nothing spawning, the stand-in player at the origin and one test enemy beside it.</summary>
-    static (BattleFixture battle, BaseCharacter player, TestEnemy enemy) Arena()
+    static (BattleArena battle, BaseCharacter player, TestEnemy enemy) Arena()
     {
-        var battle = new BattleFixture(["1,1000,60,1,1,5,,,"]);
+        var battle = new BattleArena(["1,1000,60,1,1,5,,,"]);
         battle.Enter();
         var enemyTemplate = battle.Engine.Resources.LoadTemplate(TestEnemy.TemplatePath)!;
         var enemy = battle.Engine.Pools.Spawn(enemyTemplate, new Vector3(5f, 0f, 0f)).GetComponent<TestEnemy>()!;
@@ -21,7 +23,7 @@ public class DamageTests
         return (battle, battle.Mode.Player!, enemy);
     }
 
-    static ShootDamageController Bullet(BattleFixture battle, Vector3 at)
+    static ShootDamageController Bullet(BattleArena battle, Vector3 at)
     {
         var bullet = new SceneObject(battle.Engine, "Bullet") { Tag = BaseCharacter.TAG_PLAYER_ATTACK };
         bullet.Transform.Position = at;

@@ -7,7 +7,7 @@ using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Tests.Battle.Enemies;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Effects;
 
@@ -113,8 +113,15 @@ public sealed class EffectTests
     public void AWaveDriftsDownItsOwnFrameForThreeSeconds()
     {
         using var arena = new EnemyArena();
-        var obj = new SceneObject(arena.Engine, "Wave");
-        var wave = obj.AddComponent(new Wave { speed = 0.01f });
+        // A wave goes back to its pool at the end, so it comes from one.
+        var template = arena.Engine.Resources.RegisterTemplate("Prefabs/Effects/Wave", e =>
+        {
+            var made = new SceneObject(e, "Wave");
+            made.AddComponent(new Wave { speed = 0.01f });
+            return made;
+        });
+        var obj = arena.Engine.Pools.Spawn(template, Vector3.Zero);
+        var wave = obj.GetComponent<Wave>()!;
         arena.RunSeconds(1f);
         Assert.Equal(45f, obj.Transform.LocalRotation, 3);
         var moved = obj.Transform.Position2D;

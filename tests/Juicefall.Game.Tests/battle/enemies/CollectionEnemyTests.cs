@@ -3,6 +3,7 @@ using Juicefall.Engine.Physics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Core;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Profile;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
 

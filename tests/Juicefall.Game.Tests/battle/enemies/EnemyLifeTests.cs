@@ -5,6 +5,7 @@ using Juicefall.Game.Battle.Effects;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data.Enemies;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Enemies;
+using Juicefall.Testing;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
 
@@ -21,12 +23,8 @@ public sealed class EnemySwarmTests
         arena.RunSeconds(0.6f); // aimed, charging, lines gone
 
         var start = swarm.ConvertAll(e => e.Transform.Position2D);
-        // A steady allocation shows in every pass; one-off runtime work (tiering, first calls) does not, so
-        // the quietest of three passes is the one that counts.
-        var allocated = long.MaxValue;
-        for (var pass = 0; pass < 3; pass++) allocated = Math.Min(allocated, AllocatedBy(swarm));
-
-        Assert.Equal(0, allocated);
+        // One-off runtime work (tiering, first calls) shows in one pass only; a steady allocation in every pass.
+        Assert.Equal(0, AllocationProbe.Least(() => Drive(swarm)));
         for (var i = 0; i < swarm.Count; i++)
         {
             Assert.True(swarm[i].SceneObject.ActiveSelf);
@@ -39,24 +37,26 @@ public sealed class EnemySwarmTests
     {
         using var arena = new EnemyArena();
         var first = arena.Spawn(1, new Vector2(3f, 0f));
-        var fresh = arena.Spawn(1, new Vector2(-3f, 0f));
-        // The first fruit fills the timer slots and the ice pools that the fresh one's turn takes from.
+        // A fresh fruit for each run, so every run is some fruit's first flash and first freeze.
+        var fresh = new EnemyController[AllocationProbe.Runs];
+        for (var i = 0; i < fresh.Length; i++) fresh[i] = arena.Spawn(1, new Vector2(-3f, i));
+        // The first fruit fills the timer slots and the ice pools that the fresh ones' turns take from.
         first.GetHurtColor();
         first.ApplyFreeze(0f, 0.5f, 0f);
         arena.RunSeconds(1.5f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        fresh.GetHurtColor();
-        fresh.ApplyFreeze(0f, 0.5f, 0f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
-        Assert.True(fresh.state.isFreeze);
+        var run = 0;
+        Assert.Equal(0, AllocationProbe.Least(() =>
+        {
+            fresh[run].GetHurtColor();
+            fresh[run].ApplyFreeze(0f, 0.5f, 0f);
+            run++;
+        }));
+        Assert.All(fresh, fruit => Assert.True(fruit.state.isFreeze));
     }
 
-    static long AllocatedBy(List<EnemyController> swarm)
+    static void Drive(List<EnemyController> swarm)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var step = 0; step < 50; step++)
         {
             foreach (var enemy in swarm)
@@ -65,6 +65,5 @@ public sealed class EnemySwarmTests
                 enemy.FixedUpdateCharacter();
             }
         }
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Data.Enemies;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
 
@@ -16,7 +17,7 @@ public sealed class EnemyTemplateTests
     public void EachFruitIsAFullEnemyThatHurtsThePlayerByContact(int id, EnemyType type, float attack)
     {
         using var arena = new EnemyArena();
-        arena.Battle.Write("Configuration/DataEnemy/Enemy" + id,
+        arena.Write("Configuration/DataEnemy/Enemy" + id,
             "id,exp,move_type,attack,hp,move_speed,turn_rate,time_to_find_path,size,config_random_path",
             $"{id},1,CharacterTarget,{attack},10,1,180,0,1,1~0~0");
         var health = arena.Player.StatController.GetCurrentHealth();

@@ -1,9 +1,7 @@
 using Juicefall.Engine.Input;
 using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Core;
-using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Ads;
-using Juicefall.Game.Tests.Battle.Cards;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Hud;
 
@@ -19,18 +17,10 @@ public class CardAdvertisementTests
     static readonly string[] Rates = ["0,COMMON,10,0,0", "1,COMMON,10,0,0"];
 
     static CardArena Arena() =>
-        new(Pool, Rates, new AdsSettings { UseStandIn = true, VideoSeconds = VideoSeconds }, "1,1,36,1,1");
+        new(Pool, Rates, VideoSeconds, "1,1,36,1,1");
 
     static AdvertisementOverlayPanel? Overlay(CardArena arena) =>
         arena.Layer.GetScreen(AdvertisementOverlayPanel.ScreenPath) as AdvertisementOverlayPanel;
-
-    static void Press(CardArena arena, Key key)
-    {
-        arena.Engine.Input.SetKey(key, true);
-        arena.Arena.Battle.Host.RunFrames(1);
-        arena.Engine.Input.SetKey(key, false);
-        arena.Arena.Battle.Host.RunFrames(1);
-    }
 
     /// <summary>Runs frame by frame until the overlay has gone, noting whether game time moved while it was shown.</summary>
     static bool GameTimeMovedUnderTheOverlay(CardArena arena)
@@ -40,7 +30,7 @@ public class CardAdvertisementTests
         for (var frame = 0; frame < 200 && Overlay(arena)?.IsVisible == true; frame++)
         {
             var before = time.Time;
-            arena.Arena.Battle.Host.RunFrames(1);
+            arena.Host.RunFrames(1);
             if (Overlay(arena)?.IsVisible == true && time.Time > before) moved = true;
         }
         Assert.False(Overlay(arena)!.IsVisible);
@@ -54,16 +44,16 @@ public class CardAdvertisementTests
         arena.LevelUp();
         var hand = arena.ShownCards();
 
-        Press(arena, Key.R);
+        arena.Press(Key.R);
         Assert.True(Overlay(arena)!.IsVisible);
-        Press(arena, Key.Digit1); // a card the player cannot see
-        Press(arena, Key.E);
+        arena.Press(Key.Digit1); // a card the player cannot see
+        arena.Press(Key.E);
         var clock = arena.Mode.timePlay;
 
         Assert.False(GameTimeMovedUnderTheOverlay(arena));
-        Assert.Empty(arena.Skills.GetListSkill());
+        Assert.Empty(arena.SkillCollection.GetListSkill());
         Assert.Equal(clock, arena.Mode.timePlay);
-        arena.Arena.Battle.Host.RunFrames(2);
+        arena.Host.RunFrames(2);
         Assert.True(arena.IsOpen(BattleScreens.SelectCardWindow) && arena.Paused);
         Assert.Empty(arena.ShownCards().Intersect(hand)); // the reroll came, once the advertisement was over
     }
@@ -74,13 +64,13 @@ public class CardAdvertisementTests
         using var arena = Arena();
         arena.LevelUp();
 
-        Press(arena, Key.E);
+        arena.Press(Key.E);
 
         Assert.False(GameTimeMovedUnderTheOverlay(arena));
-        arena.Arena.Battle.Host.RunSeconds(VideoSeconds);
-        Assert.Equal([(36, 0)], arena.Skills.GetListSkill().Select(skill => (skill.Id, skill.level)));
+        arena.Host.RunSeconds(VideoSeconds);
+        Assert.Equal([(36, 0)], arena.SkillCollection.GetListSkill().Select(skill => (skill.Id, skill.level)));
         Assert.False(arena.IsOpen(BattleScreens.SelectCardWindow) || arena.Paused);
-        Assert.Equal(1, GameManager.Instance!.dataCreatePlayer.numberAds);
+        Assert.Equal(1, arena.Profile.numberAds);
     }
 
     [Fact]
@@ -89,15 +79,15 @@ public class CardAdvertisementTests
         using var arena = Arena();
         arena.LevelUp();
         var hand = arena.ShownCards();
-        Press(arena, Key.R);
+        arena.Press(Key.R);
 
-        Press(arena, Key.Escape);
-        arena.Arena.Battle.Host.RunSeconds(VideoSeconds + 0.5f);
+        arena.Press(Key.Escape);
+        arena.Host.RunSeconds(VideoSeconds + 0.5f);
 
         Assert.False(Overlay(arena)!.IsVisible);
         Assert.True(arena.IsOpen(BattleScreens.SelectCardWindow) && arena.Paused);
         Assert.Equal(hand, arena.ShownCards());
         Assert.True(arena.CardWindow.buttonAdsRevive.SceneObject.ActiveSelf); // the reroll can be tried again
-        Assert.Equal(0, GameManager.Instance!.dataCreatePlayer.numberAds);
+        Assert.Equal(0, arena.Profile.numberAds);
     }
 }

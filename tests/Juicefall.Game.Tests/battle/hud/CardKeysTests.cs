@@ -2,7 +2,7 @@ using System.Numerics;
 using Juicefall.Engine.Input;
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Tests.Battle.Cards;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Hud;
 
@@ -14,9 +14,9 @@ public class CardKeysTests
     static void Press(CardArena arena, Key key)
     {
         arena.Engine.Input.SetKey(key, true);
-        arena.Arena.Battle.Host.RunFrames(1);
+        arena.Host.RunFrames(1);
         arena.Engine.Input.SetKey(key, false);
-        arena.Arena.Battle.Host.RunFrames(2);
+        arena.Host.RunFrames(2);
     }
 
     [Theory]
@@ -32,7 +32,7 @@ public class CardKeysTests
         Press(arena, key);
 
         Assert.False(arena.IsOpen(BattleScreens.SelectCardWindow) || arena.Paused);
-        Assert.Equal([wanted], arena.Skills.GetListSkill().Select(skill => skill.Id));
+        Assert.Equal([wanted], arena.SkillCollection.GetListSkill().Select(skill => skill.Id));
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class CardKeysTests
         Press(arena, Key.E);
 
         Assert.True(arena.IsOpen(BattleScreens.SelectCardWindow) && arena.Paused);
-        Assert.Empty(arena.Skills.GetListSkill());
+        Assert.Empty(arena.SkillCollection.GetListSkill());
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public class CardKeysTests
         Press(arena, Key.E);
 
         Assert.False(arena.IsOpen(BattleScreens.SelectCardWindow));
-        Assert.NotNull(arena.Skills.GetSkillById(36));
+        Assert.NotNull(arena.SkillCollection.GetSkillById(36));
     }
 
     [Fact]
@@ -83,14 +83,14 @@ public class CardKeysTests
     public void TheEvolutionWindowAnswersOneAndTwoButNotTheKeyThatTookTheCard(Key key, Evolve option)
     {
         using var arena = new CardArena(["COMMON,31"], Rates);
-        arena.Own(31, 2);
+        arena.Pick(31, 2);
         arena.LevelUp();
 
         Press(arena, Key.Digit1);
         Assert.True(arena.IsOpen(BattleScreens.EvolveWindow) && arena.Paused);
         Press(arena, key);
 
-        var info = arena.Skills.skillInfoDict[31];
+        var info = arena.SkillCollection.skillInfoDict[31];
         Assert.Equal(option == Evolve.OptionA ? (0, -1) : (-1, 0), (info.levelEvolveOptionA, info.levelEvolveOptionB));
         Assert.False(arena.IsOpen(BattleScreens.EvolveWindow) || arena.Paused);
     }
@@ -100,16 +100,16 @@ public class CardKeysTests
     {
         using var arena = new CardArena(Pool, Rates);
         arena.LevelUp();
-        arena.Arena.Battle.Host.RunFrames(20); // the window's opening animation
+        arena.Host.RunFrames(20); // the window's opening animation
         var second = arena.ShownCards()[1];
         var rect = (Juicefall.Engine.UI.RectTransform)arena.CardWindow.uICardElements[1].Transform;
         var at = rect.LocalToCanvas(Vector2.Zero);
 
         arena.Engine.Input.SetPointer(at, true);
-        arena.Arena.Battle.Host.RunFrames(1);
+        arena.Host.RunFrames(1);
         arena.Engine.Input.SetPointer(at, false);
-        arena.Arena.Battle.Host.RunFrames(2);
+        arena.Host.RunFrames(2);
 
-        Assert.Equal([second], arena.Skills.GetListSkill().Select(skill => skill.Id));
+        Assert.Equal([second], arena.SkillCollection.GetListSkill().Select(skill => skill.Id));
     }
 }

@@ -1,6 +1,7 @@
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Tests.Battle.Cards;
+using Juicefall.Testing;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Hud;
 
@@ -20,7 +21,7 @@ public class CardWindowTests
     {
         using var arena = new CardArena(ThreeCommonThreeRare, CommonThenRare);
         arena.LevelUp();
-        Assert.All(arena.ShownCards(), id => Assert.InRange(id, 31, 33));
+        Assert.All(Expect.NonEmpty(arena.ShownCards()), id => Assert.InRange(id, 31, 33));
         arena.CardWindow.uICardElements[0].Click();
 
         arena.LevelUp();
@@ -38,7 +39,7 @@ public class CardWindowTests
     public void ACardShowsTheLevelItLeadsToItsNameItsTextAndWhetherItEvolves(int picks, int shownLevel, bool evolves, string text)
     {
         using var arena = new CardArena(["COMMON,31"], ["0,COMMON,10,0,0"]);
-        arena.Own(31, picks);
+        arena.Pick(31, picks);
         arena.Layer.CloseAllWindows();
 
         arena.Hud.SetCardSkill();
@@ -53,7 +54,7 @@ public class CardWindowTests
     [Fact]
     public void AHandOfTwoCardsShowsTwoSlotsAndHidesTheThird()
     {
-        using var arena = new CardArena(["COMMON,31", "RARE,32"], ["0,COMMON,10,0,0", "0,RARE,10,0,0"]);
+        using var arena = new CardArena(["COMMON,31", "RARE,32"], ["0,COMMON,10,0,0", "0,RARE,10,0,0", "1,COMMON,10,0,0", "1,RARE,10,0,0"]);
 
         arena.LevelUp();
 
@@ -72,7 +73,7 @@ public class CardWindowTests
         Assert.True(arena.CardWindow.buttonAdsRevive.SceneObject.ActiveSelf);
 
         arena.CardWindow.buttonAdsRevive.Click();
-        arena.Arena.Battle.Host.RunFrames(2);
+        arena.Host.RunFrames(2);
 
         Assert.True(arena.IsOpen(BattleScreens.SelectCardWindow) && arena.Paused);
         Assert.False(arena.CardWindow.buttonAdsRevive.SceneObject.ActiveSelf);
@@ -92,11 +93,11 @@ public class CardWindowTests
 
         arena.CardWindow.buttonAdsRevive.Click();
         elite.Click();
-        arena.Arena.Battle.Host.RunFrames(2);
+        arena.Host.RunFrames(2);
 
         Assert.Equal(hand, arena.ShownCards());
         Assert.True(arena.CardWindow.buttonAdsRevive.SceneObject.ActiveSelf && arena.Paused);
-        Assert.Null(arena.Skills.GetSkillById(35));
+        Assert.Null(arena.SkillCollection.GetSkillById(35));
     }
 
     [Fact]
@@ -107,10 +108,10 @@ public class CardWindowTests
         arena.LevelUp();
 
         arena.CardWindow.uiCardElite.Click();
-        arena.Arena.Battle.Host.RunFrames(2);
+        arena.Host.RunFrames(2);
 
         Assert.False(arena.IsOpen(BattleScreens.SelectCardWindow) || arena.Paused);
-        Assert.Equal(0, arena.Skills.GetSkillById(31)!.level);
+        Assert.Equal(0, arena.SkillCollection.GetSkillById(31)!.level);
     }
 
     [Fact]
@@ -124,7 +125,7 @@ public class CardWindowTests
 
         Assert.False(arena.IsOpen(BattleScreens.SelectCardWindow) || arena.Paused);
         Assert.True(arena.Engine.Input.Joystick.Visible && arena.Player.state.isImmortal);
-        Assert.Equal(0, arena.Skills.GetSkillById(31)!.level);
+        Assert.Equal(0, arena.SkillCollection.GetSkillById(31)!.level);
         Assert.Empty(arena.Hud._listTempIgnoredCard);
     }
 
@@ -132,11 +133,11 @@ public class CardWindowTests
     public void ACardThatEvolvesItsSkillKeepsTheBattlePausedUntilAnOptionIsChosen()
     {
         using var arena = new CardArena(["COMMON,31"], ["0,COMMON,10,0,0", "1,COMMON,10,0,0"]);
-        arena.Own(31, 2);
+        arena.Pick(31, 2);
         arena.LevelUp();
 
         Slot(arena, 31).Click();
-        arena.Arena.Battle.RunSeconds(1f);
+        arena.RunSeconds(1f);
 
         Assert.True(arena.IsOpen(BattleScreens.EvolveWindow) && arena.Paused);
         Assert.False(arena.IsOpen(BattleScreens.SelectCardWindow));
@@ -147,8 +148,8 @@ public class CardWindowTests
         Assert.False(arena.IsOpen(BattleScreens.EvolveWindow) || arena.Paused);
         // The hand just used is not offered again once the evolution is chosen.
         Assert.False(arena.IsOpen(BattleScreens.SelectCardWindow));
-        Assert.Equal((2, -1, 0), (arena.Skills.GetSkillById(31)!.level, arena.Skills.skillInfoDict[31].levelEvolveOptionA,
-            arena.Skills.skillInfoDict[31].levelEvolveOptionB));
+        Assert.Equal((2, -1, 0), (arena.SkillCollection.GetSkillById(31)!.level, arena.SkillCollection.skillInfoDict[31].levelEvolveOptionA,
+            arena.SkillCollection.skillInfoDict[31].levelEvolveOptionB));
     }
 
     [Fact]
@@ -165,7 +166,7 @@ public class CardWindowTests
         arena.CardWindow.uICardElements[0].Click();
 
         Assert.False(arena.IsOpen(BattleScreens.SelectCardWindow) || arena.Paused);
-        Assert.Equal(2, arena.Skills.GetListSkill().Count);
+        Assert.Equal(2, arena.SkillCollection.GetListSkill().Count);
     }
 
     [Fact]
@@ -178,7 +179,7 @@ public class CardWindowTests
         var earlier = arena.ShownCards();
 
         arena.CardWindow.buttonAdsRevive.Click();
-        arena.Arena.Battle.Host.RunFrames(2);
+        arena.Host.RunFrames(2);
 
         Assert.Equal(3, arena.ShownCards().Count);
         Assert.Empty(arena.ShownCards().Intersect(earlier));

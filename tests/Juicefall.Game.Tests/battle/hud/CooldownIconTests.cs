@@ -1,6 +1,6 @@
 using Juicefall.Game.Battle.Hud;
 using Juicefall.Game.Core;
-using Juicefall.Game.Tests.Battle.Cards;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Hud;
 
@@ -24,13 +24,13 @@ public class CooldownIconTests
         var icon = Icon(arena, Shield);
         Assert.Equal((false, 1f), (Look(icon).Top, Look(icon).Cover));
 
-        arena.Arena.Battle.RunSeconds(5f);
+        arena.RunSeconds(5f);
         Assert.False(Look(icon).Top);
         Assert.Equal(0.5f, Look(icon).Cover, 2);
 
-        arena.Arena.Battle.RunSeconds(4.9f);
+        arena.RunSeconds(4.9f);
         Assert.Equal(0.01f, Look(icon).Cover, 2);
-        arena.Arena.Battle.RunSeconds(0.2f);
+        arena.RunSeconds(0.2f);
         Assert.Equal(0.99f, Look(icon).Cover, 2);
         Assert.True(icon.isCooldown && !icon.isDuration);
     }
@@ -43,16 +43,16 @@ public class CooldownIconTests
         var icon = Icon(arena, Ring);
         Assert.Equal((true, 1f, 1f), Look(icon));
 
-        arena.Arena.Battle.RunSeconds(2f);
+        arena.RunSeconds(2f);
         Assert.True(Look(icon).Top);
         Assert.Equal(1f / 3f, Look(icon).TopFill, 2);
 
         // A second into the cooldown; the phase begins in the frame the duration ends.
-        arena.Arena.Battle.RunSeconds(2f);
+        arena.RunSeconds(2f);
         Assert.False(Look(icon).Top);
         Assert.InRange(Look(icon).Cover, 0.79f, 0.82f);
 
-        arena.Arena.Battle.RunSeconds(4.5f);
+        arena.RunSeconds(4.5f);
         Assert.True(Look(icon).Top);
         Assert.Equal(2.5f / 3f, Look(icon).TopFill, 2);
     }
@@ -65,11 +65,11 @@ public class CooldownIconTests
         arena.Hud.AddOrUpdateSkillCoolDown(Ring, 5f, 3f);
         arena.Hud.AddOrUpdateSkillCoolDown(Shield, 8f, 0f);
         Assert.Equal([Shield, Ring], arena.Hud.uICooldownSkills.Select(icon => icon.id));
-        arena.Arena.Battle.RunSeconds(1f);
+        arena.RunSeconds(1f);
         var before = Look(Icon(arena, Shield));
 
         UtilityGame.PauseGame();
-        arena.Arena.Battle.RunSeconds(3f);
+        arena.RunSeconds(3f);
 
         Assert.Equal(before, Look(Icon(arena, Shield)));
     }
@@ -81,7 +81,7 @@ public class CooldownIconTests
     {
         using var arena = Arena();
         arena.Hud.AddOrUpdateSkillCoolDown(Ring, 5f, 3f);
-        arena.Arena.Battle.RunSeconds(1f);
+        arena.RunSeconds(1f);
         if (revive) EventDispatcher.Instance.Post(this, EventID.Revive);
 
         arena.Hud.AddOrUpdateSkillCoolDown(Ring, 6f, 4f);

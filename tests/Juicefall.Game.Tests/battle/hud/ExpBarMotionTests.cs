@@ -1,6 +1,6 @@
 using Juicefall.Game.Battle.Hud;
 using Juicefall.Game.Core;
-using Juicefall.Game.Tests.Battle.Cards;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Hud;
 
@@ -18,7 +18,7 @@ public class ExpBarMotionTests
         EventDispatcher.Instance.Post(this, EventID.IngameGetExpItem);
 
         Assert.Equal(candies, arena.Engine.Pools.ActiveCount(motion.m_prefabCandy));
-        arena.Arena.Battle.RunSeconds(motion.m_moveCandyDuration + 0.1f);
+        arena.RunSeconds(motion.m_moveCandyDuration + 0.1f);
         Assert.Equal(0, arena.Engine.Pools.ActiveCount(motion.m_prefabCandy));
         Assert.Equal(enabled, motion.bounceEffect.SceneObject.ActiveSelf);
     }

@@ -4,7 +4,7 @@ using Juicefall.Game.Core;
 using Juicefall.Game.Home;
 using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Services.Templates;
-using Juicefall.Game.Tests.Battle.Cards;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Hud;
 
@@ -28,7 +28,7 @@ public class HudWindowsTests
         var reported = BaseTracking.Instance.Analytics!.listEventCache.Concat(sink.Events)
             .Select(e => (e.Name, string.Join(",", e.Parameters.Select(p => p.Kind == AnalyticsParameterKind.Text ? p.Text : p.Integer.ToString()))))
             .ToList();
-        var picked = "Skill" + arena.Skills.GetListSkill()[0].Id;
+        var picked = "Skill" + arena.SkillCollection.GetListSkill()[0].Id;
         Assert.Equal([("button_click", "Battle,reroll_card_level_up"), ("skill_pick", "1," + picked)], reported);
     }
 
@@ -42,9 +42,9 @@ public class HudWindowsTests
         arena.Hud.Replay();
 
         Assert.False(arena.Paused);
-        arena.Arena.Battle.RunSeconds(0.4f);
+        arena.RunSeconds(0.4f);
         Assert.Same(mode, ModeManager.Instance);
-        arena.Arena.Battle.RunSeconds(0.2f);
+        arena.RunSeconds(0.2f);
         Assert.NotSame(mode, ModeManager.Instance);
     }
 
@@ -71,9 +71,9 @@ public class HudWindowsTests
         arena.Hud.ShowSwitchScreen(() => ran++, 1f);
 
         Assert.True(arena.IsOpen(SwitcherSceneWindowController.ScreenPath));
-        arena.Arena.Battle.RunSeconds(0.9f);
+        arena.RunSeconds(0.9f);
         Assert.Equal(0, ran);
-        arena.Arena.Battle.RunSeconds(0.2f);
+        arena.RunSeconds(0.2f);
         Assert.Equal(1, ran);
     }
 }

@@ -4,18 +4,18 @@ using Juicefall.Game.Core;
 using Juicefall.Game.Data.World;
 using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Stats;
-using Juicefall.Game.Tests.Battle.Screens;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Hud;
 
 public class UIManagerTests
 {
-    static UIManager Hud(ScreensFixture screens)
+    static UIManager Hud(ScreensArena screens)
     {
         screens.Enter();
         // The scene's own HUD once the battle scene builds one.
         var hud = UIManager.IsNull ? UIManagerScreen.Build(screens.Engine, screens.Layer) : UIManager.Instance;
-        screens.Battle.Host.RunFrames(1);
+        screens.Host.RunFrames(1);
         hud.SetPlayer(screens.Mode.Player!);
         return hud;
     }
@@ -28,7 +28,7 @@ public class UIManagerTests
     [InlineData(-1f, "", false)]
     public void TheClockShowsMinutesAndSecondsAndGivesWayToTheSmashText(float seconds, string text, bool running)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var hud = Hud(screens);
         hud.textTime.Text = "";
 
@@ -41,7 +41,7 @@ public class UIManagerTests
     [Fact]
     public void TheSameSecondReusesItsText()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var hud = Hud(screens);
         hud.UpdateTimePlay(30f);
         var first = hud.textTime.Text;
@@ -53,7 +53,7 @@ public class UIManagerTests
     [Fact]
     public void TheBarsFollowTheHealthAndAShieldShownOnlyWhileItLasts()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var hud = Hud(screens);
         var stats = (StatPlayer)screens.Mode.Player!.StatController;
         Assert.Equal(1f, hud.hpBar.Value);
@@ -73,7 +73,7 @@ public class UIManagerTests
     [Fact]
     public void ExperienceFillsTheBarAndALevelUpWritesTheNextLevel()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var hud = Hud(screens);
         var level = new PlayerLevel([new DataLevel { exp = 6 }, new DataLevel { exp = 10 }, new DataLevel { exp = 10 }]);
         hud.BindLevel(level);
@@ -91,7 +91,7 @@ public class UIManagerTests
     [Fact]
     public void TheEndWindowOpensWithTheRewardsPaidOnceAndTheReviveWindowWithItsPrice()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var hud = Hud(screens);
 
         hud.ShowPopupRevive(new Item(TypeResources.Resources, (int)TypeResourcesValue.Gem, 20));
@@ -101,17 +101,17 @@ public class UIManagerTests
         hud.ShowPopupEndGame(screens.Mode.RewardEndGame);
         hud.ShowPopupEndGame(screens.Mode.RewardEndGame);
         Assert.True(screens.IsOpen(BattleScreens.EndGameWindow));
-        Assert.Equal(500 + BattleFixture.LoseGold, screens.Gold);
+        Assert.Equal(500 + BattleArena.LoseGold, screens.Gold);
         Assert.False(hud.textTime.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]
     public void TheStatisticsWindowsHideTheWholeClockAndItsSmashTextAndResumingShowsWhatWasThere()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var hud = Hud(screens);
         screens.Mode.timePlay = 0f; // the clock has run out; one fruit is still about
-        screens.Battle.RunSeconds(1.1f);
+        screens.RunSeconds(1.1f);
         Assert.True(hud.textSmash.SceneObject.ActiveInHierarchy);
 
         screens.Mode.battlePause!.PauseBattle();
@@ -126,7 +126,7 @@ public class UIManagerTests
     [Fact]
     public void ThePauseButtonOpensThePauseWindow()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var hud = Hud(screens);
 
         hud.buttonPause.Click();

@@ -3,7 +3,7 @@ using Juicefall.Game.Battle.Pickups;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Tests.Battle.Enemies;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Pickups;
 

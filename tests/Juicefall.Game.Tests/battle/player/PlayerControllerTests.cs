@@ -8,12 +8,13 @@ using Juicefall.Game.Data.Enemies;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Stats;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Player;
 
 public class PlayerControllerTests
 {
-    static void EnemyWorth(BattleFixture battle, int exp) =>
+    static void EnemyWorth(BattleArena battle, int exp) =>
         battle.Write("Configuration/DataEnemy/Enemy1",
             "id,exp,move_type,attack,hp,move_speed,turn_rate,time_to_find_path,size,config_random_path",
             $"1,{exp},CharacterTarget,5,8,1.4,180,0,1,1~0~0");
@@ -91,10 +92,10 @@ public class PlayerControllerTests
     public void ThePointerShowsOnlyOnceTheClockHasRunOutWithOneToFourEnemiesLeft(float clock, int enemies, bool shown)
     {
         using var arena = new PlayerArena();
-        for (var i = 0; i < enemies; i++) arena.Battle.Mode.AddEnemy(arena.SpawnEnemy(new Vector3(3f, 4f + i, 0f), detected: false));
-        arena.Battle.Mode.timePlay = clock;
+        for (var i = 0; i < enemies; i++) arena.Mode.AddEnemy(arena.SpawnEnemy(new Vector3(3f, 4f + i, 0f), detected: false));
+        arena.Mode.timePlay = clock;
 
-        arena.Battle.Host.RunFrames(1);
+        arena.Host.RunFrames(1);
 
         var pointer = arena.Player.indicatorDetechEnemy!;
         Assert.Equal(shown, pointer.ActiveSelf);
@@ -106,16 +107,16 @@ public class PlayerControllerTests
     {
         using var arena = new PlayerArena();
         var joystick = arena.Engine.Input.Joystick;
-        var zones = arena.Battle.Mode.zoneParents!;
+        var zones = arena.Mode.zoneParents!;
 
         joystick.HoldInput(new Vector2(-1f, 0f));
-        arena.Battle.Host.RunFrames(2);
+        arena.Host.RunFrames(2);
         Assert.True(arena.Player.isFlipCharacter);
         Assert.Equal(180f, zones.Transform.LocalEulerAngles.Y, 3);
         Assert.True(arena.Player.Transform.Position.X < 0f);
 
         joystick.HoldInput(new Vector2(0f, 1f));
-        arena.Battle.Host.RunFrames(2);
+        arena.Host.RunFrames(2);
         Assert.True(arena.Player.isFlipCharacter);
         Assert.Equal(new Vector3(-1f, 1f, 1f), arena.Player.Transform.LocalScale);
         Assert.Equal(0f, zones.Transform.LocalEulerAngles.Y, 3);
@@ -164,9 +165,9 @@ public class PlayerControllerTests
     {
         using var arena = new PlayerArena();
         arena.Player.ImmortalPlayer();
-        arena.Battle.RunSeconds(0.9f);
+        arena.RunSeconds(0.9f);
         Assert.True(arena.Player.state.isImmortal);
-        arena.Battle.RunSeconds(0.15f);
+        arena.RunSeconds(0.15f);
         Assert.False(arena.Player.state.isImmortal);
     }
 

@@ -2,11 +2,10 @@ using System.Numerics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
-using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Profile.Items;
-using Juicefall.Game.Tests.Battle.Cards;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Screens;
 
@@ -25,7 +24,7 @@ public class BattleWindowLayoutTests
     {
         var pool = Enumerable.Range(31, SkillCount).Select(id => "COMMON," + id).ToArray();
         var arena = new CardArena(pool, ["0,COMMON,10,0,0"]);
-        for (var id = 31; id < 31 + SkillCount; id++) arena.Own(id);
+        for (var id = 31; id < 31 + SkillCount; id++) arena.Pick(id);
         arena.Layer.CloseAllWindows();
         return arena;
     }
@@ -42,7 +41,7 @@ public class BattleWindowLayoutTests
             : [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 40)];
 
         arena.Layer.OpenWindow(BattleScreens.EndGameWindow, new BaseStatisticProperties { itemRewards = rewards });
-        arena.Arena.Battle.RunSeconds(EndGameWindowController.ButtonDelay + EndGameWindowController.ButtonGrowTime + 0.5f);
+        arena.RunSeconds(EndGameWindowController.ButtonDelay + EndGameWindowController.ButtonGrowTime + 0.5f);
 
         var window = (EndGameWindowController)arena.Layer.GetScreen(BattleScreens.EndGameWindow)!;
         Assert.Equal(SkillCount, window.panelSkill.SceneObject.Children.Count(entry => entry.ActiveSelf));
@@ -55,7 +54,7 @@ public class BattleWindowLayoutTests
     {
         using var arena = Arena();
         arena.Mode.battlePause!.PauseBattle();
-        arena.Arena.Battle.RunSeconds(1f);
+        arena.RunSeconds(1f);
 
         AssertNoOverlaps(arena.Layer.GetScreen(BattleScreens.PauseWindow)!.SceneObject);
     }
@@ -66,7 +65,7 @@ public class BattleWindowLayoutTests
         using var arena = Arena();
         arena.Layer.OpenWindow(BattleScreens.ReviveWindow,
             new ReviveProperties { item = new Item(TypeResources.Resources, (int)TypeResourcesValue.Gem, 20) });
-        arena.Arena.Battle.RunSeconds(1f);
+        arena.RunSeconds(1f);
 
         var window = (ReviveWindowController)arena.Layer.GetScreen(BattleScreens.ReviveWindow)!;
         Assert.True(window.reviveGem.SceneObject.ActiveSelf);

@@ -3,12 +3,13 @@ using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Screens;
 
 public class EndGameWindowTests
 {
-    static EndGameWindowController Finish(ScreensFixture screens, bool won, int stage = 1)
+    static EndGameWindowController Finish(ScreensArena screens, bool won, int stage = 1)
     {
         screens.Enter(stage);
         screens.Mode.IsWin = won;
@@ -24,20 +25,20 @@ public class EndGameWindowTests
     [InlineData(false, 1, true, true, false)]  // defeat
     public void TheExitsAppearThreeSecondsOfRealTimeAfterOpeningAndGrowToFullSize(bool won, int stage, bool home, bool replay, bool next)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Finish(screens, won, stage);
         Assert.Equal(won ? "Victory" : "Game Over", window.textTitle.Text);
         Assert.Equal(UtilityGame.Format("Stage {0}/2 - World 1", stage), window.textStage.Text);
         Assert.False(Shown(window.buttonHome) || Shown(window.buttonReplay) || Shown(window.buttonNextStage));
         Assert.Equal(0f, window.buttonHome.Transform.LocalScale.X);
 
-        screens.Battle.RunSeconds(2.9f);
+        screens.RunSeconds(2.9f);
         Assert.False(Shown(window.buttonHome));
-        screens.Battle.RunSeconds(0.2f); // paused all along: the delay is real time
+        screens.RunSeconds(0.2f); // paused all along: the delay is real time
         Assert.True(UtilityGame.IsGamePause);
         Assert.Equal((home, replay, next), (Shown(window.buttonHome), Shown(window.buttonReplay), Shown(window.buttonNextStage)));
 
-        screens.Battle.RunSeconds(1.1f);
+        screens.RunSeconds(1.1f);
         Assert.Equal(1f, window.buttonHome.Transform.LocalScale.X, 3);
     }
 
@@ -48,16 +49,16 @@ public class EndGameWindowTests
     [InlineData(false, 1, Key.Escape, SceneLoader.SCENE_MAIN_MENU, 1)]
     public void TheKeysTakeTheExitsOnceTheyAreShown(bool won, int stage, Key key, string scene, int stageAfter)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         Finish(screens, won, stage);
         var mode = screens.Mode;
         screens.Press(key);
-        screens.Battle.RunSeconds(1f);
+        screens.RunSeconds(1f);
         Assert.False(mode.SceneObject.IsDestroyed);
 
-        screens.Battle.RunSeconds(EndGameWindowController.ButtonDelay);
+        screens.RunSeconds(EndGameWindowController.ButtonDelay);
         screens.Press(key);
-        screens.Battle.RunSeconds(0.6f);
+        screens.RunSeconds(0.6f);
 
         Assert.True(mode.SceneObject.IsDestroyed);
         Assert.Equal((scene, stageAfter), (screens.Engine.SceneManager.ActiveScene.Name, DataSceneManager.Instance!.StageId));
@@ -69,14 +70,14 @@ public class EndGameWindowTests
     public void AWatchedVideoMultipliesTheShownRewardsAndAddsTheDifference(string rewardRow, int[] before, int[] after,
         long gold, long gems)
     {
-        using var screens = new ScreensFixture(rewardRow);
+        using var screens = new ScreensArena(rewardRow);
         var window = Finish(screens, won: true);
         Assert.Equal(before, Values(window));
         Assert.Equal((500L + before[0], 50L + before[1]), (screens.Gold, screens.Gems));
         screens.VideoReady(true);
 
         window.buttonMutiplyReward.Click();
-        screens.Battle.Host.RunFrames(3);
+        screens.Host.RunFrames(3);
 
         Assert.Equal(after, Values(window));
         Assert.Equal((gold, gems), (screens.Gold, screens.Gems));
@@ -86,15 +87,15 @@ public class EndGameWindowTests
     [Fact]
     public void WithoutAVideoTheMultiplyChangesNothing()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Finish(screens, won: true);
         Assert.Equal("x2 <size=130%>Reward</size>", window.textMutiplyReward.Text);
 
         window.buttonMutiplyReward.Click();
-        screens.Battle.Host.RunFrames(3);
+        screens.Host.RunFrames(3);
 
-        Assert.Equal([BattleFixture.WinGold], Values(window));
-        Assert.Equal(500 + BattleFixture.WinGold, screens.Gold);
+        Assert.Equal([BattleArena.WinGold], Values(window));
+        Assert.Equal(500 + BattleArena.WinGold, screens.Gold);
         Assert.True(Shown(window.buttonMutiplyReward));
     }
 
@@ -103,7 +104,7 @@ public class EndGameWindowTests
     [InlineData(20, true, 15)]
     public void ReplayCostsTheStaminaPrice(int stamina, bool leaves, int left)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Finish(screens, won: false);
         screens.Resources.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina,
             screens.Stamina - stamina, false);
@@ -115,7 +116,7 @@ public class EndGameWindowTests
         Assert.Equal(!leaves, screens.IsOpen(PopupConfirmController.ScreenPath));
         if (!leaves) Assert.Equal("Not enough <sprite=2>", screens.Window<PopupConfirmController>(PopupConfirmController.ScreenPath).textMessage.Text);
         Assert.Equal(leaves, screens.IsOpen(SwitcherSceneWindowController.ScreenPath));
-        screens.Battle.RunSeconds(0.6f);
+        screens.RunSeconds(0.6f);
         Assert.Equal(leaves, mode.SceneObject.IsDestroyed);
     }
 
@@ -124,7 +125,7 @@ public class EndGameWindowTests
     [InlineData(3, 1, 1, 3)]
     public void NextStageHandsOverTheFollowingStageWhenThePlayerHasTheStamina(int stamina, int stage, int handedOver, int left)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Finish(screens, won: true, stage);
         screens.Resources.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina,
             screens.Stamina - stamina, false);
@@ -139,42 +140,42 @@ public class EndGameWindowTests
     [InlineData(true, true)]   // the thanks popup pays its rewards, and closing it goes on
     public void HomeGoesThroughTheInterstitialStep(bool interstitial, bool waitsForThePopup)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Finish(screens, won: true);
         Juicefall.Game.Data.ObjectDataManager.Instance!.GeneralConfig!.rewardInterstitial = [new Item(TypeResources.Resources, (int)TypeResourcesValue.Gold, 30)];
         var layer = screens.Layer;
         Juicefall.Game.Services.Ads.AdvertisementManager.Instance!.IsLoadedInterstitial = interstitial;
         var mode = screens.Mode;
-        screens.Battle.RunSeconds(EndGameWindowController.ButtonDelay + 0.1f);
+        screens.RunSeconds(EndGameWindowController.ButtonDelay + 0.1f);
 
         window.buttonHome.Click();
-        screens.Battle.RunSeconds(0.6f);
+        screens.RunSeconds(0.6f);
 
         Assert.Equal(waitsForThePopup, layer.IsVisible(PopupRewardController.ScreenPath));
-        Assert.Equal(500 + BattleFixture.WinGold + (interstitial ? 30 : 0), screens.Gold);
+        Assert.Equal(500 + BattleArena.WinGold + (interstitial ? 30 : 0), screens.Gold);
         Assert.Equal(!waitsForThePopup, mode.SceneObject.IsDestroyed);
         if (!waitsForThePopup) return;
         ((PopupRewardController)layer.GetScreen(PopupRewardController.ScreenPath)!).buttonClose.Click();
-        screens.Battle.RunSeconds(1f);
+        screens.RunSeconds(1f);
         Assert.True(mode.SceneObject.IsDestroyed);
     }
 
     [Fact]
     public void ClosingAPopupOverTheWindowKeepsTheMultipliedRewardsAndTheExits()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Finish(screens, won: false);
-        screens.Battle.RunSeconds(EndGameWindowController.ButtonDelay + 1.1f);
+        screens.RunSeconds(EndGameWindowController.ButtonDelay + 1.1f);
         screens.VideoReady(true);
         window.buttonMutiplyReward.Click();
-        screens.Battle.Host.RunFrames(3);
+        screens.Host.RunFrames(3);
         screens.Resources.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Stamina, screens.Stamina, false);
 
         window.buttonReplay.Click();
         screens.Window<PopupConfirmController>(PopupConfirmController.ScreenPath).buttonConfirm.Click();
 
         Assert.True(screens.IsOpen(BattleScreens.EndGameWindow));
-        Assert.Equal([2 * BattleFixture.LoseGold], Values(window));
+        Assert.Equal([2 * BattleArena.LoseGold], Values(window));
         Assert.False(Shown(window.buttonMutiplyReward));
         Assert.True(Shown(window.buttonHome) && Shown(window.buttonReplay));
         Assert.True(UtilityGame.IsGamePause);

@@ -4,16 +4,17 @@ using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Services.Ads;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Screens;
 
 public class ReviveWindowTests
 {
-    static ReviveWindowController Die(ScreensFixture screens)
+    static ReviveWindowController Die(ScreensArena screens)
     {
         screens.Enter();
         screens.Mode.Player!.StatController.ReduceHealth(1000f);
-        screens.Battle.RunSeconds(ModeManager.DelayAfterDeath + 0.1f);
+        screens.RunSeconds(ModeManager.DelayAfterDeath + 0.1f);
         Assert.True(screens.IsOpen(BattleScreens.ReviveWindow));
         return screens.Window<ReviveWindowController>(BattleScreens.ReviveWindow);
     }
@@ -25,7 +26,7 @@ public class ReviveWindowTests
     [InlineData(40, 40, true)]
     public void TheGemButtonShowsOnlyForAPositivePriceThePlayerCanPay(int price, int gems, bool shown)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         screens.Enter();
         screens.Resources.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, screens.Gems - gems, false);
 
@@ -42,7 +43,7 @@ public class ReviveWindowTests
     [Fact]
     public void PayingThePriceRevivesOnceResumesAndCloses()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Die(screens);
 
         window.reviveGem.Click();
@@ -60,12 +61,12 @@ public class ReviveWindowTests
     [InlineData(true, false, true)]  // watched: revived and closed
     public void TheAdvertisementRevivesOnlyWhenAVideoIsWatched(bool ready, bool stillOpen, bool revived)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Die(screens);
         screens.VideoReady(ready);
 
         window.reviveAds.Click();
-        screens.Battle.Host.RunFrames(3);
+        screens.Host.RunFrames(3);
 
         Assert.Equal(stillOpen, screens.IsOpen(BattleScreens.ReviveWindow));
         Assert.Equal(revived, screens.Mode.IsRevive);
@@ -80,12 +81,12 @@ public class ReviveWindowTests
     [InlineData(Key.Escape, false, 50, true)] // no thanks
     public void TheKeysChooseAsTheButtonsDo(Key key, bool revived, long gems, bool ended)
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         Die(screens);
         screens.VideoReady(true);
 
         screens.Press(key);
-        screens.Battle.Host.RunFrames(2);
+        screens.Host.RunFrames(2);
 
         Assert.Equal((revived, gems, ended), (screens.Mode.IsRevive, screens.Gems, screens.IsOpen(BattleScreens.EndGameWindow)));
         Assert.False(screens.IsOpen(BattleScreens.ReviveWindow));
@@ -94,18 +95,18 @@ public class ReviveWindowTests
     [Fact]
     public void TheAdvertisementRevivesWhenItHasEndedAndTheBattleStandsStillUnderIt()
     {
-        using var screens = new ScreensFixture(standInAds: true);
+        using var screens = new ScreensArena(standInAds: true);
         var window = Die(screens);
         var overlay = () => screens.Layer.GetScreen(AdvertisementOverlayPanel.ScreenPath);
 
         window.reviveAds.Click();
         UtilityGame.UnPauseGame(); // nothing under the advertisement may set the battle going
         var time = screens.Engine.Time.Time;
-        Assert.True(screens.Battle.Host.RunUntil(() => overlay() is { IsVisible: false }, 200));
+        Assert.True(screens.Host.RunUntil(() => overlay() is { IsVisible: false }, 200));
 
         Assert.Equal(time, screens.Engine.Time.Time);
         Assert.False(screens.Mode.IsRevive);
-        screens.Battle.Host.RunFrames(2);
+        screens.Host.RunFrames(2);
         Assert.True(screens.Mode.IsRevive);
         Assert.False(screens.IsOpen(BattleScreens.ReviveWindow) || UtilityGame.IsGamePause);
     }
@@ -113,7 +114,7 @@ public class ReviveWindowTests
     [Fact]
     public void DecliningOpensTheEndWindowWithTheDefeatRewardsPaid()
     {
-        using var screens = new ScreensFixture();
+        using var screens = new ScreensArena();
         var window = Die(screens);
 
         window.buttonNoRevive.Click();
@@ -122,7 +123,7 @@ public class ReviveWindowTests
         Assert.True(screens.IsOpen(BattleScreens.EndGameWindow));
         var end = screens.Window<EndGameWindowController>(BattleScreens.EndGameWindow);
         Assert.Equal(("Game Over", "the fruit has taken over your kitchen"), (end.textTitle.Text, end.textEndGame.Text));
-        Assert.Equal(500 + BattleFixture.LoseGold, screens.Gold);
+        Assert.Equal(500 + BattleArena.LoseGold, screens.Gold);
         Assert.True(UtilityGame.IsGamePause);
         Assert.False(screens.Mode.IsRevive);
     }

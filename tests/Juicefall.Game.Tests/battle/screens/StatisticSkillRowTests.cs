@@ -1,5 +1,5 @@
 using Juicefall.Game.Battle.Screens;
-using Juicefall.Game.Tests.Battle.Cards;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Screens;
 
@@ -9,8 +9,8 @@ public class StatisticSkillRowTests
     public void ThePauseWindowListsTheOwnedSkillsInPickOrderWithTheirLevels()
     {
         using var arena = new CardArena(["COMMON,31", "COMMON,32", "COMMON,33"], ["0,COMMON,10,0,0"]);
-        arena.Own(32);
-        arena.Own(31, 3);
+        arena.Pick(32);
+        arena.Pick(31, 3);
         arena.Layer.CloseAllWindows();
 
         arena.Hud.ShowPopupPause();

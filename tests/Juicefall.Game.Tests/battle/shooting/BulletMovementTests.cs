@@ -1,6 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Templates;
-using Juicefall.Game.Tests.Battle.Player;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Shooting;
 
@@ -16,10 +16,10 @@ public class BulletMovementTests
         arena.Shooting.shootRoutine.Cancel(); // one bullet only
         var bullet = Assert.Single(arena.Bullets());
 
-        arena.Battle.RunSeconds(0.75f);
+        arena.RunSeconds(0.75f);
         Assert.True(bullet.SceneObject.ActiveSelf);
         Assert.Equal(muzzle.X + 7.5f, bullet.Transform.Position.X, 1);
-        arena.Battle.RunSeconds(0.1f);
+        arena.RunSeconds(0.1f);
 
         Assert.Empty(arena.Bullets());
         var template = arena.Engine.Resources.LoadTemplate(BulletTemplates.BulletPath)!;
@@ -35,7 +35,7 @@ public class BulletMovementTests
         arena.RestartGun();
         arena.Shooting.shootRoutine.Cancel();
 
-        arena.Battle.RunSeconds(0.4f);
+        arena.RunSeconds(0.4f);
 
         Assert.Equal(990f, enemy.StatController.GetCurrentHealth(), 3);
         Assert.Empty(arena.Bullets());
@@ -47,7 +47,7 @@ public class BulletMovementTests
     public void ABouncingBulletLosesItsReductionAtEachHitFindsTheNextEnemyAndStillEndsWithItsFirstFlight()
     {
         using var arena = new PlayerArena();
-        arena.Skills.ricochet = (2, 0.5f, 3f, 0f);
+        arena.GunSkills.ricochet = (2, 0.5f, 3f, 0f);
         var muzzle = arena.Shooting.cat!.Position;
         var first = arena.SpawnEnemy(new Vector3(muzzle.X + 2f, muzzle.Y, 0f));
         var second = arena.SpawnEnemy(new Vector3(muzzle.X + 2f, muzzle.Y + 2.5f, 0f), detected: false);
@@ -55,7 +55,7 @@ public class BulletMovementTests
         arena.Shooting.shootRoutine.Cancel();
         var bullet = Assert.Single(arena.Bullets());
 
-        arena.Battle.RunSeconds(0.3f); // A is hit, B not yet
+        arena.RunSeconds(0.3f); // A is hit, B not yet
         Assert.True(bullet.SceneObject.ActiveSelf);
         Assert.True(bullet.isRebounceHit);
         Assert.Contains(first.myCollider!, bullet.m_listIgnoreCollision);
@@ -63,12 +63,12 @@ public class BulletMovementTests
         var firstLoss = 1000f - first.StatController.GetCurrentHealth();
         Assert.True(firstLoss is 10f or 5f, $"A lost {firstLoss}");
 
-        arena.Battle.RunSeconds(0.3f); // B is hit by the halved bubble
+        arena.RunSeconds(0.3f); // B is hit by the halved bubble
         Assert.Equal(firstLoss * 0.5f, 1000f - second.StatController.GetCurrentHealth(), 3);
 
-        arena.Battle.RunSeconds(0.15f);
+        arena.RunSeconds(0.15f);
         Assert.True(bullet.SceneObject.ActiveSelf); // bounces left: it flies on
-        arena.Battle.RunSeconds(0.1f); // 0.8 s after firing is past
+        arena.RunSeconds(0.1f); // 0.8 s after firing is past
         Assert.False(bullet.SceneObject.ActiveSelf);
         Assert.Empty(bullet.m_listIgnoreCollision);
         Assert.False(arena.Engine.Physics.GetIgnoreCollision(first.myCollider!, bullet.hitbox!));
@@ -80,7 +80,7 @@ public class BulletMovementTests
     public void EachBounceIsSpentAsTheBulletLeavesTheFruitItBouncedOff(int bounces, bool bouncesOnFromTheSecond)
     {
         using var arena = new PlayerArena();
-        arena.Skills.ricochet = (bounces, 0f, 3f, 0f);
+        arena.GunSkills.ricochet = (bounces, 0f, 3f, 0f);
         var muzzle = arena.Shooting.cat!.Position;
         arena.SpawnEnemy(new Vector3(muzzle.X + 2f, muzzle.Y, 0f));
         var second = arena.SpawnEnemy(new Vector3(muzzle.X + 2f, muzzle.Y + 2.5f, 0f), detected: false);
@@ -88,10 +88,10 @@ public class BulletMovementTests
         arena.Shooting.shootRoutine.Cancel();
         var bullet = Assert.Single(arena.Bullets());
 
-        arena.Battle.RunSeconds(0.3f); // the first is hit and left
+        arena.RunSeconds(0.3f); // the first is hit and left
         Assert.Equal(bounces - 1, bullet.rebounceCount);
 
-        arena.Battle.RunSeconds(0.3f); // the second is hit
+        arena.RunSeconds(0.3f); // the second is hit
         Assert.True(second.StatController.GetCurrentHealth() < 1000f);
         Assert.Equal(bouncesOnFromTheSecond, bullet.SceneObject.ActiveSelf);
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Shooting;
-using Juicefall.Game.Tests.Battle.Player;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Shooting;
 
@@ -16,7 +16,7 @@ public class PlayerShootingTests
         if (seen > 0) times.Add(0f);
         for (var f = 1; f <= frames; f++)
         {
-            arena.Battle.Host.RunFrames(1);
+            arena.Host.RunFrames(1);
             var now = arena.Bullets().Count;
             if (now > seen) times.Add(f * Frame);
             seen = now;
@@ -48,13 +48,13 @@ public class PlayerShootingTests
     {
         using var arena = new PlayerArena();
         arena.RestartGun();
-        arena.Battle.RunSeconds(1f);
+        arena.RunSeconds(1f);
         Assert.Empty(arena.Bullets());
 
         arena.Player.state.isDead = true;
         arena.Player.state.isControl = false;
         arena.SpawnEnemy(new Vector3(0f, 50f, 0f));
-        arena.Battle.RunSeconds(1f);
+        arena.RunSeconds(1f);
         Assert.NotEmpty(arena.Bullets());
     }
 
@@ -62,14 +62,14 @@ public class PlayerShootingTests
     public void AMultishotVolleySpreadsItsShotsAndEachLaterShotLosesTheConsecutiveReduction()
     {
         using var arena = new PlayerArena();
-        arena.Skills.multishot = (2, 0.2f, 0f);
+        arena.GunSkills.multishot = (2, 0.2f, 0f);
         arena.SpawnEnemy(new Vector3(0f, 50f, 0f));
         arena.RestartGun();
 
         var counts = new List<int> { arena.Bullets().Count };
-        arena.Battle.Host.RunFrames(1);
+        arena.Host.RunFrames(1);
         counts.Add(arena.Bullets().Count);
-        arena.Battle.Host.RunFrames(1);
+        arena.Host.RunFrames(1);
         counts.Add(arena.Bullets().Count);
 
         Assert.Equal([1, 2, 3], counts); // 0.15 s over three shots: one a frame
@@ -88,7 +88,7 @@ public class PlayerShootingTests
     public void ASplitShotFanTurnsItsBulletsEvenlyAcrossItsWidth(int bullets, float width, float[] turns)
     {
         using var arena = new PlayerArena();
-        arena.Skills.splitShot = (bullets, width);
+        arena.GunSkills.splitShot = (bullets, width);
         var muzzle = arena.Shooting.cat!.Position;
         arena.SpawnEnemy(new Vector3(muzzle.X + 20f, muzzle.Y, 0f));
         arena.RestartGun();
@@ -122,7 +122,7 @@ public class PlayerShootingTests
     {
         using var arena = new PlayerArena();
         arena.SetStat(arena.Stats.CritChance, critChance);
-        if (ownsFreezeShot) arena.Skills.freezeShot = (1f, 0.5f, 2f);
+        if (ownsFreezeShot) arena.GunSkills.freezeShot = (1f, 0.5f, 2f);
         var bullet = arena.Engine.Pools.Spawn(arena.Shooting.bullet!, Vector3.Zero).GetComponent<BulletMovement>()!;
 
         arena.Shooting.SetShootDamage(bullet.damageController!, 10f);
@@ -136,7 +136,7 @@ public class PlayerShootingTests
     public void RicochetRaisesTheDamageByItsBonusAndCopiesItsBounces()
     {
         using var arena = new PlayerArena();
-        arena.Skills.ricochet = (2, 0.5f, 3f, 0.25f);
+        arena.GunSkills.ricochet = (2, 0.5f, 3f, 0.25f);
         arena.SpawnEnemy(new Vector3(0f, 50f, 0f));
         arena.RestartGun();
 

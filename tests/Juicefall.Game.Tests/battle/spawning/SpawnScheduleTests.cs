@@ -1,4 +1,6 @@
 using System.Numerics;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.StandIns;
 
 namespace Juicefall.Game.Tests.Battle.Spawning;
 
@@ -7,7 +9,7 @@ public class SpawnScheduleTests
     [Fact]
     public void ARowSpawnsItsBatchInEachZoneAtStartAndEveryIntervalBeforeItsEndWithItsBonuses()
     {
-        using var battle = new BattleFixture(["1~2,10,28,1,2,5,0.5,0,0", "1,1000,60,1,1,5,,,"]);
+        using var battle = new BattleArena(["1~2,10,28,1,2,5,0.5,0,0", "1,1000,60,1,1,5,,,"]);
         battle.Enter();
         var counts = new List<int>();
         var now = 0f;
@@ -39,7 +41,7 @@ public class SpawnScheduleTests
     [InlineData("1,2,-1,1,1,0,,,", 10f, 1)] // no interval: one batch
     public void SchedulesSpawnOnTheirTimes(string row, float seconds, int expected)
     {
-        using var battle = new BattleFixture([row, "2,1000,60,1,1,5,,,"]);
+        using var battle = new BattleArena([row, "2,1000,60,1,1,5,,,"]);
         battle.Enter();
         battle.RunSeconds(seconds);
         Assert.Equal(expected, battle.Mode.listEnemies.Count);
@@ -48,7 +50,7 @@ public class SpawnScheduleTests
     [Fact]
     public void ZonesFollowThePlayerAndPickupsGetTheirLifetimeWhenTheirChanceComesUp()
     {
-        using var battle = new BattleFixture(["1,1000,60,1,1,5,,,"], "1,2,-1,1,2,3,1,4", "2,0,-1,1,5,1,0,9");
+        using var battle = new BattleArena(["1,1000,60,1,1,5,,,"], "1,2,-1,1,2,3,1,4", "2,0,-1,1,5,1,0,9");
         battle.Enter();
         battle.Mode.Player!.Transform.Position = new Vector3(20f, 30f, 0f);
         battle.RunSeconds(2.5f);
@@ -68,12 +70,14 @@ public class SpawnScheduleTests
     [Fact]
     public void AnEnemyWithoutATemplateIsSkippedAndTheListKeepsEachEnemyOnce()
     {
-        using var battle = new BattleFixture(["1,0,-1,1,1,5,,,"]);
+        using var battle = new BattleArena(["1,0,-1,1,1,5,,,"]);
         battle.Write("Configuration/DataEnemy/Enemy2",
             "id,exp,move_type,attack,hp,move_speed,turn_rate,time_to_find_path,size,config_random_path",
             "2,1,CharacterTarget,5,8,1.4,180,0,1,1~0~0");
-        battle.Write("Configuration/WorldMap/World1/Stage1/SpawnEnemyData", BattleFixture.EnemyHeader,
+        battle.Write("Configuration/WorldMap/World1/Stage1/SpawnEnemyData", BattleArena.EnemyHeader,
             "1,0,-1,1,1,5,,,", "2,0,-1,2,3,5,,,");
+        battle.Engine.Log.Allow("'Prefabs/Enemy/Enemy2'");
+        battle.Engine.Log.Allow("no template for enemy 2");
         battle.Enter();
         battle.RunSeconds(0.5f);
 

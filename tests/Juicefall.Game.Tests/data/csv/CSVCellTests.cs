@@ -50,17 +50,45 @@ public class CSVCellTests
         Assert.Equal($"{File}, line 3, {where}: {problem}", error.Message);
     }
 
+    // Where a table reads names, a number is refused: "7" would silently be Health.
     [Theory]
-    [InlineData("Health", true)]
-    [InlineData("7", true)]
-    [InlineData("health", false)]
-    [InlineData("99", false)]
-    [InlineData("", false)]
-    public void EnumerationsReadByMemberName(string cell, bool valid)
+    [InlineData("Health", true, false, true)]
+    [InlineData("7", false, true, true)]
+    [InlineData("health", false, false, false)]
+    [InlineData("99", false, false, false)]
+    [InlineData("", false, false, false)]
+    [InlineData("Attack|Health", false, false, false)]
+    public void EnumerationsReadByNameOrByNumberAsTheColumnSays(string cell, bool asName, bool asNumber, bool asEither)
     {
         var row = CSVReader.Read($"type,n\n{cell},1", File).Single();
-        if (valid) Assert.Equal(StatType.Health, row.GetEnum<StatType>("type"));
-        else Assert.Throws<CSVFormatException>(() => row.GetEnum<StatType>("type"));
+        Assert.Equal(asName, Reads(() => row.GetEnum<StatType>("type")));
+        Assert.Equal(asNumber, Reads(() => row.GetEnumNumber<StatType>("type")));
+        Assert.Equal(asEither, Reads(() => row.GetEnumNameOrNumber<StatType>("type")));
+    }
+
+    static bool Reads(Func<StatType> read)
+    {
+        try
+        {
+            Assert.Equal(StatType.Health, read());
+            return true;
+        }
+        catch (CSVFormatException)
+        {
+            return false;
+        }
+    }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    public void NumbersThatAreNotFiniteAreNoNumbers(string cell)
+    {
+        var row = CSVReader.Read($"hp\n{cell}", File).Single();
+        Assert.Throws<CSVFormatException>(() => row.GetFloat("hp"));
+        Assert.False(row.TryGetFloat("hp", out _));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Juicefall.Engine.Content;
 using Juicefall.Game.Data.Csv;
 using Juicefall.Game.Data.Economy;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Testing;
 using GameEngine = Juicefall.Engine.Engine;
 
 namespace Juicefall.Game.Tests.Data.Economy;
@@ -58,7 +59,7 @@ public class ChestTableTests
         var artifacts = rewards.Where(item => item.type == TypeResources.Artifact).ToList();
         Assert.All(artifacts, item => Assert.Equal(12, item.id));
         Assert.Equal([2, 3, 4], artifacts.Select(item => item.value).Distinct().Order());
-        Assert.All(rewards.Except(artifacts), item => Assert.Equal((0, 100), (item.id, item.value)));
+        Assert.All(Expect.NonEmpty(rewards.Except(artifacts)), item => Assert.Equal((0, 100), (item.id, item.value)));
         Assert.InRange(artifacts.Count, 160, 240);
     }
 

@@ -1,6 +1,7 @@
 using Juicefall.Engine.Content;
 using Juicefall.Game.Data.Csv;
 using Juicefall.Game.Data.Skills;
+using Juicefall.Game.Skills;
 
 namespace Juicefall.Game.Tests.Data.Skills;
 
@@ -115,7 +116,7 @@ public class SkillTableTests
         var own = columns.Split(';').Select(pair => pair.Split('=')).ToArray();
         var header = Header + "," + string.Join(",", own.Select(pair => pair[0]));
         var rows = WithTier("RARE").Select((row, i) => row + "," + string.Join(",", own.Select(pair => i == 0 ? pair[1] : "")));
-        var skill = SkillKinds.New(skillId);
+        var skill = SkillRegistry.NewData(skillId);
         skill.LoadTextAsset(new TextAsset(File, header + "\n" + string.Join("\n", rows)));
 
         foreach (var pair in fields.Split(';').Select(pair => pair.Split('=')))
@@ -133,7 +134,7 @@ public class SkillTableTests
     [InlineData(12, typeof(SkillPassive))]
     public void KindsWithoutColumnsOfTheirOwnNeedOnlyTheSharedOnes(int skillId, Type kind)
     {
-        var skill = SkillKinds.New(skillId);
+        var skill = SkillRegistry.NewData(skillId);
         skill.LoadTextAsset(new TextAsset(File, Header + "\n" + string.Join("\n", WithTier("UNIQUE"))));
         Assert.IsType(kind, skill);
         Assert.Equal(5, skill.levelBonus.Count);

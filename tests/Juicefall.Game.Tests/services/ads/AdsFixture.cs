@@ -39,8 +39,8 @@ sealed class AdsFixture : IDisposable
     public MemoryAttributionSink Attribution { get; } = new();
     public WindowLayer Layer { get; }
     public DataCreatePlayer Profile { get; }
-    public AdsManager Ads => AdsManager.Instance!;
-    public AdvertisementManager Service => AdvertisementManager.Instance!;
+    public static AdsManager Ads => AdsManager.Instance!;
+    public static AdvertisementManager Service => AdvertisementManager.Instance!;
 
     public AdvertisementOverlayPanel? Overlay => Layer.GetScreen(AdvertisementOverlayPanel.ScreenPath) as AdvertisementOverlayPanel;
 

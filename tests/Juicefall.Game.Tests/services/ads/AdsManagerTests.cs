@@ -12,11 +12,11 @@ public class AdsManagerTests
     {
         using var ads = new AdsFixture(standIn: false);
         var calls = new List<string>();
-        Assert.False(ads.Ads.HaveAds());
+        Assert.False(AdsFixture.Ads.HaveAds());
 
-        ads.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGem, () => calls.Add("finished"), () => calls.Add("failed"),
+        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGem, () => calls.Add("finished"), () => calls.Add("failed"),
             () => calls.Add("skipped"));
-        var shown = ads.Ads.ShowInterstitialAds();
+        var shown = AdsFixture.Ads.ShowInterstitialAds();
         ads.Host.RunFrames(3);
 
         Assert.False(shown);
@@ -30,12 +30,12 @@ public class AdsManagerTests
     public void AReadyPlainVideoFinishesOnALaterFrameAndIsCountedAndReported()
     {
         using var ads = new AdsFixture(standIn: false);
-        ads.Service.IsReadyVideo = true;
+        AdsFixture.Service.IsReadyVideo = true;
         var counted = 0;
-        ads.Ads.AdsCounted += () => counted++;
+        AdsFixture.Ads.AdsCounted += () => counted++;
         var calls = new List<string>();
 
-        ads.Ads.ShowAds(AdsPlacement.ADS_ENDGAME, AdsSource.Revive, () => calls.Add("finished"), () => calls.Add("failed"),
+        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_ENDGAME, AdsSource.Revive, () => calls.Add("finished"), () => calls.Add("failed"),
             () => calls.Add("skipped"));
         Assert.Empty(calls);
         ads.Host.RunFrames(3);
@@ -54,11 +54,11 @@ public class AdsManagerTests
     public void TheResultReachesAPausedBattle()
     {
         using var ads = new AdsFixture(standIn: false);
-        ads.Service.IsReadyVideo = true;
+        AdsFixture.Service.IsReadyVideo = true;
         var finished = 0;
         UtilityGame.PauseGame();
 
-        ads.Ads.ShowAds(AdsPlacement.ADS_ENDGAME, AdsSource.Revive, () => finished++, null, null);
+        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_ENDGAME, AdsSource.Revive, () => finished++, null, null);
         ads.Host.RunFrames(3);
 
         Assert.Equal(1, finished);
@@ -77,11 +77,11 @@ public class AdsManagerTests
         using var ads = new AdsFixture(standIn: false);
         ads.Profile.numberAds = rewarded;
         ads.Profile.interstitialAds = interstitials;
-        ads.Service.IsReadyVideo = true;
-        ads.Service.IsLoadedInterstitial = true;
+        AdsFixture.Service.IsReadyVideo = true;
+        AdsFixture.Service.IsLoadedInterstitial = true;
 
-        if (interstitial) Assert.True(ads.Ads.ShowInterstitialAds());
-        else ads.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGold, null, null, null);
+        if (interstitial) Assert.True(AdsFixture.Ads.ShowInterstitialAds());
+        else AdsFixture.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGold, null, null, null);
         ads.Host.RunFrames(3);
 
         var names = ads.EventNames();
@@ -95,11 +95,11 @@ public class AdsManagerTests
     public void AShownInterstitialIsCountedAndReportedFromTheBattle()
     {
         using var ads = new AdsFixture(standIn: false);
-        ads.Service.IsLoadedInterstitial = true;
+        AdsFixture.Service.IsLoadedInterstitial = true;
         var counted = 0;
-        ads.Ads.AdsCounted += () => counted++;
+        AdsFixture.Ads.AdsCounted += () => counted++;
 
-        Assert.True(ads.Ads.ShowInterstitialAds());
+        Assert.True(AdsFixture.Ads.ShowInterstitialAds());
 
         Assert.Equal((0, 1), (ads.Profile.numberAds, ads.Profile.interstitialAds));
         Assert.Equal(1, counted);

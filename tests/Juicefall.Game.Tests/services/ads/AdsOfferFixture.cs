@@ -65,8 +65,8 @@ sealed class AdsOfferFixture : IDisposable
     public FixedNetworkStatus Network { get; } = new();
     public WindowLayer Layer { get; }
     public BaseUIWatchAds Offer { get; }
-    public DataCreatePlayer Profile => GameManager.Instance!.dataCreatePlayer;
-    public ResourcesUtil Resources => ResourcesUtil.Instance!;
+    public static DataCreatePlayer Profile => GameManager.Instance!.dataCreatePlayer;
+    public static ResourcesUtil Resources => ResourcesUtil.Instance!;
 
     BaseUIWatchAds Build(string kind)
     {

@@ -27,7 +27,7 @@ public class AdsOfferTests
 
         Watch(store);
 
-        Assert.Equal(after, store.Resources.GetResource((int)currency));
+        Assert.Equal(after, AdsOfferFixture.Resources.GetResource((int)currency));
         Assert.Equal(popup, store.Layer.IsVisible(PopupRewardController.ScreenPath));
         Assert.False(store.Offer.buttonWatch.Interactable);
         // The next-claim time keeps whole seconds: a claim at 12:00:00.25 may claim again at 12:01:30.
@@ -52,7 +52,7 @@ public class AdsOfferTests
         Watch(store);
         store.Host.RunSeconds(AdsOfferFixture.Wait + 1f);
 
-        Assert.Equal(3, store.Profile.dataUserDaily.numberAdsClaimGem);
+        Assert.Equal(3, AdsOfferFixture.Profile.dataUserDaily.numberAdsClaimGem);
         Assert.Equal("<color=red>0/3", store.Offer.textRemain.Text);
         Assert.False(store.Offer.buttonWatch.Interactable);
     }
@@ -81,8 +81,8 @@ public class AdsOfferTests
         var popup = (PopupConfirmController)store.Layer.GetScreen(PopupConfirmController.ScreenPath)!;
         Assert.True(popup.IsVisible);
         Assert.Equal("<color=green>Please check your internet!</color>", popup.textMessage.Text);
-        Assert.Equal(0, store.Profile.dataUserDaily.numberAdsClaimGem);
-        Assert.Equal(50, store.Resources.GetResourceGem());
+        Assert.Equal(0, AdsOfferFixture.Profile.dataUserDaily.numberAdsClaimGem);
+        Assert.Equal(50, AdsOfferFixture.Resources.GetResourceGem());
     }
 
     [Fact]
@@ -96,9 +96,9 @@ public class AdsOfferTests
         overlay.buttonClose.Click();
         store.Host.RunSeconds(2f);
 
-        Assert.Equal(0, store.Profile.dataUserDaily.numberAdsClaimGem);
-        Assert.Equal(0, store.Profile.numberAds);
-        Assert.Equal(50, store.Resources.GetResourceGem());
+        Assert.Equal(0, AdsOfferFixture.Profile.dataUserDaily.numberAdsClaimGem);
+        Assert.Equal(0, AdsOfferFixture.Profile.numberAds);
+        Assert.Equal(50, AdsOfferFixture.Resources.GetResourceGem());
         Assert.True(store.Offer.buttonWatch.Interactable);
     }
 }

@@ -10,9 +10,9 @@ public class AdvertisementServiceTests
     static AdsFixture Started()
     {
         var ads = new AdsFixture(standIn: true);
-        ads.Service.Init();
-        ads.Ads.Init(AdsSource.SceneLoadData);
-        ads.Service.LoadAds();
+        AdsFixture.Service.Init();
+        AdsFixture.Ads.Init(AdsSource.SceneLoadData);
+        AdsFixture.Service.LoadAds();
         return ads;
     }
 
@@ -20,12 +20,12 @@ public class AdvertisementServiceTests
     public void NothingIsReadyBeforeTheNetworkIsSetUp()
     {
         using var ads = new AdsFixture(standIn: true);
-        Assert.False(ads.Ads.HaveAds());
-        Assert.False(ads.Ads.ShowInterstitialAds());
+        Assert.False(AdsFixture.Ads.HaveAds());
+        Assert.False(AdsFixture.Ads.ShowInterstitialAds());
 
-        ads.Service.LoadAds();
+        AdsFixture.Service.LoadAds();
 
-        Assert.True(ads.Ads.HaveAds());
+        Assert.True(AdsFixture.Ads.HaveAds());
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public class AdvertisementServiceTests
     {
         using var ads = Started();
         var calls = new List<string>();
-        ads.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGem, () => calls.Add("finished, shown " + ads.Overlay!.IsVisible),
+        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGem, () => calls.Add("finished, shown " + ads.Overlay!.IsVisible),
             () => calls.Add("failed"), () => calls.Add("skipped"));
         ads.Host.RunFrames(2);
         Assert.True(ads.Overlay!.IsVisible);
@@ -51,7 +51,7 @@ public class AdvertisementServiceTests
     {
         using var ads = Started();
         var calls = new List<string>();
-        ads.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGold, () => calls.Add("finished"), () => calls.Add("failed"),
+        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGold, () => calls.Add("finished"), () => calls.Add("failed"),
             () => calls.Add("skipped"));
         ads.Host.RunFrames(2);
         Assert.Equal(AdvertisementOverlayPanel.TextSkip, ads.Overlay!.textButton.Text);
@@ -70,7 +70,7 @@ public class AdvertisementServiceTests
         using var ads = Started();
         var finished = 0;
         UtilityGame.PauseGame();
-        ads.Ads.ShowAds(AdsPlacement.ADS_ENDGAME, AdsSource.Revive, () => finished++, null, null);
+        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_ENDGAME, AdsSource.Revive, () => finished++, null, null);
 
         ads.Host.RunSeconds(AdsFixture.VideoSeconds + 0.2f);
 
@@ -86,7 +86,7 @@ public class AdvertisementServiceTests
     public void EachPlacementIsAskedForByItsNameAndTheEliteOneByTheDefaultButThePlayerSeesNoName(AdsPlacement placement, string askedAs)
     {
         using var ads = Started();
-        ads.Ads.ShowAds(placement, AdsSource.BattleSkillElite, null, null, null);
+        AdsFixture.Ads.ShowAds(placement, AdsSource.BattleSkillElite, null, null, null);
         ads.Host.RunFrames(1);
         Assert.Equal(askedAs, ads.Overlay!.Placement);
         var labels = new List<Label>();
@@ -99,9 +99,9 @@ public class AdvertisementServiceTests
     public void ASecondVideoWhileOneIsOnScreenFailsAndTheCallerHearsNothing()
     {
         using var ads = Started();
-        ads.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGem, null, null, null);
+        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGem, null, null, null);
         var calls = new List<string>();
-        ads.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGold, () => calls.Add("finished"), () => calls.Add("failed"),
+        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGold, () => calls.Add("finished"), () => calls.Add("failed"),
             () => calls.Add("skipped"));
         ads.Host.RunFrames(3);
         Assert.Empty(calls);
@@ -111,8 +111,8 @@ public class AdvertisementServiceTests
     public void AnInterstitialShowsNextFrameAndTheNextOneLoadsWhenItCloses()
     {
         using var ads = Started();
-        var network = ((AdvertisementService)ads.Service).Network;
-        Assert.True(ads.Ads.ShowInterstitialAds());
+        var network = ((AdvertisementService)AdsFixture.Service).Network;
+        Assert.True(AdsFixture.Ads.ShowInterstitialAds());
         Assert.Null(ads.Overlay);
         ads.Host.RunFrames(1);
         Assert.True(ads.Overlay!.IsVisible);

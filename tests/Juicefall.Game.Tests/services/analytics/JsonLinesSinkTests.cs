@@ -49,6 +49,26 @@ public sealed class JsonLinesSinkTests : IDisposable
         Assert.Equal("7", second.RootElement.GetProperty("value").GetString());
     }
 
+    [Theory]
+    [InlineData("{\"event\":\"a\"}\n{\"event\":\"torn", "{\"event\":\"a\"}\n")] // a crash cut the last line short
+    [InlineData("{\"event\":\"tor", "")]
+    [InlineData("{\"event\":\"a\"}\n", "{\"event\":\"a\"}\n")]
+    public void ALineTornByACrashIsCutOffBeforeTheNextSoNoLineIsGluedToAnother(string before, string kept)
+    {
+        var sink = new JsonLinesAnalyticsSink(DataFolder, log, clock);
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(sink.Path, before);
+        sink.SetCollectionEnabled(true);
+
+        sink.LogEvent(new AnalyticsEvent("next", []));
+
+        var text = File.ReadAllText(sink.Path);
+        Assert.StartsWith(kept, text);
+        var added = text[kept.Length..];
+        Assert.EndsWith("\n", added);
+        Assert.Equal("next", JsonDocument.Parse(added).RootElement.GetProperty("event").GetString());
+    }
+
     [Fact]
     public void AttributionLinesCarryTheirValuesButNeverTheKey()
     {

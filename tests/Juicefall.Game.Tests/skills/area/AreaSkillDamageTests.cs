@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Skills.Area;
 

@@ -1,4 +1,6 @@
 using Juicefall.Game.Data.Skills;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
 
 namespace Juicefall.Game.Tests.Skills.Area;
 
@@ -25,8 +27,8 @@ public sealed class AreaSkillTextTests
             AreaSkillTables.Nuke(battle, 10f, 8f);
         });
         if (owned) arena.Pick(skillId);
-        if (evolvedA) arena.Skills.AddLevelEvolve(skillId, Evolve.OptionA);
+        if (evolvedA) arena.SkillCollection.AddLevelEvolve(skillId, Evolve.OptionA);
 
-        Assert.Equal(expected, arena.Skills.GetCardDescription(skillId));
+        Assert.Equal(expected, arena.SkillCollection.GetCardDescription(skillId));
     }
 }

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Area;
+using Juicefall.Testing;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
+
 namespace Juicefall.Game.Tests.Skills.Area;
 
 public sealed class AreaSteadyFrameTests
@@ -26,15 +30,7 @@ public sealed class AreaSteadyFrameTests
         Assert.Single(arena.Active<CastNuke>());
         Assert.Single(arena.Active<CastShaperBeam>());
 
-        // The stage clock's tick makes its text now and then; a steady allocation shows in every pass, so the
-        // quietest of four short passes is the one that counts.
-        var allocated = long.MaxValue;
-        for (var pass = 0; pass < 4; pass++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            arena.RunSeconds(0.4f);
-            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, allocated);
+        // The stage clock's tick makes its text now and then; a steady allocation shows in every short pass.
+        Assert.Equal(0, AllocationProbe.Least(() => arena.RunSeconds(0.4f)));
     }
 }

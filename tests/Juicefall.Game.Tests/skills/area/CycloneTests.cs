@@ -1,5 +1,8 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Area;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
+
 namespace Juicefall.Game.Tests.Skills.Area;
 
 public sealed class CycloneTests

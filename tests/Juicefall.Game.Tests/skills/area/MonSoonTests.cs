@@ -1,5 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Area;
+using Juicefall.Testing.Battle;
+
 namespace Juicefall.Game.Tests.Skills.Area;
 
 public sealed class MonSoonTests
@@ -56,7 +58,7 @@ public sealed class MonSoonTests
         using var arena = new AreaSkillArena();
         arena.Pick(MonSoon);
         arena.Player.Transform.Position = new Vector3(3f, 1f, 0f);
-        arena.Skills.AddLevelEvolve(MonSoon, Juicefall.Game.Data.Skills.Evolve.OptionA);
+        arena.SkillCollection.AddLevelEvolve(MonSoon, Juicefall.Game.Data.Skills.Evolve.OptionA);
         arena.RunSeconds(15.05f);
 
         var zone = Assert.Single(arena.Active<CastMonSoon>());

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Area;
+using Juicefall.Testing.Battle;
+using Juicefall.Testing.Battle.Tables;
+
 namespace Juicefall.Game.Tests.Skills.Area;
 
 public sealed class NukeTests
@@ -55,7 +58,7 @@ public sealed class NukeTests
             foreach (var bomb in arena.Active<CastNuke>())
                 if (seen.Add(bomb)) drops.Add((arena.Now, bomb.positionMoveNukeMini, arena.Player.Transform.Position));
             arena.Player.Transform.Position = new Vector3(frame * 0.1f, 0f, 0f);
-            arena.Battle.Host.RunFrames(1);
+            arena.Host.RunFrames(1);
         }
 
         Assert.Equal(6, drops.Count);
@@ -68,7 +71,7 @@ public sealed class NukeTests
             Assert.Equal(0.5 * i, drops[i].At - drops[0].At, 2);
         }
         Assert.True(drops[5].Player.X > drops[0].Player.X);
-        Assert.Equal((Nuke, 10f, 3f), (arena.Hud.calls[0].Id, arena.Hud.calls[0].Cooldown, arena.Hud.calls[0].Duration));
+        Assert.Equal((Nuke, 10f, 3f), (arena.Cooldowns.calls[0].Id, arena.Cooldowns.calls[0].Cooldown, arena.Cooldowns.calls[0].Duration));
     }
 
     [Fact]

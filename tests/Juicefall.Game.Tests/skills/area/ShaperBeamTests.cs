@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Skills.Area;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Skills.Area;
 
@@ -15,8 +16,8 @@ public sealed class ShaperBeamTests
     {
         using var arena = new AreaSkillArena();
         arena.Pick(Beam);
-        arena.Skills.AddLevelEvolve(Beam, Evolve.OptionA);
-        arena.Skills.AddLevelEvolve(Beam, Evolve.OptionA);
+        arena.SkillCollection.AddLevelEvolve(Beam, Evolve.OptionA);
+        arena.SkillCollection.AddLevelEvolve(Beam, Evolve.OptionA);
         var counts = new List<int> { Assert.Single(arena.Active<CastShaperBeam>()).beams.Count };
         for (var firing = 1; firing <= 3; firing++)
         {
@@ -37,8 +38,8 @@ public sealed class ShaperBeamTests
         var laser = arena.Engine.Resources.LoadTemplate(AreaEffectTemplates.BeamPath)!;
         arena.Engine.Pools.Prewarm(laser, 3);
         arena.Pick(Beam);
-        arena.Skills.AddLevelEvolve(Beam, Evolve.OptionA);
-        arena.Skills.AddLevelEvolve(Beam, Evolve.OptionA);
+        arena.SkillCollection.AddLevelEvolve(Beam, Evolve.OptionA);
+        arena.SkillCollection.AddLevelEvolve(Beam, Evolve.OptionA);
         arena.RunSeconds(24f);
 
         var emitter = Assert.Single(arena.Active<CastShaperBeam>());
@@ -53,11 +54,11 @@ public sealed class ShaperBeamTests
         using var arena = new AreaSkillArena();
         arena.Equip(LongerBeamArtifact);
         arena.Pick(Beam);
-        for (var i = 0; i < 3; i++) Assert.Contains("for 4.5s", arena.Skills.GetCardDescription(Beam));
+        for (var i = 0; i < 3; i++) Assert.Contains("for 4.5s", arena.SkillCollection.GetCardDescription(Beam));
         arena.RunSeconds(14f);
 
-        Assert.Equal(2, arena.Hud.calls.Count);
-        Assert.All(arena.Hud.calls, call => Assert.Equal((8f, 5.5f), (call.Cooldown, call.Duration)));
+        Assert.Equal(2, arena.Cooldowns.calls.Count);
+        Assert.All(arena.Cooldowns.calls, call => Assert.Equal((8f, 5.5f), (call.Cooldown, call.Duration)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Juicefall.Game.Data.Skills;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Skills.Aura;
 
@@ -13,7 +14,7 @@ public sealed class AuraCardTextTests : IDisposable
     [InlineData(7, "Every 10s roll 3s at +50% for 1x ATK")]
     [InlineData(20, "Balls deal ATK x (1 + 0)")]
     public void ASkillNotOwnedShowsItsFirstLevel(int id, string expected) =>
-        Assert.Equal(expected, arena.Skills.GetCardDescription(id));
+        Assert.Equal(expected, arena.SkillCollection.GetCardDescription(id));
 
     [Theory]
     [InlineData(4, "Every 10s a shield of 25% max HP")]
@@ -22,11 +23,11 @@ public sealed class AuraCardTextTests : IDisposable
     [InlineData(20, "Balls deal ATK x (1 + 0.1)")]
     public void AnOwnedSkillShowsItsNextLevelAndTheEvolutionsTaken(int id, string expected)
     {
-        arena.Skills.AddOrCreateLevelSkill(id);
-        arena.Skills.AddLevelEvolve(id, Evolve.OptionA);
-        arena.Skills.AddLevelEvolve(id, Evolve.OptionB);
+        arena.SkillCollection.AddOrCreateLevelSkill(id);
+        arena.SkillCollection.AddLevelEvolve(id, Evolve.OptionA);
+        arena.SkillCollection.AddLevelEvolve(id, Evolve.OptionB);
 
-        Assert.Equal(expected, arena.Skills.GetCardDescription(id));
+        Assert.Equal(expected, arena.SkillCollection.GetCardDescription(id));
     }
 
     public void Dispose() => arena.Dispose();

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Aura;
+using Juicefall.Testing.Battle;
+
 namespace Juicefall.Game.Tests.Skills.Aura;
 
 /// <summary>The effects hurt a fruit standing in their way, hit by hit, with the hero's attack × the skill's factor.</summary>
@@ -23,8 +25,8 @@ public sealed class AuraDamageTests : IDisposable
     [MemberData(nameof(Cases))]
     public void TheEffectHurtsAFruitInItsWay(int skillId, float x, float y, float perHit)
     {
-        var enemy = arena.SpawnEnemy(new Vector2(x, y));
-        arena.Skills.AddOrCreateLevelSkill(skillId);
+        var enemy = arena.SpawnEnemyNear(new Vector2(x, y));
+        arena.SkillCollection.AddOrCreateLevelSkill(skillId);
         arena.RunSeconds(2.5f);
 
         var lost = FullHealth - arena.Health(enemy);
@@ -35,7 +37,7 @@ public sealed class AuraDamageTests : IDisposable
     [Fact]
     public void ABallTouchingAFruitLeavesASparkOnIt()
     {
-        var enemy = arena.SpawnEnemy(new Vector2(0f, 2f));
+        var enemy = arena.SpawnEnemyNear(new Vector2(0f, 2f));
         arena.Pick<SkillCatSpiritIngame>(20);
         var spark = arena.Engine.Resources.LoadTemplate(AuraEffectTemplates.SpiritImpactPath)!;
         arena.RunSeconds(0.1f);

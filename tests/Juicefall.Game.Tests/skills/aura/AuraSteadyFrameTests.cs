@@ -1,5 +1,8 @@
 using System.Numerics;
 using Juicefall.Game.Skills.Aura;
+using Juicefall.Testing;
+using Juicefall.Testing.Battle;
+
 namespace Juicefall.Game.Tests.Skills.Aura;
 
 public sealed class AuraSteadyFrameTests : IDisposable
@@ -12,9 +15,9 @@ public sealed class AuraSteadyFrameTests : IDisposable
         for (var i = 0; i < 12; i++)
         {
             var angle = i * MathF.PI / 6f;
-            arena.SpawnEnemy(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (1.6f + i % 3 * 0.4f));
+            arena.SpawnEnemyNear(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (1.6f + i % 3 * 0.4f));
         }
-        foreach (var id in (int[])[4, 6, 7, 20]) arena.Skills.AddOrCreateLevelSkill(id);
+        foreach (var id in (int[])[4, 6, 7, 20]) arena.SkillCollection.AddOrCreateLevelSkill(id);
         // Past two rounds of every cooldown, so each pool and timer slot has been made, and into the third ring
         // (24 s to 27 s) and wheel (26 s to 29 s).
         arena.RunSeconds(26.3f);
@@ -23,15 +26,8 @@ public sealed class AuraSteadyFrameTests : IDisposable
         Assert.NotNull(scene.FindComponent<CastJusticeWheel>());
 
         // A cast makes its new damage record and the stage clock's tick its text, each now and then; a steady
-        // allocation shows in every pass, so the quietest of four short passes is the one that counts.
-        var allocated = long.MaxValue;
-        for (var pass = 0; pass < 4; pass++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            arena.RunSeconds(0.4f);
-            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, allocated);
+        // allocation shows in every short pass.
+        Assert.Equal(0, AllocationProbe.Least(() => arena.RunSeconds(0.4f)));
     }
 
     public void Dispose() => arena.Dispose();

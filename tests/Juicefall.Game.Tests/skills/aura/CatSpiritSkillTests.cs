@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Skills.Aura;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Skills.Aura;
 
@@ -29,7 +30,7 @@ public sealed class CatSpiritSkillTests : IDisposable
     {
         arena.Pick<SkillCatSpiritIngame>(20);
         var cat = arena.Pick<SkillCatSpiritIngame>(20);
-        arena.Skills.AddLevelEvolve(20, Evolve.OptionA);
+        arena.SkillCollection.AddLevelEvolve(20, Evolve.OptionA);
 
         var balls = Balls(cat._catSpirit!.circleSpiritMain!);
         Assert.Equal(4, balls.Count);
@@ -45,7 +46,7 @@ public sealed class CatSpiritSkillTests : IDisposable
     {
         if (artifact != 0) arena.Equip([artifact]);
         var cat = arena.Pick<SkillCatSpiritIngame>(20);
-        arena.Skills.AddLevelEvolve(20, Evolve.OptionB);
+        arena.SkillCollection.AddLevelEvolve(20, Evolve.OptionB);
         var main = cat._catSpirit!.circleSpiritMain!;
         var added = Assert.Single(cat._catSpirit._circleSpirits);
         var before = (main.Transform.LocalRotation, added.Transform.LocalRotation);

@@ -1,5 +1,6 @@
 using Juicefall.Game.Core;
 using Juicefall.Game.Skills.Aura;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Skills.Aura;
 
@@ -34,7 +35,7 @@ public sealed class JusticeWheelSkillTests : IDisposable
     {
         var wheel = arena.Pick<SkillJusticeWheelInagame>(7);
         var start = arena.Engine.Time.Time;
-        arena.Skills.AddLevelEvolve(7, Juicefall.Game.Data.Skills.Evolve.OptionB);
+        arena.SkillCollection.AddLevelEvolve(7, Juicefall.Game.Data.Skills.Evolve.OptionB);
         arena.RunSeconds(17f);
 
         Assert.Equal(3.5f, wheel.Duration);

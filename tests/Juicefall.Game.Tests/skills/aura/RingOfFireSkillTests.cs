@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Core;
 using Juicefall.Game.Skills.Aura;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Skills.Aura;
 
@@ -34,7 +35,7 @@ public sealed class RingOfFireSkillTests : IDisposable
         shown.Add(0);
         while (arena.Engine.Time.Time - start < 19.5)
         {
-            arena.Arena.Battle.Host.RunFrames(1);
+            arena.Host.RunFrames(1);
             var now = arena.Engine.Pools.ActiveCount(ring);
             if (now > was) shown.Add(arena.Engine.Time.Time - start);
             if (now < was) gone.Add(arena.Engine.Time.Time - start);

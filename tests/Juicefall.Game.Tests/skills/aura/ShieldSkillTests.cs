@@ -1,6 +1,7 @@
 using Juicefall.Game.Core;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Skills.Aura;
+using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Skills.Aura;
 
@@ -29,7 +30,7 @@ public sealed class ShieldSkillTests : IDisposable
         arena.Pick<SkillShieldIngame>(4);
         var start = arena.Engine.Time.Time;
         arena.RunSeconds(5f);
-        arena.Skills.AddLevelEvolve(4, Evolve.OptionA);
+        arena.SkillCollection.AddLevelEvolve(4, Evolve.OptionA);
         arena.RunSeconds(30f);
 
         var casts = arena.Posts(EventID.HaveShield).ConvertAll(t => t - start);

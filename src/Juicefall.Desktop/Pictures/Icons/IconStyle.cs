@@ -1,6 +1,0 @@
-using Juicefall.Engine.Rendering;
-
-namespace Juicefall.Desktop.Pictures.Icons;
-
-/// <summary>What tells one icon from another: the colour of its field and its glyph.</summary>
-public readonly record struct IconStyle(Color Field, Glyph Glyph);
