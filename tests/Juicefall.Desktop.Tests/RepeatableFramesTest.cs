@@ -1,4 +1,5 @@
 using Juicefall.Testing.Processes;
+
 namespace Juicefall.Desktop.Tests;
 
 /// <summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Juicefall.Engine.Input;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;

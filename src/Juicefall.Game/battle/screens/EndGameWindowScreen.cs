@@ -3,8 +3,8 @@ using Juicefall.Engine.Content;
 using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
-using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI;
+using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Home;
 
