@@ -2,12 +2,12 @@ namespace Juicefall.Desktop.Bench;
 
 /// <summary>
 /// Tells whoever waits at the terminal that a long benchmark is still at work: a line such as
-/// "bench render: frame 120 of 330" on standard error at most once a second, and one when the last frame is done.
+/// "bench render: frame 120 of 330" on standard error at most every five seconds, and one when the last frame is done.
 /// Standard output stays for the result.
 /// </summary>
 internal sealed class BenchProgress
 {
-    const double Interval = 1.0;
+    const double Interval = 5.0;
 
     readonly string name;
     readonly int total;

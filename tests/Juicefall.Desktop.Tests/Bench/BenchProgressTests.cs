@@ -5,14 +5,14 @@ namespace Juicefall.Desktop.Tests.Bench;
 public class BenchProgressTests
 {
     [Fact]
-    public void ALineAtMostEverySecondAndOneForTheLastFrame()
+    public void ALineAtMostEveryFiveSecondsAndOneForTheLastFrame()
     {
         var now = 0.0;
         using var writer = new StringWriter { NewLine = "\n" };
         var progress = new BenchProgress("bench render", 5, writer, () => now);
 
         progress.Stage("painting the pictures");
-        foreach (var (frame, at) in new[] { (1, 0.2), (2, 0.9), (3, 1.3), (4, 1.5), (5, 1.6) })
+        foreach (var (frame, at) in new[] { (1, 1.0), (2, 4.5), (3, 6.5), (4, 7.5), (5, 8.0) })
         {
             now = at;
             progress.Frame(frame);
