@@ -33,6 +33,12 @@ public sealed record CommandLineOptions
     /// <summary>Chasers kept around the hero in every battle, with the window's frame rate printed; null: none.</summary>
     public int? BenchEnemies { get; init; }
 
+    /// <summary>Seed of the game's random source in the window; null: a fixed one with <see cref="Frames"/>, else the clock's.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Write debug detail to the console too.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Open the desktop's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 

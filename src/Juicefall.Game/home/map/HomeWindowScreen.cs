@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
@@ -75,6 +76,7 @@ public static class HomeWindowScreen
             homeWindow = window,
         });
         root.AddComponent(window);
+        ui.Shortcut(window, play, Key.Enter, Key.Space);
         return root;
     }
 }
