@@ -36,6 +36,12 @@ public sealed record CommandLineOptions
     /// <summary>Print the start-up phases: through the home, Play pressed by itself, to the battle's first frame, then stop.</summary>
     public bool Timeline { get; init; }
 
+    /// <summary>Seed of the game's random source in the window; null: a fixed one with <see cref="Frames"/>, else the clock's.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Write debug detail to the console too.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Open the desktop's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 

@@ -25,11 +25,13 @@ namespace Juicefall.Desktop.Hosting;
 /// Plays the game (or the demo scene) in a window. The pictures are got ready on other threads while the window
 /// opens and shows the loading screen; then each frame reads the keyboard and mouse (or the input script), ticks
 /// the engine, which draws into the canvas, and shows the canvas letter-boxed. With a frame count every frame is
-/// 1/60 s. The game hears when the window goes to the background and comes back.
+/// 1/60 s and the random source starts from a fixed seed, so the run repeats. Otherwise the game hears when the
+/// window goes to the background and comes back.
 /// </summary>
 internal static class DesktopHost
 {
     const float FixedFrame = 1f / 60f;
+    const int FixedFramesSeed = 1;
 
     // A stall (dragging the window, a breakpoint) must not turn into one giant step.
     const float LongestFrame = 0.1f;
@@ -43,14 +45,15 @@ internal static class DesktopHost
             ? InputScript.Parse(BoundedFile.ReadAllText(options.Script, CommandLineLimits.MaxScriptBytes))
             : null;
         var dataDir = DataDirectory.Resolve(options.DataDir);
-        var log = new ConsoleLogSink();
-        // Taken before the profile is read and the picture cache is written: a second copy must touch neither.
+        var log = new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Info);
+        // Taken before the profile is read: a second copy must not touch it, nor the settings with the window's place,
+        // nor the picture cache.
         using var folderLock = FolderLock.TryAcquire(dataDir);
         var resourceRoot = EngineOptions.DefaultResourceRoot();
-        // The tables are checked first, on the loading thread, before the pictures chosen from them are painted.
+        // The tables are checked on the loading thread beside the reading of the pictures chosen from them.
         var loading = folderLock != null ? PictureLoading.Start(resourceRoot, new AtlasCache(dataDir), timeline, log) : null;
         var sounds = StandardSounds.Create();
-        using var window = new DesktopWindow(paced: options.Frames == null);
+        using var window = new DesktopWindow(paced: options.Frames == null, folderLock != null ? new SettingsFile(dataDir, log) : null);
         timeline.Mark("window open");
         if (loading == null)
         {
@@ -75,7 +78,7 @@ internal static class DesktopHost
         using var graphics = Upload(loading, out var fromCache);
         graphics.Backend.PaceParts = options.Frames == null;
         timeline.Mark("pictures on the GPU");
-        log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
+        log.Write(LogLevel.Debug, $"Text font: {graphics.FontSource}.");
         using var device = samples != null ? RaylibAudioBackend.Create(sounds, samples.Take()) : null;
         if (device == null) log.Write(LogLevel.Info, "No audio device: playing in silence.");
         IAudioBackend audio = device != null ? device : new SilentAudioBackend(sounds.Names);
@@ -84,7 +87,7 @@ internal static class DesktopHost
         using var http = new HttpGetClient(mainThread);
         using var engine = new Engine.Engine(new EngineOptions
         {
-            Seed = Environment.TickCount,
+            Seed = options.Seed ?? (options.Frames != null ? FixedFramesSeed : Environment.TickCount),
             ResourceRoot = resourceRoot,
             LogSink = log,
             Clock = new SystemClock(),
@@ -112,13 +115,14 @@ internal static class DesktopHost
         while (!DesktopWindow.CloseRequested && !engine.QuitRequested)
         {
             var realDelta = pacer.NextDelta();
-            DesktopWindow.HandleFullScreenKey();
-            focus?.Observe(DesktopWindow.InBackground);
+            // A fixed-frame run repeats exactly: which window has the focus is none of its business.
+            if (options.Frames == null) focus?.Observe(DesktopWindow.InBackground);
             var box = Rendering.CanvasTarget.Fit(DesktopWindow.Width, DesktopWindow.Height);
             if (player != null) player.Apply(engine.Input, elapsed);
             else RaylibInputFeed.Feed(engine.Input, box);
             var delta = options.Frames != null ? FixedFrame : Math.Min(realDelta, LongestFrame);
             engine.Tick(delta);
+            window.FollowFullScreenKey(engine.Input.GetKey(Key.F11));
             elapsed += delta;
             sinceShown += realDelta;
             var size = (DesktopWindow.Width, DesktopWindow.Height);
