@@ -8,12 +8,19 @@ namespace Juicefall.Engine.Physics;
 /// </summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    /// <summary>Width and height in local units.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    Vector2 size = Vector2.One;
 
-    internal override void ComputeShape(out ColliderShape shape)
+    /// <summary>Width and height in local units.</summary>
+    public Vector2 Size
     {
-        WorldFrame(out var center, out var axisX, out var scale);
-        shape = ColliderShape.Box(center, axisX, Size * 0.5f * scale);
+        get => size;
+        set
+        {
+            size = value;
+            ShapeChanged();
+        }
     }
+
+    internal override void ShapeAt(Vector2 center, Vector2 axisX, Vector2 scale, out ColliderShape shape) =>
+        shape = ColliderShape.Box(center, axisX, size * 0.5f * scale);
 }

@@ -1,8 +1,8 @@
 namespace Juicefall.Engine.Physics;
 
 /// <summary>
-/// Bodies on objects with a parent, held back while root bodies move side by side: moving one reads its parent's
-/// world matrix, which another thread may be changing. They are handled afterwards on the calling thread, in slot
+/// Bodies moved through their transforms, held back while the bodies bound to the store move side by side: moving
+/// one under a parent reads the parent's world matrix, which another thread may be changing. They are handled afterwards on the calling thread, in slot
 /// order. Each range of slots notes only its own, so ranges never write the same entry.
 /// </summary>
 internal sealed class ChildBodies
@@ -21,10 +21,10 @@ internal sealed class ChildBodies
         Array.Clear(rangeHas, 0, ranges);
     }
 
-    /// <summary>True for a root body; a child body is held back for <see cref="RunLeftOver"/>.</summary>
-    public bool MayGoNow(Rigidbody2D body, int slot)
+    /// <summary>True for a body bound to its store (a plain root); any other is held back for <see cref="RunLeftOver"/>.</summary>
+    public bool MayGoNow(bool bound, int slot)
     {
-        if (body.SceneObject.Parent == null) return true;
+        if (bound) return true;
         held[slot] = true;
         rangeHas[slot / rangeSize] = true;
         return false;

@@ -21,11 +21,30 @@ public abstract class Collider2D : Behaviour
     // Made with the collider: a bullet ignoring the fruit it bounced off must not allocate mid-battle.
     internal readonly List<Collider2D> IgnoredWith = new(2);
 
+    bool isTrigger;
+    Vector2 offset;
+
     /// <summary>A trigger reports overlaps and is never pushed; a solid collider is pushed and reports nothing.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            isTrigger = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>Centre of the shape in the object's local space (local units).</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set
+        {
+            offset = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The object's physics layer, 0 to 31.</summary>
     public int Layer => SceneObject.Layer;
@@ -55,7 +74,56 @@ public abstract class Collider2D : Behaviour
 
     internal bool IsRegistered => Slot >= 0;
 
-    internal abstract void ComputeShape(out ColliderShape shape);
+    internal void ComputeShape(out ColliderShape shape)
+    {
+        WorldFrame(out var center, out var axisX, out var scale);
+        ShapeAt(center, axisX, scale, out shape);
+    }
+
+    /// <summary>The world shape at a world centre, with the unit direction of the local x axis and the axis lengths.</summary>
+    internal abstract void ShapeAt(Vector2 center, Vector2 axisX, Vector2 scale, out ColliderShape shape);
+
+    /// <summary>A registered collider's snapshot is read again at the next step.</summary>
+    protected void ShapeChanged()
+    {
+        if (Slot >= 0) Engine.Physics.MarkStale(this);
+    }
+
+    /// <summary>
+    /// The centre's offset from the position of the body on <paramref name="bodyObject"/>, a plain root that is
+    /// this collider's object or its parent, split as the world matrix adds it up so that adding the position gives
+    /// the centre <see cref="WorldFrame"/> works out: on the body's object centre = near + position, on a child
+    /// centre = near + (far + position). False for a transform that places itself.
+    /// </summary>
+    internal bool FrameOnBody(SceneObject bodyObject, out Vector2 near, out Vector2 far)
+    {
+        var t = Transform;
+        near = Vector2.Zero;
+        far = Vector2.Zero;
+        if (t.GetType() != typeof(Transform)) return false;
+        if (SceneObject == bodyObject)
+        {
+            if (t.LocalEulerAngles == Vector3.Zero)
+            {
+                var s = t.LocalScale;
+                near = new Vector2(offset.X * s.X, offset.Y * s.Y);
+                return true;
+            }
+            near = Vector2.Transform(offset, Linear(t.LocalToWorld));
+            return true;
+        }
+        var m = t.LocalMatrix * Linear(bodyObject.Transform.LocalToWorld);
+        far = new Vector2(m.M31, m.M32);
+        near = Vector2.Transform(offset, Linear(m));
+        return true;
+    }
+
+    static Matrix3x2 Linear(Matrix3x2 m)
+    {
+        m.M31 = 0f;
+        m.M32 = 0f;
+        return m;
+    }
 
     /// <summary>World centre of <see cref="Offset"/>, the unit direction of the local x axis and the axis lengths.</summary>
     internal void WorldFrame(out Vector2 center, out Vector2 axisX, out Vector2 scale)

@@ -21,7 +21,7 @@ internal sealed class ContactSolver
     readonly ChildBodies children = new();
     PairBuffer[] parts = new PairBuffer[8];
     int partCount;
-    Rigidbody2D[] bodies = [];
+    BodyStore? store;
     int bodyCount;
     int rangeSize;
     int stamp;
@@ -70,10 +70,11 @@ internal sealed class ContactSolver
         return new Vector2(cos, sin);
     }
 
-    /// <summary>Starts a step over the first <paramref name="count"/> bodies.</summary>
-    public void Begin(Rigidbody2D[] all, int count)
+    /// <summary>Starts a step over the store's bodies.</summary>
+    public void Begin(BodyStore bodies)
     {
-        bodies = all;
+        store = bodies;
+        var count = bodies.Count;
         bodyCount = count;
         partCount = 0;
         stamp++;
@@ -106,7 +107,7 @@ internal sealed class ContactSolver
         }
         // What the list still holds must not keep a later step's bodies alive.
         Array.Clear(parts, 0, partCount);
-        bodies = [];
+        store = null;
     }
 
     void ApplyRange(int range) => ApplySlots(range * rangeSize, Math.Min(bodyCount, (range + 1) * rangeSize), children);
@@ -127,7 +128,7 @@ internal sealed class ContactSolver
         for (var slot = from; slot < to; slot++)
         {
             if (stamps[slot] != stamp) continue;
-            if (leftOver != null && !leftOver.MayGoNow(bodies[slot], slot)) continue;
+            if (leftOver != null && !leftOver.MayGoNow(store!.States[slot].IsBound, slot)) continue;
             Move(slot);
         }
     }
@@ -137,7 +138,7 @@ internal sealed class ContactSolver
         var move = push[slot];
         var length = move.Length();
         if (length > limit[slot] && length > 0f) move *= limit[slot] / length;
-        bodies[slot].MoveBy(move);
+        store!.MoveBy(slot, move);
     }
 
     void Touch(int slot, Vector2 amount, float depth)

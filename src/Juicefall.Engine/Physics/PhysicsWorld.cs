@@ -13,21 +13,18 @@ namespace Juicefall.Engine.Physics;
 /// Anything changed while callbacks run (colliders switched off or on, objects destroyed or made, pairs
 /// ignored) is seen by the next step: that step sends the exits of pairs that ended, including those of
 /// colliders that were disabled, deactivated or destroyed in between. Queries read the colliders as they are now.
-/// In large worlds the snapshots, the pairing and the shape tests run on thread-pool threads beside the caller,
-/// in fixed parts taken in a fixed order, so a step's result is the same whoever ran which part; everything that
-/// calls into game code (moving bodies, trigger callbacks) stays on the calling thread.
+/// In large worlds the pairing and the shape tests run on helper threads beside the caller, in fixed parts taken
+/// in a fixed order, so a step's result is the same whoever ran which part; everything that calls into game code
+/// (trigger callbacks) stays on the calling thread.
+/// A step reads and writes the bodies through their <see cref="BodyStore"/>, and a collider of a plain root body
+/// (on the body's object or a child of it) keeps its shape relative to the body from step to step in its snapshot:
+/// only a change of the transforms between them, of the collider or of the pairing sends it back to its objects.
 /// </summary>
 public sealed class PhysicsWorld
 {
     // Bands of the broad phase that may run side by side (background threads join for large worlds only); many
     // more than threads, so a dense crowd in a few bands does not leave the other threads waiting.
     const int MaxBands = 64;
-    // Colliders per job of the snapshot pass, and the fewest jobs worth handing to other threads.
-    const int SnapshotChunk = 1024;
-    const int MinSnapshotChunks = 8;
-    // Bodies per job of the integration, and the fewest jobs worth handing to other threads.
-    const int IntegrateChunk = 1024;
-    const int MinIntegrateChunks = 4;
 
     readonly SpatialHash grid = new(MaxBands);
     readonly TriggerTracker triggers = new();
@@ -36,28 +33,17 @@ public sealed class PhysicsWorld
     readonly uint[] layerMasks = new uint[32];
     readonly FrameTimings timings;
     readonly Action<int> pairBand;
-    readonly Action<int> snapshotChunk;
-    readonly Action<int> integrateChunk;
-    readonly Action<int> integrateSlot;
-    readonly ChildBodies childBodies = new();
-    float stepSeconds;
-    // Set when the integration left every body's world matrix worked out.
-    bool bodyMatricesReady;
+    readonly BodyStore store = new();
     Collider2D[] colliders = new Collider2D[64];
+    // Kept from step to step in the colliders' slots: see ColliderSnapshot.Frame.
     ColliderSnapshot[] snapshots = new ColliderSnapshot[64];
-    Rigidbody2D[] bodies = new Rigidbody2D[64];
     int colliderCount;
-    int bodyCount;
-    int snapshotHigh;
     int nextId;
 
     internal PhysicsWorld(Engine engine)
     {
         timings = engine.Timings;
         pairBand = PairBand;
-        snapshotChunk = SnapshotChunkOf;
-        integrateChunk = IntegrateChunkOf;
-        integrateSlot = IntegrateSlot;
         Array.Fill(layerMasks, uint.MaxValue);
     }
 
@@ -72,7 +58,7 @@ public sealed class PhysicsWorld
     public int ColliderCount => colliderCount;
 
     /// <summary>Enabled rigid bodies on active objects.</summary>
-    public int BodyCount => bodyCount;
+    public int BodyCount => store.Count;
 
     /// <summary>Trigger pairs and solid contacts that overlapped in the last step.</summary>
     public int OverlappingPairs { get; private set; }
@@ -126,6 +112,8 @@ public sealed class PhysicsWorld
         EnsureId(a);
         EnsureId(b);
         ignored.Set(a, b, ignore);
+        MarkStale(a);
+        MarkStale(b);
     }
 
     /// <summary>True while the pair is switched off by <see cref="IgnoreCollision"/>.</summary>
@@ -172,7 +160,7 @@ public sealed class PhysicsWorld
             PairBand(1);
         }
         timings.Lap(FramePhase.PhysicsNarrowPhase);
-        contacts.Begin(bodies, bodyCount);
+        contacts.Begin(store);
         for (var band = 0; band <= grid.Bands; band++) contacts.Take(grid.PairsOf(band));
         contacts.Apply();
         timings.Lap(FramePhase.PhysicsPushOut);
@@ -190,10 +178,10 @@ public sealed class PhysicsWorld
         if (colliderCount == colliders.Length)
         {
             Array.Resize(ref colliders, colliders.Length * 2);
-            snapshots = new ColliderSnapshot[colliders.Length];
-            snapshotHigh = 0;
+            Array.Resize(ref snapshots, colliders.Length);
         }
         collider.Slot = colliderCount;
+        snapshots[colliderCount] = default;
         colliders[colliderCount++] = collider;
     }
 
@@ -201,22 +189,31 @@ public sealed class PhysicsWorld
     {
         var slot = collider.Slot;
         if (slot < 0) return;
-        var last = colliders[--colliderCount];
+        var end = --colliderCount;
+        var last = colliders[end];
         colliders[slot] = last;
         last.Slot = slot;
-        colliders[colliderCount] = null!;
+        // The last collider's kept snapshot moves with it; none may keep a removed one alive.
+        snapshots[slot] = snapshots[end];
+        snapshots[end] = default;
+        colliders[end] = null!;
         collider.Slot = -1;
     }
 
-    internal void Forget(Collider2D collider) => ignored.Forget(collider);
+    internal void Forget(Collider2D collider)
+    {
+        var partners = collider.IgnoredWith;
+        for (var i = 0; i < partners.Count; i++) MarkStale(partners[i]);
+        ignored.Forget(collider);
+    }
 
     internal void Add(Rigidbody2D body)
     {
         ForgetBodies(body.SceneObject);
         if (body.Slot >= 0) return;
-        if (bodyCount == bodies.Length) Array.Resize(ref bodies, bodies.Length * 2);
-        body.Slot = bodyCount;
-        bodies[bodyCount++] = body;
+        body.Store = store;
+        body.Slot = store.Add(body, body.Own);
+        Bind(body);
     }
 
     internal void Remove(Rigidbody2D body)
@@ -224,11 +221,76 @@ public sealed class PhysicsWorld
         ForgetBodies(body.SceneObject);
         var slot = body.Slot;
         if (slot < 0) return;
-        var last = bodies[--bodyCount];
-        bodies[slot] = last;
-        last.Slot = slot;
-        bodies[bodyCount] = null!;
+        ref var state = ref store.States[slot];
+        if (state.IsBound) body.Transform.Unbind();
+        body.Own = state;
+        body.Own.Flags &= unchecked((byte)~BodyState.BoundFlag);
         body.Slot = -1;
+        var moved = store.RemoveAt(slot);
+        if (moved == null) return;
+        moved.Slot = slot;
+        if (store.States[slot].IsBound) moved.Transform.Rebind(slot);
+        // Its colliders' snapshots name the slot it had.
+        ForgetBodies(moved.SceneObject);
+    }
+
+    /// <summary>The object is about to get another parent: a body's position bound to its transform comes back to it.</summary>
+    internal void ParentChanging(SceneObject obj)
+    {
+        var body = BodyOn(obj);
+        if (body == null || !store.States[body.Slot].IsBound) return;
+        obj.Transform.Unbind();
+        store.States[body.Slot].Flags &= unchecked((byte)~BodyState.BoundFlag);
+    }
+
+    /// <summary>The object has another parent: its colliders and those below find their place again.</summary>
+    internal void ParentChanged(SceneObject obj)
+    {
+        var body = BodyOn(obj);
+        if (body != null) Bind(body);
+        StaleColliders(obj);
+    }
+
+    /// <summary>The object's layer changed: its colliders pair anew.</summary>
+    internal void LayerChanged(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider2D collider) MarkStale(collider);
+    }
+
+    /// <summary>A watched transform turned, scaled or moved: the colliders at and below it find their place again.</summary>
+    internal void TransformChanged(Transform transform) => StaleColliders(transform.SceneObject);
+
+    /// <summary>Something the collider's snapshot keeps changed (shape, offset, trigger flag, ignored partners).</summary>
+    internal void MarkStale(Collider2D collider)
+    {
+        if (collider.Slot >= 0) snapshots[collider.Slot].Frame = ColliderSnapshot.Stale;
+    }
+
+    void StaleColliders(SceneObject obj)
+    {
+        LayerChanged(obj);
+        var children = obj.ChildList;
+        for (var i = 0; i < children.Count; i++) StaleColliders(children[i]);
+    }
+
+    static Rigidbody2D? BodyOn(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Rigidbody2D { Slot: >= 0 } body) return body;
+        return null;
+    }
+
+    // A body on a plain root keeps its object's position in the store.
+    void Bind(Rigidbody2D body)
+    {
+        var transform = body.Transform;
+        ref var state = ref store.States[body.Slot];
+        if (state.IsBound || !transform.IsPlainRootTransform) return;
+        state.Flags |= BodyState.BoundFlag;
+        transform.Bind(store, body.Slot);
     }
 
     /// <summary>
@@ -246,11 +308,15 @@ public sealed class PhysicsWorld
     }
 
     // Only colliders at or below a body can belong to it; a crowd respawning elsewhere keeps its answers.
-    static void ForgetBodies(SceneObject obj)
+    void ForgetBodies(SceneObject obj)
     {
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Collider2D collider) collider.BodyKnown = false;
+        {
+            if (components[i] is not Collider2D collider) continue;
+            collider.BodyKnown = false;
+            if (collider.Slot >= 0) snapshots[collider.Slot].Frame = ColliderSnapshot.Stale;
+        }
         var children = obj.ChildList;
         for (var i = 0; i < children.Count; i++) ForgetBodies(children[i]);
     }
@@ -266,77 +332,80 @@ public sealed class PhysicsWorld
         return null;
     }
 
+    // Each body touches only its own state, in slot order; a body under a parent moves through its transform.
     void Integrate(float dt)
     {
-        var chunks = (bodyCount + IntegrateChunk - 1) / IntegrateChunk;
-        bodyMatricesReady = chunks >= MinIntegrateChunks;
-        if (!bodyMatricesReady)
+        var states = store.States;
+        for (var slot = 0; slot < store.Count; slot++)
         {
-            for (var i = 0; i < bodyCount; i++) bodies[i].Integrate(dt);
-            return;
+            ref var b = ref states[slot];
+            var v = b.Velocity;
+            var w = b.AngularVelocity;
+            if (!b.IsKinematic)
+            {
+                v = (v + b.Force * (dt / b.Mass)) * (1f / (1f + b.LinearDrag * dt));
+                w = (w + b.Torque * (dt / b.Inertia)) * (1f / (1f + b.AngularDrag * dt));
+                b.Velocity = v;
+                b.AngularVelocity = w;
+            }
+            b.Force = Vector2.Zero;
+            b.Torque = 0f;
+            if (v != Vector2.Zero) store.MoveBy(slot, v * dt);
+            if (w != 0f) store.Bodies[slot].Transform.LocalRotation += w * dt;
         }
-        // Root bodies side by side, each working out its world matrix for its colliders' snapshots; then the rest.
-        stepSeconds = dt;
-        childBodies.Begin(chunks, IntegrateChunk);
-        BandWorkers.Shared.Run(chunks, integrateChunk);
-        childBodies.RunLeftOver(bodyCount, integrateSlot);
-    }
-
-    void IntegrateChunkOf(int chunk)
-    {
-        var end = Math.Min(bodyCount, (chunk + 1) * IntegrateChunk);
-        for (var i = chunk * IntegrateChunk; i < end; i++)
-            if (childBodies.MayGoNow(bodies[i], i)) IntegrateSlot(i);
-    }
-
-    void IntegrateSlot(int slot)
-    {
-        var body = bodies[slot];
-        body.Integrate(stepSeconds);
-        _ = body.Transform.LocalToWorld;
     }
 
     void TakeSnapshots()
     {
-        // Slots left behind by removed colliders must not keep them alive.
-        if (snapshotHigh > colliderCount) Array.Clear(snapshots, colliderCount, snapshotHigh - colliderCount);
-        snapshotHigh = colliderCount;
-        var chunks = (colliderCount + SnapshotChunk - 1) / SnapshotChunk;
-        // A few chunks gain less than the extra pass over the bodies costs.
-        if (chunks < MinSnapshotChunks)
+        var states = store.States;
+        for (var i = 0; i < colliderCount; i++)
         {
-            Snapshot(0, colliderCount);
-            return;
-        }
-        // Bodies first: a body's colliders then only read its world matrix while they work out their own, side by side.
-        if (!bodyMatricesReady)
-            for (var i = 0; i < bodyCount; i++) _ = bodies[i].Transform.LocalToWorld;
-        BandWorkers.Shared.Run(chunks, snapshotChunk);
-    }
-
-    void SnapshotChunkOf(int chunk) => Snapshot(chunk * SnapshotChunk, Math.Min(colliderCount, (chunk + 1) * SnapshotChunk));
-
-    void Snapshot(int from, int to)
-    {
-        for (var i = from; i < to; i++)
-        {
-            var collider = colliders[i];
             ref var s = ref snapshots[i];
-            collider.ComputeShape(out s.Shape);
-            s.Collider = collider;
-            s.Object = collider.SceneObject;
-            s.Body = BodyOf(collider);
-            s.Dynamic = s.Body is { IsDynamic: true };
-            s.Id = collider.Id;
-            s.Layer = LayerOf(s.Object);
-            s.Trigger = collider.IsTrigger;
-            s.HasIgnores = collider.IgnoredWith.Count > 0;
-            s.InverseMass = s.Dynamic ? 1f / s.Body!.Mass : 0f;
-            s.LayerBit = 1u << s.Layer;
+            if (s.Frame <= ColliderSnapshot.Unkept)
+            {
+                Refill(i, ref s);
+                if (s.Frame == ColliderSnapshot.Unkept) continue;
+            }
+            ref var b = ref states[s.Group];
+            var p = b.Position;
+            var center = s.Frame == ColliderSnapshot.OnBody ? s.Near + p : s.Near + (s.Far + p);
+            s.Shape = s.Shape.Kind == ShapeKind.Circle
+                ? ColliderShape.Circle(center, s.Shape.Radius)
+                : ColliderShape.Box(center, s.Shape.AxisX, s.Shape.HalfSize);
+            s.Dynamic = !b.IsKinematic;
+            s.InverseMass = s.Dynamic ? 1f / b.Mass : 0f;
             s.Mask = layerMasks[s.Layer];
-            s.Group = s.Body != null ? s.Body.Slot : -1 - i;
             s.Kinds = (s.Trigger ? ColliderSnapshot.TriggerKind : 0) | (s.Dynamic ? ColliderSnapshot.DynamicKind : 0);
         }
+    }
+
+    // Reads everything from the collider's objects; keeps the shape's place relative to a plain root body.
+    void Refill(int i, ref ColliderSnapshot s)
+    {
+        var collider = colliders[i];
+        collider.ComputeShape(out s.Shape);
+        s.Collider = collider;
+        s.Object = collider.SceneObject;
+        s.Body = BodyOf(collider);
+        s.Dynamic = s.Body is { IsDynamic: true };
+        s.Id = collider.Id;
+        s.Layer = LayerOf(s.Object);
+        s.Trigger = collider.IsTrigger;
+        s.HasIgnores = collider.IgnoredWith.Count > 0;
+        s.InverseMass = s.Dynamic ? 1f / s.Body!.Mass : 0f;
+        s.LayerBit = 1u << s.Layer;
+        s.Mask = layerMasks[s.Layer];
+        s.Group = s.Body != null ? s.Body.Slot : -1 - i;
+        s.Kinds = (s.Trigger ? ColliderSnapshot.TriggerKind : 0) | (s.Dynamic ? ColliderSnapshot.DynamicKind : 0);
+        s.Frame = ColliderSnapshot.Unkept;
+        var body = s.Body;
+        if (body == null || !store.States[body.Slot].IsBound) return;
+        var bodyObject = body.SceneObject;
+        if (s.Object != bodyObject && s.Object.Parent != bodyObject) return;
+        if (!collider.FrameOnBody(bodyObject, out s.Near, out s.Far)) return;
+        s.Frame = s.Object == bodyObject ? ColliderSnapshot.OnBody : ColliderSnapshot.UnderBody;
+        s.Object.Transform.Watcher = this;
+        bodyObject.Transform.Watcher = this;
     }
 
     /// <summary>Finds one band's candidates and tests them; writes only the band's own buffer and contact part.</summary>

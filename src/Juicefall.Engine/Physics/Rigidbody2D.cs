@@ -7,44 +7,69 @@ namespace Juicefall.Engine.Physics;
 /// Moves its object each physics step: v += F/m·dt, then v ·= 1/(1 + drag·dt), then position += v·dt; the spin
 /// does the same with torque, inertia and angular drag and turns the object in the picture plane. A kinematic
 /// body follows its velocity only: forces, drag and push-out leave it alone. Colliders on the object and its
-/// children move with it.
+/// children move with it. While enabled its values live in the world's <see cref="BodyStore"/>, and so does the
+/// position of an object that is a plain root.
 /// </summary>
 public sealed class Rigidbody2D : Behaviour
 {
     internal int Slot = -1;
-    Vector2 force;
-    float torque;
-    float mass = 1f;
-    float inertia = 1f;
+    internal BodyStore? Store;
+    BodyState own = new() { Mass = 1f, Inertia = 1f };
+
+    ref BodyState State => ref Slot >= 0 ? ref Store!.States[Slot] : ref own;
 
     /// <summary>World velocity, units per second.</summary>
-    public Vector2 Velocity { get; set; }
+    public Vector2 Velocity
+    {
+        get => State.Velocity;
+        set => State.Velocity = value;
+    }
 
     /// <summary>Spin in degrees per second, counter-clockwise positive.</summary>
-    public float AngularVelocity { get; set; }
+    public float AngularVelocity
+    {
+        get => State.AngularVelocity;
+        set => State.AngularVelocity = value;
+    }
 
     /// <summary>Linear drag, per second (0: none).</summary>
-    public float LinearDrag { get; set; }
+    public float LinearDrag
+    {
+        get => State.LinearDrag;
+        set => State.LinearDrag = value;
+    }
 
     /// <summary>Angular drag, per second (0: none).</summary>
-    public float AngularDrag { get; set; }
+    public float AngularDrag
+    {
+        get => State.AngularDrag;
+        set => State.AngularDrag = value;
+    }
 
     /// <summary>Mass in kilograms; above 0.</summary>
     public float Mass
     {
-        get => mass;
-        set => mass = value > 0f && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "A mass must be above 0 kg.");
+        get => State.Mass;
+        set => State.Mass = value > 0f && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "A mass must be above 0 kg.");
     }
 
     /// <summary>Rotational inertia (kg·units²): a torque of τ turns the spin by τ/inertia degrees per second².</summary>
     public float Inertia
     {
-        get => inertia;
-        set => inertia = value > 0f && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "An inertia must be above 0.");
+        get => State.Inertia;
+        set => State.Inertia = value > 0f && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "An inertia must be above 0.");
     }
 
     /// <summary>Moved by its velocity only; not pushed, no forces, no drag.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get => State.IsKinematic;
+        set
+        {
+            ref var state = ref State;
+            state.Flags = (byte)(value ? state.Flags | BodyState.KinematicFlag : state.Flags & ~BodyState.KinematicFlag);
+        }
+    }
 
     /// <summary>World position of the object, units.</summary>
     public Vector2 Position
@@ -56,37 +81,25 @@ public sealed class Rigidbody2D : Behaviour
     /// <summary>Adds a force (until the next step) or an impulse (at once). Ignored on a kinematic body.</summary>
     public void AddForce(Vector2 amount, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (IsKinematic) return;
-        if (mode == ForceMode2D.Impulse) Velocity += amount / mass;
-        else force += amount;
+        ref var state = ref State;
+        if (state.IsKinematic) return;
+        if (mode == ForceMode2D.Impulse) state.Velocity += amount / state.Mass;
+        else state.Force += amount;
     }
 
     /// <summary>Adds a torque (until the next step) or an angular impulse (at once), in inertia·degrees units.</summary>
     public void AddTorque(float amount, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (IsKinematic) return;
-        if (mode == ForceMode2D.Impulse) AngularVelocity += amount / inertia;
-        else torque += amount;
+        ref var state = ref State;
+        if (state.IsKinematic) return;
+        if (mode == ForceMode2D.Impulse) state.AngularVelocity += amount / state.Inertia;
+        else state.Torque += amount;
     }
 
     internal bool IsDynamic => !IsKinematic;
 
-    internal void Integrate(float dt)
-    {
-        var v = Velocity;
-        var w = AngularVelocity;
-        if (!IsKinematic)
-        {
-            v = (v + force * (dt / mass)) * (1f / (1f + LinearDrag * dt));
-            w = (w + torque * (dt / inertia)) * (1f / (1f + AngularDrag * dt));
-            Velocity = v;
-            AngularVelocity = w;
-        }
-        force = Vector2.Zero;
-        torque = 0f;
-        if (v != Vector2.Zero) MoveBy(v * dt);
-        if (w != 0f) Transform.LocalRotation += w * dt;
-    }
+    /// <summary>The values to take into the store, and back from it when the body leaves.</summary>
+    internal ref BodyState Own => ref own;
 
     /// <summary>Shifts the object by a world offset (units).</summary>
     internal void MoveBy(Vector2 delta)

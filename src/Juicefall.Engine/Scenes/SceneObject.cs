@@ -8,6 +8,7 @@ namespace Juicefall.Engine.Scenes;
 public sealed class SceneObject
 {
     internal readonly List<SceneObject> ChildList = new();
+    int layer;
     readonly List<Behaviour> components = new();
     bool activeSelf = true;
     bool activeInHierarchy;
@@ -39,7 +40,16 @@ public sealed class SceneObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Physics and query layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            Engine.Physics.LayerChanged(this);
+        }
+    }
 
     /// <summary>Position, rotation and scale relative to the parent; a <see cref="UI.RectTransform"/> for UI objects.</summary>
     public Transform Transform { get; }
@@ -175,6 +185,7 @@ public sealed class SceneObject
                 if (node == this) throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant.");
         }
         var world = Transform.Position;
+        Engine.Physics.ParentChanging(this);
         if (Parent != null) Parent.ChildList.Remove(this);
         else Scene.RemoveRoot(this);
         Parent = parent;
@@ -188,6 +199,7 @@ public sealed class SceneObject
             Scene.AddRoot(this);
         }
         Transform.MarkDirty();
+        Engine.Physics.ParentChanged(this);
         if (keepWorldPosition) Transform.Position = world;
         UpdateActiveInHierarchy();
     }

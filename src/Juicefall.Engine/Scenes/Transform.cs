@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Physics;
 
 namespace Juicefall.Engine.Scenes;
 
@@ -9,6 +10,8 @@ namespace Juicefall.Engine.Scenes;
 /// one above it moves.
 /// z of the position orders depth and simply adds up along the parents. Setting a value it already has changes
 /// nothing, so objects set to the same pose every frame do not mark their children again.
+/// The x and y of a plain root moved by a rigid body live in the physics world's body store while the body is
+/// enabled: the steps move it there, side by side with the other bodies, and this transform reads them from there.
 /// </summary>
 public class Transform
 {
@@ -25,6 +28,13 @@ public class Transform
     // Subclasses may place themselves (a rectangle adds its anchor point); a plain root's world position is its
     // local one, read without building the matrix.
     readonly bool plain;
+    // Set while a rigid body holds this transform's x and y; the matrix remembers which it was made at.
+    BodyStore? boundStore;
+    int boundSlot;
+    Vector2 madeAt;
+
+    /// <summary>Told when the turn, scale or (unless bound to a body) position changes; the physics world keeps shapes made from it.</summary>
+    internal PhysicsWorld? Watcher;
 
     /// <summary>A transform at the origin, unturned, scale 1; it takes its object when the object is made with it.</summary>
     public Transform() => plain = GetType() == typeof(Transform);
@@ -38,12 +48,21 @@ public class Transform
     /// <summary>Position in the parent's space (world units under an unscaled world parent or none); z orders depth and adds up along the parents.</summary>
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get => boundStore == null ? localPosition : new Vector3(boundStore.States[boundSlot].Position, localPosition.Z);
         set
         {
+            if (boundStore != null)
+            {
+                ref var at = ref boundStore.States[boundSlot].Position;
+                if (at.X == value.X && at.Y == value.Y && localPosition.Z == value.Z) return;
+                at = new Vector2(value.X, value.Y);
+                localPosition.Z = value.Z;
+                MarkDirty();
+                return;
+            }
             if (localPosition == value) return;
             localPosition = value;
-            MarkDirty();
+            Changed();
         }
     }
 
@@ -55,7 +74,7 @@ public class Transform
         {
             if (localEuler == value) return;
             localEuler = value;
-            MarkDirty();
+            Changed();
         }
     }
 
@@ -67,7 +86,7 @@ public class Transform
         {
             if (localScale == value) return;
             localScale = value;
-            MarkDirty();
+            Changed();
         }
     }
 
@@ -83,7 +102,7 @@ public class Transform
     {
         get
         {
-            if (IsPlainRoot) return localPosition;
+            if (IsPlainRoot) return LocalPosition;
             var m = LocalToWorld;
             return new Vector3(m.M31, m.M32, worldZ);
         }
@@ -106,7 +125,7 @@ public class Transform
     {
         get
         {
-            if (IsPlainRoot) return new Vector2(localPosition.X, localPosition.Y);
+            if (IsPlainRoot) return boundStore == null ? new Vector2(localPosition.X, localPosition.Y) : boundStore.States[boundSlot].Position;
             var m = LocalToWorld;
             return new Vector2(m.M31, m.M32);
         }
@@ -209,10 +228,11 @@ public class Transform
             var (sin, cos) = localEuler.Z == 0f ? (0f, 1f) : MathF.SinCos(localEuler.Z * deg);
             // Row vectors: p' = p * S * Rz * P + T, with P = diag(mirrorY, tiltX).
             float sx = localScale.X, sy = localScale.Y;
+            var at = boundStore == null ? new Vector2(localPosition.X, localPosition.Y) : boundStore.States[boundSlot].Position;
             return new Matrix3x2(
                 sx * cos * mirrorY, sx * sin * tiltX,
                 -sy * sin * mirrorY, sy * cos * tiltX,
-                localPosition.X, localPosition.Y);
+                at.X, at.Y);
         }
     }
 
@@ -223,6 +243,8 @@ public class Transform
     {
         var parent = Parent;
         if (parent != null) parent.Refresh();
+        // The steps move a bound position without telling this transform.
+        if (boundStore != null && boundStore.States[boundSlot].Position != madeAt) dirty = true;
         if (dirty || parent != madeUnder || (parent != null && parent.version != madeUnderVersion)) Recompute(parent);
     }
 
@@ -239,6 +261,7 @@ public class Transform
             localToWorld = local * parent.localToWorld;
             worldZ = localPosition.Z + parent.worldZ;
         }
+        if (boundStore != null) madeAt = boundStore.States[boundSlot].Position;
         madeUnder = parent;
         madeUnderVersion = parent?.version ?? 0;
         version++;
@@ -250,4 +273,34 @@ public class Transform
     /// it is next read, so moving a parent costs the same however many children it has.
     /// </summary>
     protected internal void MarkDirty() => dirty = true;
+
+    void Changed()
+    {
+        dirty = true;
+        Watcher?.TransformChanged(this);
+    }
+
+    /// <summary>True for a plain transform with no parent: the only kind a body's position can be bound to.</summary>
+    internal bool IsPlainRootTransform => IsPlainRoot;
+
+    /// <summary>From now on x and y live in the store's state at the slot, which takes them now.</summary>
+    internal void Bind(BodyStore store, int slot)
+    {
+        store.States[slot].Position = new Vector2(localPosition.X, localPosition.Y);
+        boundStore = store;
+        boundSlot = slot;
+        dirty = true;
+    }
+
+    /// <summary>The bound state moved to another slot.</summary>
+    internal void Rebind(int slot) => boundSlot = slot;
+
+    /// <summary>Takes x and y back from the store.</summary>
+    internal void Unbind()
+    {
+        if (boundStore == null) return;
+        localPosition = new Vector3(boundStore.States[boundSlot].Position, localPosition.Z);
+        boundStore = null;
+        dirty = true;
+    }
 }
