@@ -1,4 +1,6 @@
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Profile.Achievements;
+using Juicefall.Game.Profile.Quests;
 using GameEngine = Juicefall.Engine.Engine;
 
 namespace Juicefall.Game.Profile.Templates;
@@ -8,6 +10,8 @@ public static class ProfileTemplates
 {
     public static void Register(GameEngine engine)
     {
+        Manager<QuestManager>(engine);
+        Manager<AchievementManager>(engine);
         engine.Resources.RegisterTemplate(GameManager.TemplatePath, e =>
         {
             var obj = new SceneObject(e, nameof(GameManager));
@@ -21,4 +25,12 @@ public static class ProfileTemplates
             return obj;
         });
     }
+
+    static void Manager<T>(GameEngine engine) where T : Juicefall.Game.Core.SingletonMonoDontDestroy<T>, new() =>
+        engine.Resources.RegisterTemplate(Juicefall.Game.Core.SingletonMonoDontDestroy<T>.TemplatePath, e =>
+        {
+            var obj = new SceneObject(e, typeof(T).Name);
+            obj.AddComponent<T>();
+            return obj;
+        });
 }
