@@ -7,7 +7,7 @@ namespace Juicefall.Desktop.CommandLine;
 /// Reads <c>juicefall [--demo] [--world W --stage S] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all]</c>,
-/// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
+/// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D | --artifacts 2:5,7:1] [--revive]</c>,
 /// <c>juicefall --picture-sheet FILE</c> and <c>--help</c>.
 /// </summary>
 public static class CommandLineParser
@@ -96,11 +96,14 @@ public static class CommandLineParser
                 "--revive" => simulation with { Revive = true },
                 "--cards" => simulation with { Cards = Cards(args, ref i) },
                 "--data-dir" => simulation with { DataDir = dataDir = Value(args, ref i) },
+                ArtifactLevelsOption.Name => simulation with { Artifacts = ArtifactLevelsOption.Parse(Value(args, ref i)) },
                 _ => throw Unknown(args[i]),
             };
         }
         foreach (var needed in (string[])["--world", "--stage", "--seed", "--bot"])
             if (!given.Contains(needed)) throw new CommandLineException($"simulate needs {needed}");
+        if (dataDir != null && simulation.Artifacts.Count > 0)
+            throw new CommandLineException($"{ArtifactLevelsOption.Name} gives artifacts to a practice profile; it does not go with --data-dir");
         return new CommandLineOptions { Command = CommandKind.Simulate, DataDir = dataDir, Simulation = simulation };
     }
 

@@ -15,7 +15,7 @@ public static class Usage
           juicefall bench render [--sprites N] [--frames F]
           juicefall bench battle [--enemies N] [--seconds S] [--skills all]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
-                             [--data-dir DIR] [--revive]
+                             [--data-dir DIR | --artifacts ID:LEVEL,...] [--revive]
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG
           juicefall --help
 
@@ -41,7 +41,9 @@ public static class Usage
         simulate plays one stage headless as fast as it can; the kite bot walks away from the fruit, the idle
         bot stands still; the revive is declined unless --revive. At each level-up the bot takes the first card
         and the first evolution option, or with --cards random any of them, drawn from the seed. It prints one
-        JSON object as its last line; "skills" lists each owned skill's id and level (from 0).
+        JSON object as its last line; "skills" lists each owned skill's id and level (from 0), "artifacts" the
+        equipped artifacts' ids and levels in slot order. --artifacts 2:5,7:1 gives the practice profile those
+        artifacts (at most 4) at those levels and equips them in that order.
 
         Benchmarks print one JSON object as their last line.
           bench physics       steps N moving bodies S times (default 2000 bodies, 500 steps)

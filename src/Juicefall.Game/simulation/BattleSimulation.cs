@@ -18,11 +18,11 @@ public static class BattleSimulation
 
     public static SimulationResult Run(SimulationOptions options)
     {
-        var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog);
+        var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog, options.Artifacts);
         SimulationResult result;
         using (battle) result = Play(battle, options);
         // Leaving the battle made the final save.
-        return result with { SaveProblem = battle.SaveProblem };
+        return result with { SaveProblem = battle.SaveProblem, Artifacts = battle.Artifacts };
     }
 
     static SimulationResult Play(HeadlessBattle battle, SimulationOptions options)

@@ -12,6 +12,9 @@ public sealed record SimulationOptions
     /// <summary>Which card the bot takes at each level-up, and which evolution option.</summary>
     public CardChoice Cards { get; init; } = CardChoice.First;
 
+    /// <summary>Artifacts the practice profile owns at their levels and equips in this order; only without a data folder.</summary>
+    public IReadOnlyList<ArtifactChoice> Artifacts { get; init; } = [];
+
     /// <summary>Folder for the preferences file; null keeps them in memory.</summary>
     public string? DataDir { get; init; }
 

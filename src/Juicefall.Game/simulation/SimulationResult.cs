@@ -6,10 +6,14 @@ namespace Juicefall.Game.Simulation;
 /// The outcome of one headless battle. Times are game seconds from the stage's start; <see cref="WallMs"/> is
 /// the only figure that differs between two runs of one seed. <see cref="Capped"/>: the frame cap ended it
 /// undecided, reported as a loss. <see cref="Skills"/>: each owned skill with its level, counted from 0.
+/// <see cref="Artifacts"/>: the equipped artifacts at the start, in slot order.
 /// </summary>
 public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, int Kills, int Level, bool Revived,
     int PeakEnemies, int Frames, int LevelUps, float? FirstLevelUpAt, double WallMs, SimulationSkills? Skills = null)
 {
+    /// <summary>The equipped artifacts when the battle started, in slot order, with their levels.</summary>
+    public IReadOnlyList<ArtifactChoice> Artifacts { get; init; } = [];
+
     /// <summary>Why the profile in the data folder could not be saved, or null when it was (or there is no folder).</summary>
     public string? SaveProblem { get; init; }
 
@@ -20,7 +24,8 @@ public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, i
         return string.Create(c,
             $"{{\"result\":\"{(Win ? "win" : "lose")}\",\"capped\":{Bool(Capped)},\"timePlayed\":{TimePlayed:0.00},\"kills\":{Kills},"
             + $"\"level\":{Level},\"revived\":{Bool(Revived)},\"peakEnemies\":{PeakEnemies},\"frames\":{Frames},"
-            + $"\"levelUps\":{LevelUps},\"firstLevelUpAt\":{first},\"skills\":{Skills?.ToJson() ?? "[]"},\"wallMs\":{WallMs:0.0}}}");
+            + $"\"levelUps\":{LevelUps},\"firstLevelUpAt\":{first},\"skills\":{Skills?.ToJson() ?? "[]"},"
+            + $"\"artifacts\":{ArtifactLoadout.ToJson(Artifacts)},\"wallMs\":{WallMs:0.0}}}");
     }
 
     static string Bool(bool value) => value ? "true" : "false";
