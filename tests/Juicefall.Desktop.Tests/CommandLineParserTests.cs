@@ -1,4 +1,5 @@
 using Juicefall.Desktop.CommandLine;
+using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.Tests;
@@ -10,6 +11,10 @@ public class CommandLineParserTests
         { "", new CommandLineOptions() },
         { "--data-dir /tmp/x --frames 3 --screenshot a.png", new CommandLineOptions { DataDir = "/tmp/x", Frames = 3, Screenshot = "a.png" } },
         { "--script s.txt", new CommandLineOptions { Script = "s.txt" } },
+        { "--open library --frames 90 --screenshot l.png", new CommandLineOptions { Open = HomeView.Library, Frames = 90, Screenshot = "l.png" } },
+        { "--open map", new CommandLineOptions { Open = HomeView.Map } },
+        { "--open settings", new CommandLineOptions { Open = HomeView.Settings } },
+        { "--open stamina", new CommandLineOptions { Open = HomeView.Stamina } },
         { "--demo --frames 5", new CommandLineOptions { Demo = true, Frames = 5 } },
         { "--stage 4 --world 2", new CommandLineOptions { World = 2, Stage = 4 } },
         { "--world 1 --stage 1 --bench-enemies 500 --frames 900", new CommandLineOptions { World = 1, Stage = 1, BenchEnemies = 500, Frames = 900 } },
@@ -28,6 +33,15 @@ public class CommandLineParserTests
         { "simulate --world 1 --stage 2 --seed 5 --bot kite --cards random", new CommandLineOptions
             { Command = CommandKind.Simulate, Simulation = new SimulationOptions { Stage = 2, Seed = 5, Cards = CardChoice.Random } } },
     };
+
+    [Theory]
+    [InlineData("2:5", new[] { 2, 5 })]
+    [InlineData("7:1,20:10,3:2", new[] { 7, 1, 20, 10, 3, 2 })]
+    public void SimulateTakesArtifactsAsIdLevelPairsInTheirOrder(string value, int[] pairs)
+    {
+        var simulation = CommandLineParser.Parse(Split("simulate --world 1 --stage 1 --seed 1 --bot kite --artifacts " + value)).Simulation!;
+        Assert.Equal(pairs.Chunk(2).Select(p => new ArtifactChoice(p[0], p[1])), simulation.Artifacts);
+    }
 
     [Theory]
     [MemberData(nameof(Accepted))]
@@ -56,6 +70,11 @@ public class CommandLineParserTests
     [InlineData("simulate --world 1 --stage 0 --seed 1 --bot idle", "--stage needs a whole number above 0")]
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --enemies 5", "unknown option '--enemies'")]
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --cards best", "--cards is first or random, not 'best'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 2", "id:level pairs of whole numbers above 0 separated by commas, not '2'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 2:0", "not '2:0'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 2:1:3", "not '2:1:3'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 1:1,2:1,3:1,4:1,5:1", "at most 4 artifacts, not 5")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 1:1 --data-dir d", "does not go with --data-dir")]
     [InlineData("bench battle --bodies 5", "unknown option '--bodies'")]
     [InlineData("bench battle --skills 4,6", "--skills is all or none, not '4,6'")]
     [InlineData("bench", "bench needs a subject")]
@@ -63,6 +82,10 @@ public class CommandLineParserTests
     [InlineData("bench physics --sprites 5", "unknown option '--sprites'")]
     [InlineData("--data-dir a b", "unexpected argument 'b'")]
     [InlineData("--world 2", "--world and --stage go together")]
+    [InlineData("--open shop", "--open is map, library, settings or stamina, not 'shop'")]
+    [InlineData("--open", "--open needs a value")]
+    [InlineData("--open map --world 1 --stage 2", "goes with neither --world nor --demo")]
+    [InlineData("--demo --open library", "goes with neither --world nor --demo")]
     public void RefusesWithAReason(string line, string reason)
     {
         var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line)));

@@ -6,11 +6,14 @@ using Juicefall.Engine;
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Input;
+using Juicefall.Engine.Net;
 using Juicefall.Engine.Storage;
+using Juicefall.Engine.Timing;
 using Juicefall.Game;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
+using Juicefall.Game.Home;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
@@ -64,6 +67,8 @@ internal static class DesktopHost
         using var device = RaylibAudioBackend.TryCreate(sounds);
         if (device == null) log.Write(LogLevel.Info, "No audio device: playing in silence.");
         IAudioBackend audio = device != null ? device : new SilentAudioBackend(sounds.Names);
+        var mainThread = new MainThreadQueue();
+        using var http = new HttpGetClient(mainThread);
         using var engine = new Engine.Engine(new EngineOptions
         {
             Seed = Environment.TickCount,
@@ -73,6 +78,10 @@ internal static class DesktopHost
             Renderer = graphics.Backend,
             Audio = audio,
             Preferences = new FilePreferences(dataDir, log),
+            MainThread = mainThread,
+            Http = http,
+            Network = new NetworkStatus(),
+            Application = ApplicationFacts.Read(),
         });
         graphics.RegisterSprites(engine.Resources);
         var focus = Open(engine, options, dataDir, log);
@@ -80,7 +89,7 @@ internal static class DesktopHost
         var player = script != null ? new InputScriptPlayer(script) : null;
         var elapsed = 0.0;
         var frame = 0;
-        while (!DesktopWindow.CloseRequested)
+        while (!DesktopWindow.CloseRequested && !engine.QuitRequested)
         {
             DesktopWindow.HandleFullScreenKey();
             focus?.Observe(DesktopWindow.InBackground);
@@ -124,6 +133,7 @@ internal static class DesktopHost
             StageLookup.RequireExists(world, stage);
             DataSceneManager.Instance!.RequestLaunch(world, stage);
         }
+        if (options.Open is { } view) HomeOpenRequest.Of(engine).Request(view);
         if (options.Skills != null) SkillTrial.Install(engine, options.Skills);
         if (options.BenchEnemies is { } crowd) CrowdTrial.Install(engine, crowd);
         engine.SceneManager.LoadScene(GameManager.SCENE_MAIN_MENU);

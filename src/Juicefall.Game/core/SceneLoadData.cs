@@ -2,6 +2,7 @@ using System.Collections;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
 
@@ -57,11 +58,13 @@ public sealed class SceneLoadData : Behaviour
         Progress();
         yield return null;
 
-        // Quests, achievements and play counters.
+        // Quests and achievements.
         Progress();
         yield return null;
         Progress();
         yield return null;
+
+        GameCounterManager.Instance?.Init();
         Progress();
         yield return null;
 

@@ -1,7 +1,6 @@
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
-using Juicefall.Game.Data.Quests;
-using Juicefall.Game.Profile.Achievements;
+using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Profile;
@@ -110,16 +109,9 @@ public sealed partial class GameManager
             var resources = ResourcesUtil.Instance!;
             resources.SubResource(TypeResources.Resources, (int)TypeResourcesValue.Gold, gold, "", "", true);
             resources.SubResource(TypeResources.Artifact, id, fragments, "", "", true);
-            CountUpgradeArtifact(id);
+            GameCounterManager.Instance?.CountUpgradeArtifact(id, 1);
         }
         SaveDataCreatePlayer();
         return taken;
-    }
-
-    static void CountUpgradeArtifact(int id)
-    {
-        var achievements = AchievementManager.Instance;
-        achievements?.AddValueCounter(QuestType.UpgradeArtifact, 1, id);
-        achievements?.AddValueCounter(QuestType.TotalUpgradeArtifact, 1);
     }
 }

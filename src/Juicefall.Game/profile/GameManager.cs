@@ -21,6 +21,12 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     /// <summary>The one profile in memory.</summary>
     public DataCreatePlayer dataCreatePlayer = new();
 
+    /// <summary>Test mode: off at start, never saved; once on it stays on until the game ends.</summary>
+    public bool isTest;
+
+    /// <summary>The on-screen log viewer test mode shows, once made.</summary>
+    public LogViewer? reporter;
+
     ScheduleHandle staminaTimer;
     bool profileLoaded;
     ProfileStore? store;
@@ -112,6 +118,24 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
         Tracking?.FirstOpen();
         SaveDataCreatePlayer();
         return true;
+    }
+
+    /// <summary>Turns test mode on and shows the log viewer over every scene.</summary>
+    public void SetCheat()
+    {
+        isTest = true;
+        reporter ??= LogViewer.Create(Engine);
+    }
+
+    /// <summary>
+    /// The start of a new game day: the day's advertisement claims and counters start again at nothing, stamina is
+    /// filled up to the ceiling, and the profile is saved.
+    /// </summary>
+    public void NewDay()
+    {
+        dataCreatePlayer.dataUserDaily.ResetNewDay();
+        SetFullStamina();
+        SaveDataCreatePlayer();
     }
 
     /// <summary>Going to the background saves; coming back does not.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
@@ -40,17 +38,5 @@ public static class ArtifactLoadout
         var equipped = new List<ArtifactChoice>();
         foreach (var id in game.GetIdArtifactEquip()) equipped.Add(new ArtifactChoice(id, game.GetLevelArtifact(id)));
         return equipped;
-    }
-
-    /// <summary>A JSON array of {"id", "level"} objects.</summary>
-    public static string ToJson(IReadOnlyList<ArtifactChoice> artifacts)
-    {
-        var text = new StringBuilder("[");
-        for (var i = 0; i < artifacts.Count; i++)
-        {
-            if (i > 0) text.Append(',');
-            text.Append(CultureInfo.InvariantCulture, $"{{\"id\":{artifacts[i].Id},\"level\":{artifacts[i].Level}}}");
-        }
-        return text.Append(']').ToString();
     }
 }

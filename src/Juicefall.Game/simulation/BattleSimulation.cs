@@ -22,7 +22,7 @@ public static class BattleSimulation
         SimulationResult result;
         using (battle) result = Play(battle, options);
         // Leaving the battle made the final save.
-        return result with { SaveProblem = battle.SaveProblem, Artifacts = battle.Artifacts };
+        return result with { SaveProblem = battle.SaveProblem, Artifacts = new IdLevels([.. battle.Artifacts.Select(static a => (a.Id, a.Level))]) };
     }
 
     static SimulationResult Play(HeadlessBattle battle, SimulationOptions options)
@@ -56,13 +56,13 @@ public static class BattleSimulation
             watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode));
     }
 
-    static SimulationSkills OwnedSkills(ModeManager mode)
+    static IdLevels OwnedSkills(ModeManager mode)
     {
         var owned = new List<(int, int)>();
         var skills = mode.Player?.GetComponent<Skills.PlayerSkillCollection>()?.GetListSkill();
         if (skills != null)
             foreach (var skill in skills) owned.Add((skill.Id, skill.level));
-        return new SimulationSkills(owned);
+        return new IdLevels(owned);
     }
 
     static void Answer(ReviveWindowController offer, bool revive)

@@ -9,10 +9,10 @@ namespace Juicefall.Game.Simulation;
 /// <see cref="Artifacts"/>: the equipped artifacts at the start, in slot order.
 /// </summary>
 public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, int Kills, int Level, bool Revived,
-    int PeakEnemies, int Frames, int LevelUps, float? FirstLevelUpAt, double WallMs, SimulationSkills? Skills = null)
+    int PeakEnemies, int Frames, int LevelUps, float? FirstLevelUpAt, double WallMs, IdLevels? Skills = null)
 {
     /// <summary>The equipped artifacts when the battle started, in slot order, with their levels.</summary>
-    public IReadOnlyList<ArtifactChoice> Artifacts { get; init; } = [];
+    public IdLevels? Artifacts { get; init; }
 
     /// <summary>Why the profile in the data folder could not be saved, or null when it was (or there is no folder).</summary>
     public string? SaveProblem { get; init; }
@@ -25,7 +25,7 @@ public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, i
             $"{{\"result\":\"{(Win ? "win" : "lose")}\",\"capped\":{Bool(Capped)},\"timePlayed\":{TimePlayed:0.00},\"kills\":{Kills},"
             + $"\"level\":{Level},\"revived\":{Bool(Revived)},\"peakEnemies\":{PeakEnemies},\"frames\":{Frames},"
             + $"\"levelUps\":{LevelUps},\"firstLevelUpAt\":{first},\"skills\":{Skills?.ToJson() ?? "[]"},"
-            + $"\"artifacts\":{ArtifactLoadout.ToJson(Artifacts)},\"wallMs\":{WallMs:0.0}}}");
+            + $"\"artifacts\":{Artifacts?.ToJson() ?? "[]"},\"wallMs\":{WallMs:0.0}}}");
     }
 
     static string Bool(bool value) => value ? "true" : "false";

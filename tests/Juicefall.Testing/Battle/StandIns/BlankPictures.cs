@@ -3,6 +3,7 @@ using Juicefall.Engine.Rendering;
 using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
+using Juicefall.Game.Home.Art;
 using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Skills;
 using Juicefall.Game.Skills.Area;
@@ -20,7 +21,7 @@ public static class BlankPictures
 
     public static void Register(Juicefall.Engine.Engine engine)
     {
-        foreach (var list in new[] { BattleSprites.Sizes, AreaSkillSprites.Sizes, AuraSkillSprites.Sizes, CardWindowSprites.Sizes, UiSprites.Sizes })
+        foreach (var list in new[] { BattleSprites.Sizes, AreaSkillSprites.Sizes, AuraSkillSprites.Sizes, CardWindowSprites.Sizes, UiSprites.Sizes, HomeSprites.Sizes })
             foreach (var (name, width, height) in list) engine.Resources.RegisterSprite(new Sprite(name, width, height));
         foreach (var skill in SkillRegistry.Entries) RegisterCardIcon(engine, skill.Id);
         foreach (var currency in Enum.GetValues<TypeResourcesValue>())
