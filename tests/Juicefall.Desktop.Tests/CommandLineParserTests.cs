@@ -15,6 +15,8 @@ public class CommandLineParserTests
         { "--open map", new CommandLineOptions { Open = HomeView.Map } },
         { "--open settings", new CommandLineOptions { Open = HomeView.Settings } },
         { "--open stamina", new CommandLineOptions { Open = HomeView.Stamina } },
+        { "--open store", new CommandLineOptions { Open = HomeView.Store } },
+        { "--open artifacts", new CommandLineOptions { Open = HomeView.Artifacts } },
         { "--demo --frames 5", new CommandLineOptions { Demo = true, Frames = 5 } },
         { "--stage 4 --world 2", new CommandLineOptions { World = 2, Stage = 4 } },
         { "--world 1 --stage 1 --bench-enemies 500 --frames 900", new CommandLineOptions { World = 1, Stage = 1, BenchEnemies = 500, Frames = 900 } },
@@ -82,7 +84,7 @@ public class CommandLineParserTests
     [InlineData("bench physics --sprites 5", "unknown option '--sprites'")]
     [InlineData("--data-dir a b", "unexpected argument 'b'")]
     [InlineData("--world 2", "--world and --stage go together")]
-    [InlineData("--open shop", "--open is map, library, settings or stamina, not 'shop'")]
+    [InlineData("--open shop", "--open is map, library, settings, stamina, store or artifacts, not 'shop'")]
     [InlineData("--open", "--open needs a value")]
     [InlineData("--open map --world 1 --stage 2", "goes with neither --world nor --demo")]
     [InlineData("--demo --open library", "goes with neither --world nor --demo")]

@@ -5,7 +5,7 @@ using Juicefall.Game.Simulation;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--demo] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
+/// Reads <c>juicefall [--demo] [--world W --stage S] [--open map|library|settings|stamina|store|artifacts] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D | --artifacts 2:5,7:1] [--revive]</c>,
@@ -117,7 +117,9 @@ public static class CommandLineParser
         "library" => HomeView.Library,
         "settings" => HomeView.Settings,
         "stamina" => HomeView.Stamina,
-        var other => throw new CommandLineException($"--open is map, library, settings or stamina, not '{other}'"),
+        "store" => HomeView.Store,
+        "artifacts" => HomeView.Artifacts,
+        var other => throw new CommandLineException($"--open is map, library, settings, stamina, store or artifacts, not '{other}'"),
     };
 
     static BotKind Bot(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch

@@ -21,8 +21,8 @@ public static class Usage
 
         Options:
           --world W --stage S play that stage as soon as the menu is ready (paying its stamina)
-          --open WINDOW       open a home window as soon as the home is ready: map, library, settings
-                              or stamina
+          --open WINDOW       open a home window as soon as the home is ready: map, library, settings,
+                              stamina, store or artifacts
           --skills 4,6,7      in every battle the hero picks these skills at once, as from cards
                               (an id given twice levels it up)
           --bench-enemies N   in every battle keep N chasers around the hero, who cannot die, and print the

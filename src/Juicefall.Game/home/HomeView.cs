@@ -7,4 +7,6 @@ public enum HomeView
     Library,
     Settings,
     Stamina,
+    Store,
+    Artifacts,
 }

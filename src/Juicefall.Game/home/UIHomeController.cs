@@ -96,6 +96,8 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
 
     public void ShowPopupConfirm(PopupConfirmProperties properties) => layer.OpenWindow(ScreenIds.PopupConfirm, properties);
 
+    public void ShowPopupArtifact(Artifacts.PopupArtifactProperties properties) => layer.OpenWindow(ScreenIds.PopupArtifact, properties);
+
     public void ShowStaminaPanel() => layer.OpenPanel(ScreenIds.StaminaPanel);
 
     /// <summary>Asks before ending the game: Esc on the bare home.</summary>
@@ -112,6 +114,8 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
         switch (view)
         {
             case HomeView.Library: NavigatePanel?.ClickNavigationButton(NavigationButton.Library); break;
+            case HomeView.Store: NavigatePanel?.ClickNavigationButton(NavigationButton.Store); break;
+            case HomeView.Artifacts: NavigatePanel?.ClickNavigationButton(NavigationButton.Artifact); break;
             case HomeView.Settings: ShowSettings(); break;
             case HomeView.Stamina: ShowStaminaPanel(); break;
             default: NavigatePanel?.ClickNavigationButton(NavigationButton.Battle); break;
