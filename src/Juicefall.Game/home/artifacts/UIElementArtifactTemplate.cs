@@ -38,9 +38,12 @@ public static class UIElementArtifactTemplate
         var badge = ui.Picture(icon.SceneObject, "LevelBadge", ArtifactSprites.LevelBadge, new Vector2(-42f, 52f), new Vector2(64f, 40f), UiPalette.Ink);
         var level = ui.Text(badge.SceneObject, "Level", "", new Vector2(0f, 1f), new Vector2(58f, 30f), 22f);
         var arrow = ui.Picture(icon.SceneObject, "Arrow", ArtifactSprites.ArrowUp, new Vector2(48f, 46f), new Vector2(44f, 52f), UiPalette.BarFill);
-        var tick = ui.Picture(icon.SceneObject, "Equipped", ArtifactSprites.Equipped, new Vector2(48f, -38f), new Vector2(48f, 48f), UiPalette.BarFill);
+        var tick = ui.Picture(icon.SceneObject, "Equipped", ArtifactSprites.Equipped, new Vector2(50f, -12f), new Vector2(42f, 42f), UiPalette.BarFill);
         var bar = ui.Picture(root, "FragmentBar", ArtifactSprites.FragmentBack, new Vector2(0f, -66f), new Vector2(132f, 30f), UiPalette.BarBack);
         var fill = ui.Picture(bar.SceneObject, "Fill", ArtifactSprites.FragmentFill, Vector2.Zero, new Vector2(128f, 26f), UiPalette.BarFill);
+        // Cut in nine, so its round ends keep their shape however little is filled.
+        fill.Type = ImageType.Sliced;
+        fill.SliceBorder = 12f;
         var fillRect = (RectTransform)fill.Transform;
         // Grows from the left as the fragments come.
         fillRect.AnchorMin = fillRect.AnchorMax = fillRect.Pivot = new Vector2(0f, 0.5f);
