@@ -47,6 +47,8 @@ public static class ArtifactWindowScreen
         var inventory = ui.Rect(root, "Inventory", pageCentre, pageSize);
         inventory.SceneObject.AddComponent<Image>().Color = Color.Clear; // a drag anywhere on the grid scrolls it
         var scroller = inventory.SceneObject.AddComponent<ScrollList>();
+        // The keyboard reaches the rows in view; the arrows on the list bring the rest into it.
+        scroller.Focusable = true;
         scroller.PaddingTop = 4f;
         scroller.PaddingBottom = 8f;
 

@@ -38,6 +38,8 @@ public static class StoreWindowScreen
         var list = ui.Rect(root, "Sections", new Vector2(0f, (listTop + listBottom) * 0.5f), new Vector2(720f, listTop - listBottom));
         list.SceneObject.AddComponent<Image>().Color = Color.Clear; // a drag anywhere on the list scrolls it
         var scroller = list.SceneObject.AddComponent<ScrollList>();
+        // The keyboard reaches what is in view; the arrows on the list bring the rest into it.
+        scroller.Focusable = true;
         scroller.PaddingTop = 4f;
         scroller.PaddingBottom = 12f;
         var parked = ui.Rect(root, "Parked", Vector2.Zero, Vector2.Zero).SceneObject;

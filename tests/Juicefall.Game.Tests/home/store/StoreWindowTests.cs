@@ -5,6 +5,7 @@ using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Profile.Store;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Tests.Core;
+using Juicefall.Game.Tests.Profile;
 
 namespace Juicefall.Game.Tests.Home.Store;
 
@@ -40,12 +41,13 @@ public class StoreWindowTests
             tables?.Invoke(Game);
             Game.OpenMenu();
             Game.RunUntilLoaded();
+            GameManager.Instance!.Tracking = Reports;
             Game.Home.Open(HomeView.Store);
             Game.Host.RunFrames(1);
-            loadedEvents = Game.Analytics.Events.Count;
         }
 
-        readonly int loadedEvents;
+        /// <summary>The resource reports to analytics from the opening of the store on.</summary>
+        public RecordingTracking Reports { get; } = new();
 
         public MenuFixture Game { get; }
         public StoreWindowController Window => Game.Screen<StoreWindowController>(ScreenIds.StoreWindow);
@@ -76,10 +78,9 @@ public class StoreWindowTests
             Game.Host.RunFrames(2);
         }
 
+        /// <summary>The sources of the resource reports of an action ("Spend", "Earn").</summary>
         public List<string> Sources(string action) =>
-        [
-            .. Game.Analytics.Events.Skip(loadedEvents).Where(e => e.Parameters.Any(p => p.Text == action)).Select(e => e.Parameters.First(p => p.Name == "source").Text),
-        ];
+            [.. Reports.Reports.Select(r => r.Split('/')).Where(r => r.Length == 5 && r[4] == action).Select(r => r[2])];
     }
 
     [Fact]
