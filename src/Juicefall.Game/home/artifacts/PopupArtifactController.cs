@@ -35,6 +35,8 @@ public sealed class PopupArtifactController : WindowController
     public Label textDescription = null!;
     public Label textRarity = null!;
     public Label textLevel = null!;
+    /// <summary>The fragments held toward the next level, for one owned.</summary>
+    public Label textFragments = null!;
     public Button buttonEquip = null!;
     public Button buttonUpgrade = null!;
     public Button buttonClose = null!;
@@ -107,6 +109,7 @@ public sealed class PopupArtifactController : WindowController
             ? LoadResourcesController.Instance.GetSpriteArtifact(UtilityGame.Format("Artifact{0}", id))
             : Engine.Resources.LoadSprite(ArtifactSprites.Unknown));
         textLevel.Text = UtilityGame.Format("Lv.{0}", level);
+        textFragments.Text = "";
         textButtonEquip.Text = equipped ? TextUnequip : TextEquip;
         buttonEquip.SceneObject.SetActive(owned || equipped);
         buttonUpgrade.SceneObject.SetActive(owned && artifactData != null);
@@ -124,8 +127,9 @@ public sealed class PopupArtifactController : WindowController
         if (!owned) return;
         var max = game.IsArtifactMaxLevel(level, id);
         textPriceUpgrade.Text = UtilityGame.ConvertKMT(game.GetUpgradeCost(itemArtifact).Gold);
-        buttonUpgrade.Interactable = game.CanUpgradeArtifact(itemArtifact);
+        ButtonLook.SetEnabled(buttonUpgrade, game.CanUpgradeArtifact(itemArtifact));
         textUpgrade.Text = max ? TextMax : TextUpgrade;
+        if (!max) textFragments.Text = UtilityGame.Format("Fragments {0}/{1}", itemArtifact.fragment, game.GetUpgradeCost(itemArtifact).Fragments);
         panelPrice.SetActive(!max);
     }
 

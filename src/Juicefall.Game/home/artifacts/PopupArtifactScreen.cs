@@ -35,7 +35,7 @@ public static class PopupArtifactScreen
         var description = HomeUi.InkText(ui, panel, "Description", "", new Vector2(0f, 40f), new Vector2(580f, 90f), 30f);
         description.Wrap = true;
 
-        ui.Picture(panel, "StatsPlate", UiSprites.Chip, new Vector2(0f, -150f), new Vector2(600f, 260f), Color.FromBytes(0xFF, 0xF6, 0xE4));
+        ui.Picture(panel, "StatsPlate", HomeSprites.LibraryPlate, new Vector2(0f, -150f), new Vector2(600f, 260f), Color.FromBytes(0xFF, 0xF6, 0xE4));
         var stats = HomeUi.InkText(ui, panel, "Stats", "", new Vector2(0f, -150f), new Vector2(560f, 236f), 30f);
         stats.Wrap = true;
         stats.HorizontalAlignment = TextHorizontalAlignment.Left;
@@ -43,6 +43,7 @@ public static class PopupArtifactScreen
 
         var equip = HomeUi.SmallPill(ui, panel, "Equip", PopupArtifactController.TextEquip, new Vector2(-150f, -392f), 0.8f);
         var upgrade = HomeUi.SmallPill(ui, panel, "Upgrade", PopupArtifactController.TextUpgrade, new Vector2(150f, -392f), 0.8f);
+        var fragments = HomeUi.InkText(ui, panel, "Fragments", "", new Vector2(-150f, -306f), new Vector2(260f, 50f), 30f);
         var price = ui.Picture(panel, "PanelPrice", UiSprites.Chip, new Vector2(150f, -306f), new Vector2(210f, 56f), UiPalette.Ink).SceneObject;
         var priceText = ui.Text(price, "Price", "", new Vector2(12f, 0f), new Vector2(150f, 44f), 32f);
         ui.Picture(price, "Gold", UiSprites.IconGold, new Vector2(-74f, 0f), new Vector2(44f, 44f), Color.FromBytes(0xFF, 0xC8, 0x2E));
@@ -56,6 +57,7 @@ public static class PopupArtifactScreen
             textDescription = description,
             textRarity = rarity,
             textLevel = level,
+            textFragments = fragments,
             buttonEquip = equip,
             buttonUpgrade = upgrade,
             buttonClose = close,

@@ -93,7 +93,7 @@ public sealed class UIElementChest : Juicefall.Engine.Scenes.Behaviour
         {
             var price = chest.price ?? new Item();
             textResourcesOpen.Text = UtilityGame.Format("<sprite={0}>{1}", price.id, price.value);
-            buttonChest.Interactable = true;
+            ButtonLook.SetEnabled(buttonChest, true);
             return;
         }
         ShowClaims();
@@ -118,7 +118,7 @@ public sealed class UIElementChest : Juicefall.Engine.Scenes.Behaviour
         timeEndDelayClaimChest = ClaimWait.SecondsLeft(profile.timeRewardVideoClaimChest, chest.timeDelay);
         if (timeEndDelayClaimChest >= 1f)
         {
-            buttonChest.Interactable = false;
+            ButtonLook.SetEnabled(buttonChest, false);
             countdown.Cancel();
             countdown = Engine.Scheduler.Every(1f, tick ??= Tick, SceneObject, TimeKind.Real);
             textResourcesOpen.Text = wait.Text((int)timeEndDelayClaimChest);
@@ -126,7 +126,7 @@ public sealed class UIElementChest : Juicefall.Engine.Scenes.Behaviour
         }
         var left = OpenedToday < chest.numberLimitAds;
         if (!left) ShowClaims();
-        buttonChest.Interactable = left;
+        ButtonLook.SetEnabled(buttonChest, left);
     }
 
     void Tick()
@@ -136,7 +136,7 @@ public sealed class UIElementChest : Juicefall.Engine.Scenes.Behaviour
         if (timeEndDelayClaimChest >= 0f) return;
         countdown.Cancel();
         ShowClaims();
-        buttonChest.Interactable = true;
+        ButtonLook.SetEnabled(buttonChest, true);
     }
 
     /// <summary>n independent draws of the chest's rewards.</summary>
@@ -215,7 +215,7 @@ public sealed class UIElementChest : Juicefall.Engine.Scenes.Behaviour
         else
         {
             ShowClaims();
-            buttonChest.Interactable = false;
+            ButtonLook.SetEnabled(buttonChest, false);
         }
         GameManager.Instance?.SaveDataCreatePlayer();
     }

@@ -3,6 +3,7 @@ using Juicefall.Engine.Tweens;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Home;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Items;
@@ -87,7 +88,7 @@ public abstract class BaseUIWatchAds : Juicefall.Engine.Scenes.Behaviour
         }
         else if (NumberAdsClaimed < NumberLimit)
         {
-            buttonWatch.Interactable = true;
+            ButtonLook.SetEnabled(buttonWatch, true);
         }
         else
         {
@@ -113,10 +114,10 @@ public abstract class BaseUIWatchAds : Juicefall.Engine.Scenes.Behaviour
         if (timeEndDelayClaim >= 0) return;
         countdown.Cancel();
         SetDataAdsClaim();
-        buttonWatch.Interactable = true;
+        ButtonLook.SetEnabled(buttonWatch, true);
     }
 
-    public void DisableButtonAdsClaimGem() => buttonWatch.Interactable = false;
+    public void DisableButtonAdsClaimGem() => ButtonLook.SetEnabled(buttonWatch, false);
 
     /// <summary>Gives the reward: by default the item, saved and shown in the reward popup.</summary>
     protected virtual void TakeReward()
