@@ -11,4 +11,15 @@ public sealed class DataUserDaily
     public int numberAdsClaimStamina;
     public List<KillFruitCounter> killFruits = new();
     public List<SkillPickCounter> skillPickCounters = new();
+
+    /// <summary>A new game day: no advertisement claims yet, no kills or picks counted.</summary>
+    public void ResetNewDay()
+    {
+        numberAdsClaimGem = 0;
+        numberAdsClaimGold = 0;
+        numberAdsClaimChest = 0;
+        numberAdsClaimStamina = 0;
+        killFruits.Clear();
+        skillPickCounters.Clear();
+    }
 }
