@@ -29,6 +29,12 @@ public sealed record CommandLineOptions
     /// <summary>Chasers kept around the hero in every battle, with the window's frame rate printed; null: none.</summary>
     public int? BenchEnemies { get; init; }
 
+    /// <summary>Base address of the time service the game asks; null: none, the device's UTC clock is the server time.</summary>
+    public string? TimeHost { get; init; }
+
+    /// <summary>The port <c>time-server</c> listens on.</summary>
+    public int Port { get; init; }
+
     /// <summary>Open the desktop's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 

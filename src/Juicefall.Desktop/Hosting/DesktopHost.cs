@@ -6,7 +6,9 @@ using Juicefall.Engine;
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Input;
+using Juicefall.Engine.Net;
 using Juicefall.Engine.Storage;
+using Juicefall.Engine.Timing;
 using Juicefall.Game;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
@@ -64,6 +66,8 @@ internal static class DesktopHost
         using var device = RaylibAudioBackend.TryCreate(sounds);
         if (device == null) log.Write(LogLevel.Info, "No audio device: playing in silence.");
         IAudioBackend audio = device != null ? device : new SilentAudioBackend(sounds.Names);
+        var mainThread = new MainThreadQueue();
+        using var http = new HttpGetClient(mainThread);
         using var engine = new Engine.Engine(new EngineOptions
         {
             Seed = Environment.TickCount,
@@ -73,6 +77,9 @@ internal static class DesktopHost
             Renderer = graphics.Backend,
             Audio = audio,
             Preferences = new FilePreferences(dataDir, log),
+            MainThread = mainThread,
+            Http = http,
+            Network = new NetworkStatus(),
         });
         graphics.RegisterSprites(engine.Resources);
         var focus = Open(engine, options, dataDir, log);
@@ -119,6 +126,7 @@ internal static class DesktopHost
             tracking,
             // No ad network on the desktop: the local stand-in shows a short overlay and grants the reward.
             new AdsSettings { UseStandIn = true });
+        if (options.TimeHost != null) Config.Instance.PvpHost = options.TimeHost;
         if (options.World is { } world && options.Stage is { } stage)
         {
             StageLookup.RequireExists(world, stage);

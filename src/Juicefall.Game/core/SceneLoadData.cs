@@ -125,7 +125,7 @@ public sealed class SceneLoadData : Behaviour
     public void CheckNewDay()
     {
         if (SceneObject.IsDestroyed || GameManager.Instance is not { } game) return;
-        var wait = DayRollover.Check(game, UtilityGame.CurrentTimeServerNowTimeZoneZero);
+        var wait = DayRollover.Check(game, UtilityGame.CurrentTimeServerNowTimeZoneZero).Wait;
         newDayCheck.Cancel();
         NextDayCheckIn = wait;
         newDayCheck = Engine.Scheduler.After((float)wait.TotalSeconds, checkNewDay ??= CheckNewDay, SceneObject, TimeKind.Real);

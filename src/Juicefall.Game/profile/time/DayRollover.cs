@@ -11,16 +11,16 @@ namespace Juicefall.Game.Profile.Time;
 /// </summary>
 public static class DayRollover
 {
-    /// <summary>Runs the new day when one is due and answers how long until the next midnight.</summary>
-    public static TimeSpan Check(GameManager game, DateTime now)
+    /// <summary>Runs the new day when one is due; answers whether it ran and how long until the next midnight.</summary>
+    public static DayCheck Check(GameManager game, DateTime now)
     {
         var profile = game.dataCreatePlayer;
         var wait = EnteredDay(profile, now, game.Engine.Log).Date.AddDays(1) - now;
-        if (wait > TimeSpan.Zero) return wait;
+        if (wait > TimeSpan.Zero) return new DayCheck(false, wait);
         game.NewDay();
         profile.lastTimeLogin = new TimeInGame(now);
         game.SaveDataCreatePlayer();
-        return now.Date.AddDays(1) - now;
+        return new DayCheck(true, now.Date.AddDays(1) - now);
     }
 
     // Not saved by itself: the next save moment keeps it.
