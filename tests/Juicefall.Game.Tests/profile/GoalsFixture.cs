@@ -11,11 +11,12 @@ using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Profile.Quests;
 using Juicefall.Game.Profile.Time;
 using Juicefall.Game.Services.Analytics;
+using Juicefall.Testing.Battle.StandIns;
 
 namespace Juicefall.Game.Tests.Profile;
 
 /// <summary>
-/// The whole game on a headless engine with a strict log over a copy of the shipped data, whose quest and achievement
+/// The whole game on a headless engine with a strict log and blank pictures over a copy of the shipped data, whose quest and achievement
 /// tables a test may replace, with a hand-set device clock (15 January 2023, 09:30:05 UTC unless given), memory
 /// preferences kept across <see cref="Restart"/>, and no stamina regeneration. Frames are 0.25 s of real time.
 /// </summary>
@@ -74,6 +75,18 @@ public sealed class GoalsFixture : IDisposable
         Achievements.CheckNewAchievement();
     }
 
+    /// <summary>Opens the main menu and runs its start sequence to the end; answers the sequence's object.</summary>
+    public SceneLoadData OpenMenu()
+    {
+        Engine.SceneManager.LoadScene(SceneLoader.SCENE_MAIN_MENU);
+        var load = Engine.SceneManager.ActiveScene.FindComponent<SceneLoadData>()!;
+        Assert.True(Host.RunUntil(() => load.process >= 1f, 100), "the start sequence never finished");
+        return load;
+    }
+
+    /// <summary>The server clock's now.</summary>
+    public DateTime ServerNow => UtilityGame.CurrentTimeServerNowTimeZoneZero;
+
     /// <summary>The profile as stored, read back.</summary>
     public DataCreatePlayer Stored => JsonRecords.Deserialize<DataCreatePlayer>(Preferences.GetString(UtilityGame.DataCreatePlayerObscured));
 
@@ -110,6 +123,7 @@ public sealed class GoalsFixture : IDisposable
             MainThread = mainThread,
             Http = MakeClient(mainThread),
         }, frameTime: 0.25f);
+        BlankPictures.Register(host.Engine);
         GameSetup.Register(host.Engine, new MemoryAnalyticsSink(), Attribution,
             new TrackingSettings { AttributionDevKey = "abcdefghijk0123456789Z" });
         return host;
