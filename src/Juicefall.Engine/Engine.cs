@@ -56,6 +56,7 @@ public sealed class Engine : IDisposable
         Preferences = options.Preferences;
         Http = options.Http;
         Network = options.Network;
+        Application = options.Application;
         render = options.Render;
         current.Value = this;
     }
@@ -128,6 +129,14 @@ public sealed class Engine : IDisposable
 
     /// <summary>Whether there is a network; null when the host gives none, which callers take as not reachable.</summary>
     public INetworkStatus? Network { get; }
+    /// <summary>The platform kind and the application's version, as the host gave them.</summary>
+    public ApplicationInfo Application { get; }
+
+    /// <summary>True once the game has asked to end the application; the host stops after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the application after the current frame (a headless host just notes it).</summary>
+    public void Quit() => QuitRequested = true;
 
     internal BehaviourRegistry Behaviours { get; }
 

@@ -43,6 +43,9 @@ public sealed class EngineOptions
     /// <summary>The queue the engine drains each frame; give the same one to services that complete on other threads.</summary>
     public MainThreadQueue MainThread { get; init; } = new();
 
+    /// <summary>The platform kind and the application's version, as shown to the player.</summary>
+    public ApplicationInfo Application { get; init; } = new("Headless", "0.0.0");
+
     /// <summary>Whether each frame builds a render queue (off for simulations that never draw).</summary>
     public bool Render { get; init; } = true;
 

@@ -1,4 +1,5 @@
 using Juicefall.Desktop.CommandLine;
+using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.Tests;
@@ -10,6 +11,10 @@ public class CommandLineParserTests
         { "", new CommandLineOptions() },
         { "--data-dir /tmp/x --frames 3 --screenshot a.png", new CommandLineOptions { DataDir = "/tmp/x", Frames = 3, Screenshot = "a.png" } },
         { "--script s.txt", new CommandLineOptions { Script = "s.txt" } },
+        { "--open library --frames 90 --screenshot l.png", new CommandLineOptions { Open = HomeView.Library, Frames = 90, Screenshot = "l.png" } },
+        { "--open map", new CommandLineOptions { Open = HomeView.Map } },
+        { "--open settings", new CommandLineOptions { Open = HomeView.Settings } },
+        { "--open stamina", new CommandLineOptions { Open = HomeView.Stamina } },
         { "--demo --frames 5", new CommandLineOptions { Demo = true, Frames = 5 } },
         { "--stage 4 --world 2", new CommandLineOptions { World = 2, Stage = 4 } },
         { "--world 1 --stage 1 --bench-enemies 500 --frames 900", new CommandLineOptions { World = 1, Stage = 1, BenchEnemies = 500, Frames = 900 } },
@@ -63,6 +68,10 @@ public class CommandLineParserTests
     [InlineData("bench physics --sprites 5", "unknown option '--sprites'")]
     [InlineData("--data-dir a b", "unexpected argument 'b'")]
     [InlineData("--world 2", "--world and --stage go together")]
+    [InlineData("--open shop", "--open is map, library, settings or stamina, not 'shop'")]
+    [InlineData("--open", "--open needs a value")]
+    [InlineData("--open map --world 1 --stage 2", "goes with neither --world nor --demo")]
+    [InlineData("--demo --open library", "goes with neither --world nor --demo")]
     public void RefusesWithAReason(string line, string reason)
     {
         var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line)));

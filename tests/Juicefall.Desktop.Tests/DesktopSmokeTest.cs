@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Juicefall.Testing.Processes;
 using Raylib_cs;
 
 namespace Juicefall.Desktop.Tests;
@@ -61,20 +61,10 @@ public class DesktopSmokeTest
     {
         var png = Path.Combine(folder, name + ".png");
         var program = Path.Combine(AppContext.BaseDirectory, "juicefall.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in new[] { program, "--data-dir", Path.Combine(folder, name + "-data"), "--frames", frames.ToString(), "--screenshot", png })
-            start.ArgumentList.Add(arg);
-        foreach (var arg in mode) start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var stderr = process.StandardError.ReadToEndAsync();
-        _ = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(40)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"juicefall ({name}) did not finish its frames in 40 s");
-        }
-        Assert.True(process.ExitCode == 0, $"juicefall ({name}) exited with {process.ExitCode}: {stderr.Result}");
-        var complaints = stderr.Result.Split('\n').Where(line => Complaints.Any(line.StartsWith)).ToList();
+        string[] args = ["--data-dir", Path.Combine(folder, name + "-data"), "--frames", frames.ToString(), "--screenshot", png, .. mode];
+        var run = DotnetHost.Run(program, args, TimeSpan.FromSeconds(40));
+        Assert.True(run.ExitCode == 0, $"juicefall ({name}) exited with {run.ExitCode}: {run.Error}");
+        var complaints = run.Error.Split('\n').Where(line => Complaints.Any(line.StartsWith)).ToList();
         Assert.True(complaints.Count == 0, $"juicefall ({name}) logged: " + string.Join(" | ", complaints));
         Assert.True(File.Exists(png), $"no screenshot was written ({name})");
         return png;

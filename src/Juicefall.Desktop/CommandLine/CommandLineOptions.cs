@@ -1,3 +1,4 @@
+using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.CommandLine;
@@ -22,6 +23,9 @@ public sealed record CommandLineOptions
     /// <summary>World and stage to play as soon as the menu is ready; null: stay on the menu.</summary>
     public int? World { get; init; }
     public int? Stage { get; init; }
+
+    /// <summary>The home window to open as soon as the home is ready; null: the world map as always.</summary>
+    public HomeView? Open { get; init; }
 
     /// <summary>Skill ids the hero picks at the start of every battle, in order; null: none.</summary>
     public int[]? Skills { get; init; }

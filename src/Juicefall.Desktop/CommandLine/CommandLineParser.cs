@@ -1,10 +1,11 @@
 using System.Globalization;
+using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
 
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--demo] [--world W --stage S] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
+/// Reads <c>juicefall [--demo] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
@@ -49,6 +50,7 @@ public static class CommandLineParser
                 "--demo" => options with { Demo = true },
                 "--world" => options with { World = Count(args, ref i) },
                 "--stage" => options with { Stage = Count(args, ref i) },
+                "--open" => options with { Open = View(args, ref i) },
                 SkillIdsOption.Name => options with { Skills = SkillIdsOption.Parse(Value(args, ref i)) },
                 "--bench-enemies" => options with { BenchEnemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
                 "--time-host" => options with { TimeHost = TimeHost(Value(args, ref i), "--time-host") },
@@ -57,6 +59,8 @@ public static class CommandLineParser
         }
         if ((options.World == null) != (options.Stage == null))
             throw new CommandLineException("--world and --stage go together");
+        if (options.Open != null && (options.World != null || options.Demo))
+            throw new CommandLineException("--open opens a home window; it goes with neither --world nor --demo");
         if (options.Screenshot != null && options.Frames == null)
             throw new CommandLineException("--screenshot needs --frames N: the picture is of the last frame");
         return options;
@@ -121,6 +125,15 @@ public static class CommandLineParser
             if (!given.Contains(needed)) throw new CommandLineException($"simulate needs {needed}");
         return new CommandLineOptions { Command = CommandKind.Simulate, DataDir = dataDir, Simulation = simulation };
     }
+
+    static HomeView View(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "map" => HomeView.Map,
+        "library" => HomeView.Library,
+        "settings" => HomeView.Settings,
+        "stamina" => HomeView.Stamina,
+        var other => throw new CommandLineException($"--open is map, library, settings or stamina, not '{other}'"),
+    };
 
     static BotKind Bot(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
     {

@@ -21,6 +21,8 @@ public static class Usage
 
         Options:
           --world W --stage S play that stage as soon as the menu is ready (paying its stamina)
+          --open WINDOW       open a home window as soon as the home is ready: map, library, settings
+                              or stamina
           --skills 4,6,7      in every battle the hero picks these skills at once, as from cards
                               (an id given twice levels it up)
           --bench-enemies N   in every battle keep N chasers around the hero, who cannot die, and print the
@@ -32,7 +34,7 @@ public static class Usage
           --screenshot FILE   with --frames: write the last frame (the 720x1280 canvas) as PNG
           --script FILE       play timed inputs from FILE instead of the keyboard and mouse;
                               lines: "<seconds> keydown|keyup <Key>", "<seconds> pointerdown|pointermove <x> <y>",
-                              "<seconds> pointerup"
+                              "<seconds> pointerup", "<seconds> wheel <notches>"
 
         Environment:
           {TrackingSettings.DevKeyVariable}   the attribution developer key; without it a per-install key
@@ -59,7 +61,9 @@ public static class Usage
 
         One game per data folder: a second window on a folder in use says so and quits; simulate waits for its turn.
 
-        Keys: WASD or arrows move, F11 toggles full screen.
+        Keys: WASD or arrows move, F11 toggles full screen. In the menus Tab, Shift+Tab and the arrows move
+        the focus, Enter or Space presses, Esc goes back (on the world map it asks before leaving); the wheel
+        or a drag scrolls the lists.
         At a level-up 1, 2, 3 take a card, E the elite card, R rerolls; at an evolution 1 or 2 choose.
         """;
 }

@@ -13,6 +13,7 @@ using Juicefall.Game;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
+using Juicefall.Game.Home;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
@@ -80,6 +81,7 @@ internal static class DesktopHost
             MainThread = mainThread,
             Http = http,
             Network = new NetworkStatus(),
+            Application = ApplicationFacts.Read(),
         });
         graphics.RegisterSprites(engine.Resources);
         var focus = Open(engine, options, dataDir, log);
@@ -87,7 +89,7 @@ internal static class DesktopHost
         var player = script != null ? new InputScriptPlayer(script) : null;
         var elapsed = 0.0;
         var frame = 0;
-        while (!DesktopWindow.CloseRequested)
+        while (!DesktopWindow.CloseRequested && !engine.QuitRequested)
         {
             DesktopWindow.HandleFullScreenKey();
             focus?.Observe(DesktopWindow.InBackground);
@@ -132,6 +134,7 @@ internal static class DesktopHost
             StageLookup.RequireExists(world, stage);
             DataSceneManager.Instance!.RequestLaunch(world, stage);
         }
+        if (options.Open is { } view) HomeOpenRequest.Of(engine).Request(view);
         if (options.Skills != null) SkillTrial.Install(engine, options.Skills);
         if (options.BenchEnemies is { } crowd) CrowdTrial.Install(engine, crowd);
         engine.SceneManager.LoadScene(GameManager.SCENE_MAIN_MENU);

@@ -5,7 +5,7 @@ using EngineKey = Juicefall.Engine.Input.Key;
 
 namespace Juicefall.Desktop.Input;
 
-/// <summary>Reports raylib's keyboard and left mouse button to the engine, the mouse in canvas pixels.</summary>
+/// <summary>Reports raylib's keyboard, left mouse button and wheel to the engine, the mouse in canvas pixels.</summary>
 internal static class RaylibInputFeed
 {
     static readonly (KeyboardKey Raylib, EngineKey Engine)[] Keys =
@@ -23,6 +23,8 @@ internal static class RaylibInputFeed
     public static void Feed(InputSystem input, Letterbox box)
     {
         foreach (var (raylibKey, engineKey) in Keys) input.SetKey(engineKey, Raylib.IsKeyDown(raylibKey));
+        input.SetKey(EngineKey.Shift, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift));
         input.SetPointer(box.ToCanvas(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetWheel(Raylib.GetMouseWheelMove());
     }
 }

@@ -25,11 +25,22 @@ public sealed class PixelCanvas
     public void Fill(DistanceField shape, Color color, float softness = 1f) => Fill(shape, (_, _) => color, softness);
 
     /// <summary>Lays a colour that varies by pixel over the shape.</summary>
-    public void Fill(DistanceField shape, Func<float, float, Color> colorAt, float softness = 1f)
+    public void Fill(DistanceField shape, Func<float, float, Color> colorAt, float softness = 1f) =>
+        Fill(shape, colorAt, softness, new PixelArea(0f, 0f, Width, Height));
+
+    /// <summary>
+    /// Lays a colour over a shape known to lie inside <paramref name="area"/> (with its soft edge): only those pixels
+    /// are looked at, so small things on a big picture cost what they cover.
+    /// </summary>
+    public void Fill(DistanceField shape, Func<float, float, Color> colorAt, float softness, PixelArea area)
     {
         var inverse = 1f / MathF.Max(softness, 1e-3f);
-        for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++)
+        var x0 = Math.Max(0, (int)MathF.Floor(area.Left));
+        var y0 = Math.Max(0, (int)MathF.Floor(area.Top));
+        var x1 = Math.Min(Width, (int)MathF.Ceiling(area.Right));
+        var y1 = Math.Min(Height, (int)MathF.Ceiling(area.Bottom));
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
             {
                 var px = x + 0.5f;
                 var py = y + 0.5f;

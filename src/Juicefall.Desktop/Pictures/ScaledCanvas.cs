@@ -40,6 +40,29 @@ public sealed class ScaledCanvas
     public void FillOutlined(DistanceField shape, Func<float, float, Color> fill, Color outline, float outlineWidth = 3f) =>
         Pixels.FillOutlined(ToPixels(shape), ToPixels(fill), outline, outlineWidth);
 
+    /// <summary>Lays a colour over a shape that lies within <paramref name="margin"/> design units of (cx, cy), looking at those pixels only.</summary>
+    public void FillNear(DistanceField shape, Color color, float cx, float cy, float margin, float softness = 1f) =>
+        Pixels.Fill(ToPixels(shape), (_, _) => color, softness, Near(cx, cy, margin));
+
+    /// <summary><see cref="FillOutlined(DistanceField, Func{float, float, Color}, Color, float)"/> for a shape near (cx, cy).</summary>
+    public void FillOutlinedNear(DistanceField shape, Func<float, float, Color> fill, Color outline, float outlineWidth, float cx, float cy,
+        float margin)
+    {
+        var area = Near(cx, cy, margin);
+        var inPixels = ToPixels(shape);
+        Pixels.Fill(Shapes.Grow(inPixels, outlineWidth), (_, _) => outline, 1f, area);
+        Pixels.Fill(inPixels, ToPixels(fill), 1f, area);
+    }
+
+    // The square of design units around (cx, cy), in pixels, with room for soft edges and outlines.
+    PixelArea Near(float cx, float cy, float margin)
+    {
+        var r = margin * Scale + 8f;
+        var x = left + cx * Scale;
+        var y = top + cy * Scale;
+        return new PixelArea(x - r, y - r, x + r, y + r);
+    }
+
     /// <summary>The cute face, eyes centred on (cx, cy) design units, <paramref name="size"/> units between the eyes.</summary>
     public void Face(float cx, float cy, float size, bool angry = false) =>
         Faces.Paint(Pixels, left + cx * Scale, top + cy * Scale, size * Scale, angry);

@@ -1,5 +1,6 @@
 using Juicefall.Desktop.Pictures.Battle;
 using Juicefall.Desktop.Pictures.Catalog;
+using Juicefall.Desktop.Pictures.Home;
 using Juicefall.Desktop.Pictures.Menu;
 
 namespace Juicefall.Desktop.Pictures;
@@ -15,6 +16,7 @@ public static class StandardPictures
         CharacterPictures.AddTo(book);
         UiPictures.AddTo(book);
         MenuPictures.AddTo(book);
+        HomePictures.AddTo(book, resourceRoot);
         BattlePictures.AddTo(book);
         AreaSkillPictures.AddTo(book);
         CardWindowPictures.AddTo(book);

@@ -53,6 +53,15 @@ public sealed class ResourceStore
     /// <summary>True when a template is registered under <paramref name="path"/>; asks quietly, unlike <see cref="Load{T}"/>.</summary>
     public bool HasTemplate(string path) => templates.ContainsKey(path);
 
+    /// <summary>Every template whose path starts with <paramref name="folder"/> (e.g. "Prefabs/Skill/"), in no particular order.</summary>
+    public List<Template> LoadAllTemplates(string folder)
+    {
+        var found = new List<Template>();
+        foreach (var (path, template) in templates)
+            if (path.StartsWith(folder, StringComparison.Ordinal)) found.Add(template);
+        return found;
+    }
+
     /// <summary>A template, sprite or text asset by path; null (logged once) when there is none of that kind.</summary>
     public T? Load<T>(string path) where T : class
     {

@@ -32,6 +32,9 @@ public sealed class Log
     /// <summary>The latest lines, oldest first.</summary>
     public IReadOnlyCollection<string> Recent => recent;
 
+    /// <summary>Lines written so far: a reader of <see cref="Recent"/> can tell from it whether anything is new.</summary>
+    public long Written { get; private set; }
+
     /// <summary>Writes a line about normal progress (loads, saves, choices made).</summary>
     public void Info(string message) => Write(LogLevel.Info, message);
 
@@ -52,6 +55,7 @@ public sealed class Log
     {
         if (recent.Count == KeptLines) recent.Dequeue();
         recent.Enqueue(message);
+        Written++;
         sink.Write(level, message);
         if (Strict && level >= LogLevel.Warning && !IsAllowed(message)) throw new StrictLogException(level, message);
     }

@@ -17,4 +17,6 @@ public enum InputEventKind
 
     /// <summary>The pointer lets go where it is ("pointerup").</summary>
     PointerUp,
+    /// <summary>The mouse wheel turned by some notches.</summary>
+    Wheel,
 }

@@ -7,7 +7,7 @@ namespace Juicefall.Engine.Input;
 /// Timed inputs read from text, one per line, "#" starting a comment:
 /// <c>&lt;seconds&gt; keydown &lt;Key&gt;</c>, <c>&lt;seconds&gt; keyup &lt;Key&gt;</c>,
 /// <c>&lt;seconds&gt; pointerdown &lt;x&gt; &lt;y&gt;</c>, <c>&lt;seconds&gt; pointermove &lt;x&gt; &lt;y&gt;</c>,
-/// <c>&lt;seconds&gt; pointerup</c>. Seconds are real time from the start and never go backwards; x and y are canvas
+/// <c>&lt;seconds&gt; pointerup</c>, <c>&lt;seconds&gt; wheel &lt;notches&gt;</c> (positive turns away from the user). Seconds are real time from the start and never go backwards; x and y are canvas
 /// pixels (y down). Keys are the names of <see cref="Key"/>, in any case.
 /// </summary>
 public sealed class InputScript
@@ -62,10 +62,20 @@ public sealed class InputScript
             case "pointerup":
                 Expect(words, 2, line, "<seconds> pointerup");
                 return new InputEvent(time, InputEventKind.PointerUp, Key.None, Vector2.Zero, line);
+            case "wheel":
+                Expect(words, 3, line, "<seconds> wheel <notches>");
+                return new InputEvent(time, InputEventKind.Wheel, Key.None, new Vector2(ParseNotches(words[2], line), 0f), line);
             default:
                 throw new InputScriptException(line,
-                    $"unknown event '{words[1]}' (keydown, keyup, pointerdown, pointermove or pointerup)");
+                    $"unknown event '{words[1]}' (keydown, keyup, pointerdown, pointermove, pointerup or wheel)");
         }
+    }
+
+    static float ParseNotches(string word, int line)
+    {
+        if (!float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+            throw new InputScriptException(line, $"'{word}' is not a number of wheel notches");
+        return value;
     }
 
     static void Expect(string[] words, int count, int line, string form)

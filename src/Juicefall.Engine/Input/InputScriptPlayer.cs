@@ -50,6 +50,9 @@ public sealed class InputScriptPlayer
                     pointerDown = false;
                     input.SetPointer(pointerPosition, false);
                     break;
+                case InputEventKind.Wheel:
+                    input.SetWheel(e.Position.X);
+                    break;
             }
         }
     }

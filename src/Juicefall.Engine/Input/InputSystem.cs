@@ -22,6 +22,7 @@ public sealed class InputSystem
     readonly HashSet<string> warnedAxes = new(StringComparer.Ordinal);
     ButtonState pointer;
     Vector2 pendingPointerPosition;
+    float pendingWheel;
     bool claimed;
 
     internal InputSystem(Engine engine)
@@ -39,6 +40,12 @@ public sealed class InputSystem
     /// <summary>Canvas position of the pointer in pixels (y down), as of the start of the frame.</summary>
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>True in a frame in which the pointer is somewhere else than in the frame before.</summary>
+    public bool PointerMoved { get; private set; }
+
+    /// <summary>Mouse-wheel turn in notches since the last frame (positive away from the user).</summary>
+    public float Wheel { get; private set; }
+
     /// <summary>True while the pointer is down.</summary>
     public bool PointerHeld => pointer.Held;
 
@@ -55,7 +62,10 @@ public sealed class InputSystem
     {
         for (var i = 0; i < keys.Length; i++) keys[i].BeginFrame();
         pointer.BeginFrame();
+        PointerMoved = PointerPosition != pendingPointerPosition;
         PointerPosition = pendingPointerPosition;
+        Wheel = pendingWheel;
+        pendingWheel = 0f;
         if (pointer.Pressed) claimed = false;
         Joystick.Update(this);
     }
@@ -78,6 +88,12 @@ public sealed class InputSystem
     {
         pendingPointerPosition = canvasPosition;
         pointer.Set(down);
+    }
+
+    /// <summary>Reports mouse-wheel turns in notches (positive away from the user); they add up until the next frame.</summary>
+    public void SetWheel(float notches)
+    {
+        if (float.IsFinite(notches)) pendingWheel += notches;
     }
 
     /// <summary>

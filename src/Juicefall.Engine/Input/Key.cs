@@ -45,6 +45,9 @@ public enum Key
     /// <summary>Tab.</summary>
     Tab,
 
+    /// <summary>Either shift key.</summary>
+    Shift,
+
     /// <summary>The 1 of the row above the letters.</summary>
     Digit1,
 

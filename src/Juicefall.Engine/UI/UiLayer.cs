@@ -17,7 +17,6 @@ public sealed class UiLayer
     readonly UiRenderWalk walk = new();
     long enableSequence;
     bool orderDirty;
-    float pendingWheel;
 
     internal UiLayer(Engine engine)
     {
@@ -51,12 +50,6 @@ public sealed class UiLayer
     /// <summary>True when a UI picture would catch a press at the y-down canvas pixel (the joystick asks this).</summary>
     public bool IsOverUi(Vector2 canvasPoint) => Raycast(canvasPoint) != null;
 
-    /// <summary>
-    /// Reports mouse-wheel turns in notches (positive away from the user) since the last frame; the host calls it
-    /// before ticking and the next frame scrolls the list under the pointer.
-    /// </summary>
-    public void SetWheel(float notches) => pendingWheel += notches;
-
     internal void AddCanvas(UiCanvas canvas)
     {
         canvas.EnableSequence = ++enableSequence;
@@ -77,10 +70,8 @@ public sealed class UiLayer
         SortCanvases();
         for (var i = 0; i < layouts.Count; i++) layouts[i].LayoutNow();
         var input = engine.Input;
-        var wheel = pendingWheel;
-        pendingWheel = 0f;
         // A press on a picture belongs to the UI, so the joystick lets it go.
-        if (Pointer.Route(input.PointerPosition, input.PointerPressed, input.PointerHeld, input.PointerReleased, wheel))
+        if (Pointer.Route(input.PointerPosition, input.PointerPressed, input.PointerHeld, input.PointerReleased, input.Wheel))
             input.ClaimPointer();
     }
 

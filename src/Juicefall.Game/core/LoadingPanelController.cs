@@ -17,6 +17,9 @@ public sealed class LoadingPanelController : PanelController
 
     EventCallback? onUpdateSlide;
 
+    // While loading, no key reaches the home under it.
+    public LoadingPanelController() => TakesKeyboard = true;
+
     protected override void Awake()
     {
         onUpdateSlide = (_, param) => UpdateSlide(param is float value ? value : 0f);

@@ -5,7 +5,7 @@ namespace Juicefall.Game.Home;
 
 /// <summary>
 /// A message with a confirm and a cancel button, each shown only when it has an action. Either button closes
-/// the popup, then runs its action; closing forgets both actions.
+/// the popup, then runs its action; closing forgets both actions. Esc cancels, or only closes without a cancel button.
 /// </summary>
 public sealed class PopupConfirmController : WindowController
 {
@@ -24,6 +24,7 @@ public sealed class PopupConfirmController : WindowController
     {
         buttonConfirm.Clicked += Confirm;
         buttonCancel.Clicked += Cancel;
+        DefaultFocus = buttonConfirm;
     }
 
     protected override void OnPropertiesSet()
@@ -34,6 +35,14 @@ public sealed class PopupConfirmController : WindowController
         actionCancel = properties.actionCancel;
         buttonConfirm.SceneObject.SetActive(actionConfirm != null);
         buttonCancel.SceneObject.SetActive(actionCancel != null);
+    }
+
+    /// <summary>Esc: the cancel button's answer when there is one, else the popup just closes.</summary>
+    protected override bool OnBack()
+    {
+        if (actionCancel != null) Cancel();
+        else Close();
+        return true;
     }
 
     public void Confirm() => CloseAndRun(actionConfirm);

@@ -15,6 +15,7 @@ public static class PopupConfirmScreen
         ui.Picture(root, "Panel", UiSprites.PanelLarge, Vector2.Zero, new Vector2(640f, 520f), UiPalette.LoadingField);
         var message = ui.Text(root, "Message", "", new Vector2(0f, 70f), new Vector2(560f, 260f), 44f);
         message.Wrap = true;
+        message.Sprites = ui.CurrencyIcons(); // prices and shortfalls show their currency
         var confirm = ui.PillButton(root, "Confirm", "OK", new Vector2(150f, -150f));
         confirm.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
         var cancel = ui.PillButton(root, "Cancel", "CANCEL", new Vector2(-150f, -150f));

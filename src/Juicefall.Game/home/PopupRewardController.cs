@@ -31,7 +31,18 @@ public sealed class PopupRewardController : WindowController
     /// <summary>The items shown by the latest opening.</summary>
     public IReadOnlyList<Item> Items => items;
 
-    protected override void Awake() => buttonClose.Clicked += Close;
+    protected override void Awake()
+    {
+        buttonClose.Clicked += Close;
+        DefaultFocus = buttonClose;
+    }
+
+    /// <summary>Esc claims, as the button does.</summary>
+    protected override bool OnBack()
+    {
+        Close();
+        return true;
+    }
 
     protected override void OnPropertiesSet()
     {

@@ -12,4 +12,7 @@ public sealed class SwitcherSceneWindowController : WindowController
     public const string ScreenPath = "Prefabs/Screens/SwitcherSceneWindow";
 
     public SwitcherSceneWindowController() => IsPopup = true;
+
+    // Esc during the curtain does nothing else either.
+    protected override bool OnBack() => true;
 }

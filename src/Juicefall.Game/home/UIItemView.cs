@@ -2,6 +2,7 @@ using System.Globalization;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile.Items;
 
@@ -45,14 +46,9 @@ public sealed class UIItemView : Behaviour
         }
     }
 
-    // Unbaked pictures (headless runs) keep the template's flat colour.
     static void Picture(Image image, Juicefall.Engine.Rendering.Sprite? sprite)
     {
-        if (sprite != null)
-        {
-            image.Sprite = sprite;
-            image.Color = Juicefall.Engine.Rendering.Color.White;
-        }
+        BakedPicture.Show(image, sprite);
         image.SceneObject.SetActive(true);
     }
 

@@ -26,6 +26,9 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
     /// <summary>Test mode: off at start, never saved; once on it stays on until the game ends.</summary>
     public bool isTest;
 
+    /// <summary>The on-screen log viewer test mode shows, once made.</summary>
+    public LogViewer? reporter;
+
     ScheduleHandle staminaTimer;
     bool profileLoaded;
     ProfileStore? store;
@@ -118,6 +121,13 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         Tracking?.FirstOpen();
         SaveDataCreatePlayer();
         return true;
+    }
+
+    /// <summary>Turns test mode on and shows the log viewer over every scene.</summary>
+    public void SetCheat()
+    {
+        isTest = true;
+        reporter ??= LogViewer.Create(Engine);
     }
 
     /// <summary>

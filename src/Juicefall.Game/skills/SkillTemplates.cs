@@ -12,7 +12,10 @@ namespace Juicefall.Game.Skills;
 /// </summary>
 public static class SkillTemplates
 {
-    public static string PathOf(int skillId) => ResourcesFolderPath.FOLDER_PREFAB_SKILLS + "Skill-" + skillId;
+    /// <summary>Where every skill object's path starts (the folder also holds the effects skills cast).</summary>
+    public const string PathPrefix = ResourcesFolderPath.FOLDER_PREFAB_SKILLS + "Skill-";
+
+    public static string PathOf(int skillId) => PathPrefix + skillId;
 
     public static void Register(Juicefall.Engine.Engine engine)
     {

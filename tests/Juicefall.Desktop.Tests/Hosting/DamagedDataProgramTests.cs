@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Juicefall.Testing.Processes;
 
 namespace Juicefall.Desktop.Tests.Hosting;
 
@@ -73,22 +73,10 @@ public class DamagedDataProgramTests
     }
 
     // The lines of the error stream that are the program's own (the sound library may complain of a missing device).
+
     static (int ExitCode, List<string> Errors) Run(string program, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(program);
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        _ = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"juicefall {string.Join(' ', args)} did not stop in 30 s");
-        }
-        var own = errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Where(text => !text.StartsWith("ALSA", StringComparison.Ordinal) && !text.StartsWith("WARNING: AUDIO", StringComparison.Ordinal))
-            .ToList();
-        return (process.ExitCode, own);
+        var run = DotnetHost.Run(program, args, TimeSpan.FromSeconds(30));
+        return (run.ExitCode, run.OwnErrorLines());
     }
 }

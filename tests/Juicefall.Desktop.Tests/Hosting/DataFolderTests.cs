@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Juicefall.Engine.Storage;
+using Juicefall.Testing.Processes;
 
 namespace Juicefall.Desktop.Tests.Hosting;
 
@@ -18,13 +18,13 @@ public class DataFolderTests
         using var folder = new TempFolder();
         var single = folder.Sub("single");
         var shared = folder.Sub("shared");
-        Assert.Equal(0, Run(Simulate(1, single)).Code);
+        Assert.Equal(0, Run(Simulate(1, single)).ExitCode);
 
         var runs = await Task.WhenAll(Enumerable.Range(1, 3).Select(seed => Task.Run(() => Run(Simulate(seed, shared)))));
 
         foreach (var run in runs)
         {
-            Assert.True(run.Code == 0, run.Error);
+            Assert.True(run.ExitCode == 0, run.Error);
             Assert.Contains("\"result\":\"win\"", run.Output);
         }
         // Only the stage's real rewards: no gems or stamina granted for the run itself.
@@ -51,7 +51,7 @@ public class DataFolderTests
 
         var run = Run(["--data-dir", data, "--frames", "2"]);
 
-        Assert.Equal(1, run.Code);
+        Assert.Equal(1, run.ExitCode);
         Assert.Contains("already using the data folder " + data, run.Error);
         Assert.Equal("{\"dataCreatePlayerObscured\":\"whatever the other copy keeps\"}", File.ReadAllText(prefs));
         Assert.Equal([FolderLock.FileName, FilePreferences.DefaultFileName], Directory.GetFiles(data).Select(Path.GetFileName).Order());
@@ -66,7 +66,7 @@ public class DataFolderTests
 
         var run = Run(Simulate(1, data));
 
-        Assert.Equal(1, run.Code);
+        Assert.Equal(1, run.ExitCode);
         Assert.Contains("\"result\":", run.Output); // the battle itself was played and reported
         Assert.Contains("juicefall: Your progress could not be saved: ", run.Error);
     }
@@ -86,7 +86,7 @@ public class DataFolderTests
 
         var run = Run(line.Replace("{file}", file).Split(' '));
 
-        Assert.Equal(code, run.Code);
+        Assert.Equal(code, run.ExitCode);
         Assert.Contains(message, run.Error);
         Assert.Equal("not a folder", File.ReadAllText(file));
     }
@@ -108,21 +108,9 @@ public class DataFolderTests
         return long.Parse(lines[1].Split(',')[Array.IndexOf(lines[0].Split(','), column)]);
     }
 
-    static (int Code, string Output, string Error) Run(string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "juicefall.dll"));
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("juicefall did not finish in 60 s: " + string.Join(' ', args));
-        }
-        return (process.ExitCode, output.Result, error.Result);
-    }
+
+    static ProgramRun Run(string[] args) =>
+        DotnetHost.Run(Path.Combine(AppContext.BaseDirectory, "juicefall.dll"), args, TimeSpan.FromSeconds(60));
 
     sealed class TempFolder : IDisposable
     {

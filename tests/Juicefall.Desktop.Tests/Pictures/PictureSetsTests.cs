@@ -1,21 +1,23 @@
 using Juicefall.Desktop.Pictures;
 using Juicefall.Engine.Hosting;
 using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Home.Art;
 using Juicefall.Game.Skills.Area;
 using Juicefall.Game.Skills.Aura;
 using Juicefall.Testing;
 
 namespace Juicefall.Desktop.Tests.Pictures;
 
-/// <summary>The skill effects' and card window's pictures as the desktop bakes them.</summary>
+/// <summary>The skill effects', card window's and home's pictures as the desktop bakes them.</summary>
 public class PictureSetsTests(BakedGameFixture baked) : IClassFixture<BakedGameFixture>
 {
-    public static TheoryData<string> Sets => new() { "aura", "area", "cards" };
+    public static TheoryData<string> Sets => new() { "aura", "area", "cards", "home" };
 
     static IReadOnlyList<(string Name, int Width, int Height)> SizesOf(string set) => set switch
     {
         "aura" => AuraSkillSprites.Sizes,
         "area" => AreaSkillSprites.Sizes,
+        "home" => HomeSprites.Sizes,
         _ => CardWindowSprites.Sizes,
     };
 

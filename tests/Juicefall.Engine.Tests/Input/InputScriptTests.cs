@@ -17,6 +17,7 @@ public class InputScriptTests
             1.25 pointerdown 360 900.5
             1.5 pointermove 400 880
             2 pointerup
+            2.5 wheel -1.5
             """);
         Assert.Equal(new[]
         {
@@ -25,6 +26,7 @@ public class InputScriptTests
             new InputEvent(1.25, InputEventKind.PointerDown, Key.None, new Vector2(360, 900.5f), 5),
             new InputEvent(1.5, InputEventKind.PointerMove, Key.None, new Vector2(400, 880), 6),
             new InputEvent(2, InputEventKind.PointerUp, Key.None, Vector2.Zero, 7),
+            new InputEvent(2.5, InputEventKind.Wheel, Key.None, new Vector2(-1.5f, 0f), 8),
         }, script.Events);
     }
 
@@ -43,6 +45,8 @@ public class InputScriptTests
     [InlineData("1 pointerdown NaN 4", 1, "'NaN' is not a coordinate")]
     [InlineData("\n\n2 pointerup now", 3, "expected \"<seconds> pointerup\"")]
     [InlineData("1 keydown W\r\n0.5 keyup W", 2, "comes before the previous event")]
+    [InlineData("1 wheel", 1, "expected \"<seconds> wheel <notches>\"")]
+    [InlineData("1 wheel up", 1, "'up' is not a number of wheel notches")]
     public void ABadLineIsNamedWithItsProblem(string text, int line, string problem)
     {
         var error = Assert.Throws<InputScriptException>(() => InputScript.Parse(text));

@@ -96,4 +96,33 @@ public class InputSystemTests
         Assert.Equal(0f, input.GetAxis("horizontal"));
         Assert.Single(host.Engine.Log.Recent, line => line.Contains("'horizontal'"));
     }
+
+    [Fact]
+    public void WheelTurnsAddUpUntilTheNextFrameAndShowForThatFrameOnly()
+    {
+        using var host = new HeadlessHost();
+        var input = host.Engine.Input;
+        input.SetWheel(1f);
+        input.SetWheel(0.5f);
+        input.SetWheel(float.NaN); // a host's garbage is dropped
+        host.RunFrames(1);
+        Assert.Equal(1.5f, input.Wheel);
+        host.RunFrames(1);
+        Assert.Equal(0f, input.Wheel);
+    }
+
+    [Fact]
+    public void PointerMovedIsTrueOnlyInFramesWhereThePositionChanged()
+    {
+        using var host = new HeadlessHost();
+        var input = host.Engine.Input;
+        var moved = new List<bool>();
+        foreach (var x in new[] { 10f, 10f, 20f, 20f })
+        {
+            input.SetPointer(new Vector2(x, 5f), false);
+            host.RunFrames(1);
+            moved.Add(input.PointerMoved);
+        }
+        Assert.Equal([true, false, true, false], moved);
+    }
 }

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Juicefall.Engine.Storage;
+using Juicefall.Testing.Processes;
 
 namespace Juicefall.Engine.Tests.Storage;
 
@@ -22,7 +22,7 @@ public class FolderLockTests
     public void AnotherProcessHoldingTheFolderKeepsThisOneOutUntilItIsKilled()
     {
         using var folder = new TempFolder();
-        using var child = StartChild(folder.Path);
+        using var child = DotnetHost.Start(typeof(FolderLockChild).Assembly.Location, [FolderLockChild.Flag, folder.Path], input: true, error: false);
         Assert.Equal("held", child.StandardOutput.ReadLine());
 
         Assert.Null(FolderLock.TryAcquire(folder.Path));
@@ -35,7 +35,7 @@ public class FolderLockTests
         Assert.NotNull(after);
 
         // And the other way round: while this process holds it, a new one is told it is busy.
-        using var late = StartChild(folder.Path);
+        using var late = DotnetHost.Start(typeof(FolderLockChild).Assembly.Location, [FolderLockChild.Flag, folder.Path], input: true, error: false);
         Assert.Equal("busy", late.StandardOutput.ReadLine());
         late.StandardInput.Close();
         late.WaitForExit();
@@ -51,25 +51,5 @@ public class FolderLockTests
         Assert.Contains(file, error.Message);
     }
 
-    static Process StartChild(string folder)
-    {
-        var info = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardInput = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add(typeof(FolderLockChild).Assembly.Location);
-        info.ArgumentList.Add(FolderLockChild.Flag);
-        info.ArgumentList.Add(folder);
-        return Process.Start(info)!;
-    }
 
-    static string DotnetHost()
-    {
-        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli)) return fromCli;
-        var self = Environment.ProcessPath;
-        return self != null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
-    }
 }

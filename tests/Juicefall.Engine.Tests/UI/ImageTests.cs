@@ -115,4 +115,32 @@ public class ImageTests
             }
         return inside / (float)(n * n) * 16000f;
     }
+
+    [Fact]
+    public void ASlicedPanelKeepsItsCornersAtTheirOwnSizeAndStretchesTheRest()
+    {
+        using var ui = new UiTestScene();
+        var image = ui.Picture("panel", 100f, 200f, 300f, 120f);
+        image.Sprite = Picture;
+        image.Type = ImageType.Sliced;
+        image.SliceBorder = 16f;
+        ui.Host.RunFrames(1);
+        var quads = ui.Drawn(DrawKind.Quad);
+        Assert.Equal(9, quads.Count);
+        var topLeft = quads[0];
+        Assert.Equal(new Vector2(100f, 200f), topLeft.P0);
+        Assert.Equal(new Vector2(116f, 216f), topLeft.P2);
+        Assert.Equal(new Vector4(0f, 0f, 0.25f, 0.25f), topLeft.Uv);
+        var middle = quads[4];
+        Assert.Equal(new Vector2(116f, 216f), middle.P0);
+        Assert.Equal(new Vector2(384f, 304f), middle.P2);
+        Assert.Equal(new Vector4(0.25f, 0.25f, 0.75f, 0.75f), middle.Uv);
+        var bottomRight = quads[8];
+        Assert.Equal(new Vector2(400f, 320f), bottomRight.P2);
+
+        // Smaller than its two borders: the corners shrink to meet in the middle.
+        image.Rect.SizeDelta = new Vector2(20f, 20f);
+        ui.Host.RunFrames(1);
+        Assert.Equal(new Vector2(110f, 210f), ui.Drawn(DrawKind.Quad)[0].P2);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
+using Juicefall.Engine.UI.Focus;
 using Juicefall.Engine.UI.Widgets;
 
 namespace Juicefall.Engine.Tests.UI;
@@ -109,7 +110,7 @@ public class ScrollListTests
         Assert.Equal(rest, list.ScrollPosition);
 
         list.ScrollPosition = 500f;
-        ui.Engine.Ui.SetWheel(-2f);
+        ui.Engine.Input.SetWheel(-2f);
         ui.Engine.Input.SetPointer(new Vector2(200f, 200f), false);
         ui.Host.RunFrames(1);
         Assert.Equal(660f, list.ScrollPosition);
@@ -120,5 +121,37 @@ public class ScrollListTests
         ui.Host.RunSeconds(1.1f);
         Assert.Equal(1000f + 30f - 150f, list.ScrollPosition, 2);
         AssertShown(list, data, 8, 11);
+    }
+
+    [Fact]
+    public void RevealScrollsJustEnoughToShowAWholeEntryAndAFocusedListStepsWithTheArrows()
+    {
+        using var ui = new UiTestScene();
+        var (list, _) = MakeList(ui, 50);
+        list.ScrollPosition = 250f; // entries 2 (half hidden) to 5 (half shown)
+        var child = new SceneObject(ui.Engine, "inside", new RectTransform());
+        child.SetParent(list.GetCell(5)!);
+        list.Reveal(child);
+        ui.Host.RunSeconds(0.3f);
+        Assert.Equal(300f, list.ScrollPosition, 2); // entry 5's bottom at the view's bottom
+        list.Reveal(list.GetCell(3)!);
+        ui.Host.RunSeconds(0.3f);
+        Assert.Equal(300f, list.ScrollPosition, 2); // already wholly shown
+        list.ScrollPosition = 250f;
+        list.Reveal(list.GetCell(2)!);
+        ui.Host.RunSeconds(0.3f);
+        Assert.Equal(200f, list.ScrollPosition, 2);
+
+        IFocusTarget focus = list;
+        Assert.False(focus.CanFocus); // lists take the focus only when asked to
+        list.Focusable = true;
+        Assert.True(focus.CanFocus);
+        Assert.True(focus.Navigate(FocusDirection.Down));
+        Assert.True(focus.Navigate(FocusDirection.Down)); // a second step before the first ends adds up
+        ui.Host.RunSeconds(0.3f);
+        Assert.Equal(400f, list.ScrollPosition, 2);
+        Assert.False(focus.Navigate(FocusDirection.Left));
+        list.ScrollPosition = 0f;
+        Assert.False(focus.Navigate(FocusDirection.Up)); // at the top the arrow moves the focus on
     }
 }

@@ -1,12 +1,16 @@
 using Juicefall.Engine;
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Net;
 using Juicefall.Engine.Storage;
+using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
+using Juicefall.Game.Home.Map;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Tests.Core;
@@ -24,15 +28,24 @@ public sealed class MenuFixture : IDisposable
     readonly string root = Path.Combine(Path.GetTempPath(), "juicefall-menu-" + Guid.NewGuid().ToString("N"));
 
     /// <param name="storedProfile">Changes to the stored profile, which is otherwise new.</param>
-    public MenuFixture(Action<DataCreatePlayer>? storedProfile = null, IAudioBackend? audio = null)
+    /// <param name="ads">How advertisements are served; null: the plain service, which shows none.</param>
+    /// <param name="regenPerSecond">Stamina regained per second (none unless a test asks).</param>
+    public MenuFixture(Action<DataCreatePlayer>? storedProfile = null, IAudioBackend? audio = null, AdsSettings? ads = null,
+        float regenPerSecond = 0f)
     {
         CopyShippedData(root);
         var file = Path.Combine(root, "Configuration", "WorldMap", "GeneralConfig.csv");
         File.WriteAllText(file, string.Join("\n",
             "stamina_play,stamina_regen_per_second,reward_interstitial,newbie_gem,newbie_gold,newbie_stamina",
-            $"{StaminaPlay},0,,50,1200,{NewbieStamina}"));
-        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root, Audio = audio ?? new SilentAudioBackend(), LogSink = Log });
-        GameSetup.Register(Engine, Analytics, Attribution, new TrackingSettings { AttributionDevKey = "abcdefghijk0123456789Z" });
+            $"{StaminaPlay},{regenPerSecond.ToString(System.Globalization.CultureInfo.InvariantCulture)},,50,1200,{NewbieStamina}"));
+        Host = new HeadlessHost(new EngineOptions
+        {
+            ResourceRoot = root,
+            Audio = audio ?? new SilentAudioBackend(),
+            LogSink = Log,
+            Network = Network,
+        });
+        GameSetup.Register(Engine, Analytics, Attribution, new TrackingSettings { AttributionDevKey = "abcdefghijk0123456789Z" }, ads);
         var profile = new DataCreatePlayer();
         profile.timeSaveStamina.SetTime(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
         storedProfile?.Invoke(profile);
@@ -40,6 +53,9 @@ public sealed class MenuFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The network the game sees: reachable unless a test says otherwise.</summary>
+    public FixedNetworkStatus Network { get; } = new();
 
     public RecordedLog Log { get; } = new();
 
@@ -51,14 +67,41 @@ public sealed class MenuFixture : IDisposable
 
     public WindowLayer Layer => Engine.SceneManager.ActiveScene.FindComponent<WindowLayer>()!;
 
-    public HomeSummaryWindow Home => (HomeSummaryWindow)Layer.GetScreen(HomeSummaryWindow.ScreenPath)!;
+    public UIHomeController Home => UIHomeController.Instance;
+
+    /// <summary>The world map (made when the home starts).</summary>
+    public HomeWindowController Map => (HomeWindowController)Layer.GetScreen(ScreenIds.HomeWindow)!;
+
+    /// <summary>The screen of that id as its controller type; fails the test when it was not made.</summary>
+    public T Screen<T>(string screenId) where T : ScreenController =>
+        Layer.GetScreen(screenId) as T ?? throw new InvalidOperationException($"The screen {screenId} has not been made.");
+
+    /// <summary>A press and release over the middle of a rectangle, as the mouse would.</summary>
+    public void Tap(RectTransform rect)
+    {
+        var b = rect.CanvasBounds();
+        var at = new System.Numerics.Vector2(b.X + b.Z * 0.5f, b.Y + b.W * 0.5f);
+        Engine.Input.SetPointer(at, true);
+        Host.RunFrames(1);
+        Engine.Input.SetPointer(at, false);
+        Host.RunFrames(1);
+    }
+
+    /// <summary>A key pressed and let go, a frame each.</summary>
+    public void Press(Juicefall.Engine.Input.Key key)
+    {
+        Engine.Input.SetKey(key, true);
+        Host.RunFrames(1);
+        Engine.Input.SetKey(key, false);
+        Host.RunFrames(1);
+    }
 
     public void OpenMenu() => Engine.SceneManager.LoadScene(SceneLoader.SCENE_MAIN_MENU);
 
     /// <summary>Clicks Play, waits for the battle scene and its first frame, and returns the battle.</summary>
     public ModeManager Play()
     {
-        Home.buttonPlay.Click();
+        Map.buttonPlay.Click();
         Assert.True(Host.RunUntil(() => Engine.SceneManager.ActiveScene.Name == SceneLoader.SCENE_BATTLE, 60));
         Host.RunFrames(1);
         return ModeManager.Instance;

@@ -15,7 +15,8 @@ public class StartSequenceTests
     {
         using var game = new MenuFixture();
         // The step (= frames after the scene opened) at which each manager first exists. The registry is
-        // left out: the profile asks it for the starting resources at step 0.
+        // left out: the profile asks it for the starting resources at step 0. The scene hand-over is made by the
+        // world map, which hands its selection over as soon as the home starts (the first frame).
         var madeAt = new (string Type, int Step)[]
         {
             ("GameManager", 0),
@@ -23,7 +24,7 @@ public class StartSequenceTests
             ("AdvertisementManager", 1),
             ("AdsManager", 2),
             ("AudioManager", 4),
-            ("DataSceneManager", 7),
+            ("DataSceneManager", 1),
         };
         game.OpenMenu();
         for (var frame = 0; frame <= 8; frame++)

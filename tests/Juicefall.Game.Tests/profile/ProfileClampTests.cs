@@ -20,7 +20,7 @@ public class ProfileClampTests
         var worlds = ObjectDataManager.Instance!.MapCollection!;
         var last = (worlds.maxMapId, worlds.GetMapDataById(worlds.maxMapId)!.maxStageId);
 
-        Assert.Equal($"World {last.Item1} - Stage {last.Item2}", game.Home.textStage.Text);
+        Assert.Equal($"World {last.Item1} - Stage {last.Item2}", game.Map.textSelection.Text);
         Assert.Contains(game.Log.Lines, line => line.Contains("progress world 999 stage 999") && line.Contains($"world {last.Item1} stage {last.Item2}"));
         var battle = game.Play();
         Assert.Equal(last, (battle.mapId, battle.stageId));

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Core;
+using Juicefall.Testing.Processes;
 using Xunit.Abstractions;
 
 namespace Juicefall.Game.Tests.Profile;
@@ -66,7 +67,7 @@ public class SaveKillTests(ITestOutputHelper output)
         var target = random.Next(1, 6);
         var last = 0;
         using var reached = new ManualResetEventSlim();
-        using var child = StartChild(folder);
+        using var child = DotnetHost.Start(typeof(SaveTortureChild).Assembly.Location, [SaveTortureChild.Flag, folder]);
         child.OutputDataReceived += (_, line) =>
         {
             if (line.Data == null || !int.TryParse(line.Data, out var seq)) return;
@@ -83,27 +84,7 @@ public class SaveKillTests(ITestOutputHelper output)
         return (Volatile.Read(ref last), null);
     }
 
-    static Process StartChild(string folder)
-    {
-        var info = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add(typeof(SaveTortureChild).Assembly.Location);
-        info.ArgumentList.Add(SaveTortureChild.Flag);
-        info.ArgumentList.Add(folder);
-        return Process.Start(info)!;
-    }
 
-    static string DotnetHost()
-    {
-        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli)) return fromCli;
-        var self = Environment.ProcessPath;
-        return self != null && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
-    }
 
     static void SpinFor(int microseconds)
     {

@@ -1,14 +1,16 @@
 using System.Numerics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI.Focus;
 
 namespace Juicefall.Engine.UI.Widgets;
 
 /// <summary>
 /// Clicks when the pointer is released over it after going down over it (a drag that a list takes over cancels
 /// the press). It needs a picture that catches the pointer on its object or below it. While pressed it eases
-/// toward <see cref="PressedScale"/> of its scale and back on release, in real time.
+/// toward <see cref="PressedScale"/> of its scale and back on release, in real time. The keyboard can focus it
+/// and press it (<see cref="Submit"/>), with the same squash.
 /// </summary>
-public sealed class Button : Behaviour, IPointerHandler
+public sealed class Button : Behaviour, IPointerHandler, IFocusTarget
 {
     Vector3 restScale = Vector3.One;
     float pressAmount; // 0 at rest, 1 fully pressed
@@ -23,6 +25,9 @@ public sealed class Button : Behaviour, IPointerHandler
 
     /// <summary>How fast the press animation runs, in full presses per second.</summary>
     public float PressSpeed { get; set; } = 12f;
+
+    /// <summary>Whether Tab and the arrows can bring the keyboard focus to it.</summary>
+    public bool Focusable { get; set; } = true;
 
     /// <summary>Raised on every click.</summary>
     public event Action? Clicked;
@@ -41,6 +46,24 @@ public sealed class Button : Behaviour, IPointerHandler
     {
         if (IsInteractable) Clicked?.Invoke();
     }
+
+    /// <summary>A key press: the squash of a tap, then the click.</summary>
+    public void Submit()
+    {
+        if (!IsInteractable) return;
+        if (!pressed && pressAmount <= 0f) restScale = Transform.LocalScale;
+        pressAmount = 1f;
+        animating = true;
+        Click();
+    }
+
+    /// <summary>Focusable, interactable and on a rectangle.</summary>
+    public bool CanFocus => Focusable && IsInteractable && Transform is RectTransform;
+
+    /// <summary>The button's own rectangle.</summary>
+    public RectTransform FocusRect => (RectTransform)Transform;
+
+    bool IFocusTarget.Navigate(FocusDirection direction) => false;
 
     void IPointerHandler.OnPointerDown(Vector2 position)
     {

@@ -8,7 +8,7 @@ namespace Juicefall.Engine.UI.Widgets;
 /// fraction of it: horizontal and vertical fills are one cut quad; a radial fill is split into rectangles and
 /// right triangles with legs along the axes, each a quad whose texture mapping stays exact (a triangle is a quad
 /// with its last corner on its third). <see cref="UvOffset"/> and <see cref="UvScale"/> move the picture inside
-/// the rectangle (texture coordinates beyond 0..1 mean repeat).
+/// the rectangle (texture coordinates beyond 0..1 mean repeat). Sliced images keep their borders' size.
 /// </summary>
 public sealed class Image : UiGraphic
 {
@@ -36,6 +36,9 @@ public sealed class Image : UiGraphic
         set => fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>For sliced images: pixels of the picture along each side that are drawn at their own size.</summary>
+    public float SliceBorder { get; set; }
+
     /// <summary>Keeps the sprite's width-to-height ratio, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }
 
@@ -54,8 +57,13 @@ public sealed class Image : UiGraphic
         if (PreserveAspect && Sprite is { Width: > 0, Height: > 0 } sprite) Fit(sprite, ref x0, ref y0, ref x1, ref y1);
         var color = Color with { A = Color.A * alpha };
         var uv = new Vector4(UvOffset.X, UvOffset.Y, UvOffset.X + UvScale.X, UvOffset.Y + UvScale.Y);
+        if (Type == ImageType.Sliced && Sprite != null)
+        {
+            Sliced(queue, rect, Sprite, color, x0, y0, x1, y1);
+            return;
+        }
         var area = new ImageArea(rect, Sprite, color, x0, y0, x1, y1, uv);
-        if (Type == ImageType.Simple || fillAmount >= 1f)
+        if (Type != ImageType.Filled || fillAmount >= 1f)
         {
             area.Rect(queue, x0, y0, x1, y1);
             return;
@@ -77,6 +85,22 @@ public sealed class Image : UiGraphic
                 Radial(queue, area);
                 break;
         }
+    }
+
+    // Local y runs up: the grid's first row is the top edge.
+    void Sliced(RenderQueue queue, RectTransform rect, Sprite sprite, Color color, float x0, float y0, float x1, float y1)
+    {
+        var t = MathF.Min(SliceBorder, MathF.Min((x1 - x0) * 0.5f, (y1 - y0) * 0.5f));
+        Span<float> xs = [x0, x0 + t, x1 - t, x1];
+        Span<float> ys = [y1, y1 - t, y0 + t, y0];
+        Span<Vector2> grid = stackalloc Vector2[16];
+        for (var row = 0; row < 4; row++)
+            for (var column = 0; column < 4; column++) grid[row * 4 + column] = rect.LocalToCanvas(new Vector2(xs[column], ys[row]));
+        Span<float> us = stackalloc float[4];
+        Span<float> vs = stackalloc float[4];
+        NineSlice.Cuts(us, SliceBorder, sprite.Width);
+        NineSlice.Cuts(vs, SliceBorder, sprite.Height);
+        NineSlice.Draw(queue, sprite, color, grid, us, vs, withMiddle: true);
     }
 
     void Radial(RenderQueue queue, in ImageArea area)

@@ -5,6 +5,11 @@ public enum ImageType : byte
 {
     /// <summary>The whole picture fills the rectangle.</summary>
     Simple,
+    /// <summary>
+    /// Cut in nine: <see cref="Image.SliceBorder"/> pixels along each side keep their size, so a rounded panel
+    /// drawn at any size keeps its corners.
+    /// </summary>
+    Sliced,
     /// <summary>Only <see cref="Image.FillAmount"/> of the picture is shown, cut by <see cref="Image.FillMethod"/>.</summary>
     Filled,
 }

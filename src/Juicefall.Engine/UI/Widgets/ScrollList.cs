@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI.Focus;
 
 namespace Juicefall.Engine.UI.Widgets;
 
@@ -8,10 +9,14 @@ namespace Juicefall.Engine.UI.Widgets;
 /// reuses cells that scroll out for those that scroll in. Entries are <see cref="CellHeight"/> pixels tall,
 /// <see cref="Spacing"/> apart, under a content child it makes itself; the view clips them. It scrolls by
 /// pointer drag with inertia, by the wheel, by <see cref="ScrollPosition"/> and by <see cref="ScrollTo"/>,
-/// all in real time. Cells are placed with anchors across the full width and the entry's height.
+/// all in real time. Cells are placed with anchors across the full width and the entry's height. A list marked
+/// <see cref="Focusable"/> takes the keyboard focus itself, and the up and down arrows then scroll it.
 /// </summary>
-public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler
+public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler, IFocusTarget
 {
+    /// <summary>Real seconds a keyboard step or a reveal takes to scroll.</summary>
+    const float KeyScrollTime = 0.2f;
+
     readonly List<int> shownIndices = new();
     readonly List<SceneObject> shownCells = new();
     readonly List<SceneObject> freeCells = new();
@@ -44,6 +49,9 @@ public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler
 
     /// <summary>Pixels scrolled per wheel notch.</summary>
     public float WheelStep { get; set; } = 80f;
+
+    /// <summary>Whether the list itself can take the keyboard focus (for lists whose entries have no buttons).</summary>
+    public bool Focusable { get; set; }
 
     /// <summary>The parent of the cells; it moves up as the list scrolls down.</summary>
     public RectTransform Content => content ?? throw new InvalidOperationException("The list has not woken yet.");
@@ -104,12 +112,54 @@ public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler
     {
         var target = PaddingTop + index * (CellHeight + Spacing) + cellOffset * CellHeight - viewOffset * ViewHeight;
         target = Math.Clamp(target, 0f, MaxScrollPosition);
-        velocity = 0f;
-        if (duration <= 0f)
+        if (duration <= 0f) ScrollPosition = target;
+        else AnimateTo(target, duration);
+    }
+
+    /// <summary>
+    /// Scrolls, quickly, just far enough that the entry whose cell holds <paramref name="inside"/> is wholly in
+    /// view (nothing when it already is, or when the object is not in one of this list's cells).
+    /// </summary>
+    public void Reveal(SceneObject inside)
+    {
+        var cell = inside;
+        while (cell.Parent != null && cell.Parent != content?.SceneObject) cell = cell.Parent;
+        var at = shownCells.IndexOf(cell);
+        if (at < 0) return;
+        var top = PaddingTop + shownIndices[at] * (CellHeight + Spacing);
+        var target = position;
+        if (top < position) target = top;
+        else if (top + CellHeight > position + ViewHeight) target = top + CellHeight - ViewHeight;
+        if (target != position) AnimateTo(target, KeyScrollTime);
+    }
+
+    /// <summary>Focusable, shown, and with something to scroll.</summary>
+    public bool CanFocus => Focusable && IsActiveAndEnabled && MaxScrollPosition > 0f;
+
+    /// <summary>The list's view.</summary>
+    public RectTransform FocusRect => (RectTransform)Transform;
+
+    void IFocusTarget.Submit() { }
+
+    /// <summary>Up and down scroll by one entry while the list can go that way.</summary>
+    bool IFocusTarget.Navigate(FocusDirection direction)
+    {
+        var goal = animationDuration > 0f ? animationTo : position;
+        var step = direction switch
         {
-            ScrollPosition = target;
-            return;
-        }
+            FocusDirection.Up => -(CellHeight + Spacing),
+            FocusDirection.Down => CellHeight + Spacing,
+            _ => 0f,
+        };
+        var target = Math.Clamp(goal + step, 0f, MaxScrollPosition);
+        if (step == 0f || target == goal) return false;
+        AnimateTo(target, KeyScrollTime);
+        return true;
+    }
+
+    void AnimateTo(float target, float duration)
+    {
+        velocity = 0f;
         animationFrom = position;
         animationTo = target;
         animationTime = 0f;

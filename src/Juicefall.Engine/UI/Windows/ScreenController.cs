@@ -1,4 +1,5 @@
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI.Focus;
 
 namespace Juicefall.Engine.UI.Windows;
 
@@ -7,7 +8,9 @@ namespace Juicefall.Engine.UI.Windows;
 /// <see cref="WindowLayer"/> and reused. Showing activates the object, stores the properties and runs
 /// <see cref="OnPropertiesSet"/> (every time, also when shown again from the history), then plays
 /// <see cref="TransitionIn"/> if the screen was hidden and calls <see cref="OnShown"/> when it ends. Hiding plays
-/// <see cref="TransitionOut"/>, then deactivates the object and calls <see cref="OnHidden"/>.
+/// <see cref="TransitionOut"/>, then deactivates the object and calls <see cref="OnHidden"/>. While it is the
+/// layer's <see cref="WindowLayer.KeyboardOwner"/>, Tab and the arrows move the focus among its buttons and Esc
+/// asks it to go back (<see cref="OnBack"/>).
 /// </summary>
 public abstract class ScreenController : Behaviour
 {
@@ -34,6 +37,12 @@ public abstract class ScreenController : Behaviour
     /// <summary>Animation played before the screen is deactivated; null: none.</summary>
     public ScreenTransition? TransitionOut { get; set; }
 
+    /// <summary>Whether this screen takes the keyboard while it is the topmost one shown (windows do; panels when they say so).</summary>
+    public bool TakesKeyboard { get; set; }
+
+    /// <summary>Where the keyboard focus goes first on this screen; null: its first button in reading order.</summary>
+    public IFocusTarget? DefaultFocus { get; set; }
+
     /// <summary>Closes a window (leaving the history) or hides a panel.</summary>
     public abstract void Close();
 
@@ -45,6 +54,14 @@ public abstract class ScreenController : Behaviour
 
     /// <summary>Runs when the screen has been deactivated after hiding.</summary>
     protected virtual void OnHidden() { }
+
+    /// <summary>
+    /// Esc while this screen has the keyboard: true when the screen went back (closed, cancelled, asked
+    /// something); false, the default, leaves the key to whoever else reads it.
+    /// </summary>
+    protected virtual bool OnBack() => false;
+
+    internal bool Back() => OnBack();
 
     /// <summary>Listens to a signal for as long as this screen's object lives.</summary>
     protected SignalSubscription ListenSignal(string name, Action<object?> handler) =>

@@ -6,6 +6,9 @@ namespace Juicefall.Engine.UI.Windows;
 /// </summary>
 public abstract class WindowController : ScreenController
 {
+    /// <summary>A window takes the keyboard while it is the topmost screen.</summary>
+    protected WindowController() => TakesKeyboard = true;
+
     /// <summary>Opens at once over the current window, or waits for it to close.</summary>
     public WindowPriority Priority { get; set; } = WindowPriority.ForceForeground;
 

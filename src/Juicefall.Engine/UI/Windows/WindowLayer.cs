@@ -1,5 +1,7 @@
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI.Focus;
 using Juicefall.Engine.UI.Widgets;
 
 namespace Juicefall.Engine.UI.Windows;
@@ -7,8 +9,11 @@ namespace Juicefall.Engine.UI.Windows;
 /// <summary>
 /// Windows and panels by screen id (the resource path of a template whose root carries a
 /// <see cref="WindowController"/> or <see cref="PanelController"/>). Each screen is made on first use under this
-/// object and reused while it lives. Drawn bottom to top: panels, windows, popups (with a shade under the top
-/// one), panels marked above windows. An unknown screen id is logged and answers null.
+/// object and reused while it lives. Drawn bottom to top: panels, windows, panels marked over windows, popups
+/// (with a shade under the top one), panels marked above windows, and the keyboard focus ring. An unknown screen
+/// id is logged and answers null. The keyboard belongs to the topmost shown screen that takes it
+/// (<see cref="KeyboardOwner"/>): each frame its focus moves with Tab and the arrows (<see cref="Focus"/>) and Esc
+/// asks it to go back.
 /// </summary>
 public sealed class WindowLayer : Behaviour
 {
@@ -17,12 +22,28 @@ public sealed class WindowLayer : Behaviour
     readonly List<WindowHistoryEntry> queue = new();
     SceneObject panels = null!;
     SceneObject windows = null!;
+    SceneObject overPanels = null!;
     SceneObject popups = null!;
     SceneObject priorityPanels = null!;
     Image shade = null!;
 
     /// <summary>The window on top of the history, or null.</summary>
     public WindowController? CurrentWindow { get; private set; }
+
+    /// <summary>
+    /// The screen the keyboard belongs to: the topmost shown panel above the windows that takes it, else the topmost
+    /// shown popup, else the topmost shown panel over the windows that takes it, else the current window; null when
+    /// none is shown, so the keys are the game's.
+    /// </summary>
+    public ScreenController? KeyboardOwner =>
+        TopKeyboardScreen(priorityPanels) ?? TopKeyboardScreen(popups) ?? TopKeyboardScreen(overPanels)
+        ?? (CurrentWindow is { IsVisible: true } current ? current : null);
+
+    /// <summary>The keyboard focus among the owner's buttons.</summary>
+    public FocusNavigator Focus { get; private set; } = null!;
+
+    /// <summary>The ring drawn around the shown focus (its picture is the game's to set).</summary>
+    public FocusRing FocusRing { get; private set; } = null!;
 
     /// <summary>Openings in the history, the current one included.</summary>
     public int HistoryCount => history.Count;
@@ -166,6 +187,7 @@ public sealed class WindowLayer : Behaviour
             throw new InvalidOperationException($"Window layer '{Name}' needs an object made with a RectTransform.");
         panels = Container("Panels");
         windows = Container("Windows");
+        overPanels = Container("PanelsOverWindows");
         popups = Container("Popups");
         priorityPanels = Container("PriorityPanels");
         var shadeObject = new SceneObject(Engine, "PopupShade", new RectTransform());
@@ -174,6 +196,46 @@ public sealed class WindowLayer : Behaviour
         shade = shadeObject.AddComponent<Image>();
         shade.Color = new Color(0f, 0f, 0f, 0.6f);
         shadeObject.SetActive(false);
+        Focus = new FocusNavigator(this);
+        FocusRing = Container("FocusRing").AddComponent<FocusRing>();
+        FocusRing.Navigator = Focus;
+    }
+
+    /// <summary>Moves the keyboard focus and sends Esc to the screen that has the keyboard.</summary>
+    protected internal override void Update()
+    {
+        var input = Engine.Input;
+        Focus.Update(input);
+        if (input.GetKeyDown(Key.Escape)) KeyboardOwner?.Back();
+    }
+
+    /// <summary>
+    /// The objects of the screens whose buttons the keyboard reaches: the owner alone, or, when the owner is a
+    /// window that is not a popup, that window with every shown panel that does not take the keyboard (bars beside it).
+    /// </summary>
+    internal void CollectKeyboardScope(List<SceneObject> roots)
+    {
+        var owner = KeyboardOwner;
+        if (owner == null) return;
+        roots.Add(owner.SceneObject);
+        if (owner is not WindowController { IsPopup: false }) return;
+        AddSharedPanels(panels, roots);
+        AddSharedPanels(overPanels, roots);
+    }
+
+    static void AddSharedPanels(SceneObject container, List<SceneObject> roots)
+    {
+        var children = container.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].GetComponent<PanelController>() is { IsVisible: true, TakesKeyboard: false } panel) roots.Add(panel.SceneObject);
+    }
+
+    static ScreenController? TopKeyboardScreen(SceneObject container)
+    {
+        var children = container.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (children[i].GetComponent<ScreenController>() is { IsVisible: true, TakesKeyboard: true } screen) return screen;
+        return null;
     }
 
     void Show(WindowHistoryEntry entry)
@@ -213,6 +275,7 @@ public sealed class WindowLayer : Behaviour
             WindowController { IsPopup: true } => popups,
             WindowController => windows,
             PanelController { AboveWindows: true } => priorityPanels,
+            PanelController { OverWindows: true } => overPanels,
             _ => panels,
         };
         obj.SetParent(parent);

@@ -4,8 +4,8 @@ using Juicefall.Game.Home;
 namespace Juicefall.Game.Core.Scenes;
 
 /// <summary>
-/// The "MainMenu" scene: the home screen with the loading panel over it, then the start sequence. The panel
-/// is made first so it sees the sequence's very first step.
+/// The "MainMenu" scene: the home controller on the window layer, the loading panel, then the start sequence. The
+/// panel is made first so it sees the sequence's very first step; the home shows its bars and map when it starts.
 /// </summary>
 public static class MainMenuScene
 {
@@ -15,7 +15,7 @@ public static class MainMenuScene
     static void Build(Juicefall.Engine.Engine engine)
     {
         var layer = ScreenRoot.Create(engine, "MainMenuCanvas");
-        layer.OpenWindow(HomeSummaryWindow.ScreenPath);
+        new SceneObject(engine, nameof(UIHomeController)).AddComponent(new UIHomeController { layer = layer });
         layer.OpenPanel(LoadingPanelController.ScreenPath);
         new SceneObject(engine, nameof(SceneLoadData)).AddComponent<SceneLoadData>();
     }

@@ -3,12 +3,13 @@ using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Home.Art;
 
 namespace Juicefall.Game.Core.Scenes;
 
 /// <summary>
-/// What every scene starts with: a fresh camera, and a UI canvas holding the window layer with the saved-game
-/// banner over it.
+/// What every scene starts with: a fresh camera, and a UI canvas holding the window layer, with its focus ring, and
+/// the saved-game banner over it.
 /// </summary>
 public static class ScreenRoot
 {
@@ -22,6 +23,8 @@ public static class ScreenRoot
         layerObject.SetParent(canvas);
         layerRect.Stretch();
         var layer = layerObject.AddComponent<WindowLayer>();
+        layer.FocusRing.Sprite = engine.Resources.LoadSprite(HomeSprites.FocusRing);
+        layer.FocusRing.Border = HomeSprites.FocusRingBorder;
         ProfileBannerView.Build(engine);
         return layer;
     }

@@ -24,7 +24,12 @@ public sealed class AdvertisementOverlayPanel : PanelController
     ScheduleHandle countdown;
     float remaining;
 
-    public AdvertisementOverlayPanel() => AboveWindows = true;
+    // It keeps the keyboard while shown: nothing under it may start another advertisement or take a card.
+    public AdvertisementOverlayPanel()
+    {
+        AboveWindows = true;
+        TakesKeyboard = true;
+    }
 
     /// <summary>The countdown has ended (a rewarded video has given its reward).</summary>
     public bool IsOver => remaining <= 0f;

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
+using Juicefall.Engine.UI.Widgets;
+using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Home.Art;
+
+namespace Juicefall.Game.Home.Settings;
+
+/// <summary>
+/// Builds the settings window: the home's field and a panel, as tall as its rows, with its ribbon and close button,
+/// the column for the player's options, then the coming-soon and new-day buttons and the version line.
+/// </summary>
+public static class SettingWindowScreen
+{
+    /// <summary>Height of one row of the options column.</summary>
+    public const float OptionRowHeight = 96f;
+    const float PanelWidth = 640f;
+    const float FooterRow = 110f;
+
+    public static SceneObject Build(Juicefall.Engine.Engine engine)
+    {
+        var ui = new UiBuilder(engine);
+        var root = ui.Fill(null, "SettingWindow").SceneObject;
+        ui.Backdrop(root, UiPalette.MenuField);
+        var panelImage = HomeUi.Panel(ui, root, "Panel", new Vector2(0f, 40f), new Vector2(PanelWidth, 600f));
+        var panel = panelImage.SceneObject;
+        Top(ui.Picture(panel, "Ribbon", UiSprites.Ribbon, Vector2.Zero, new Vector2(560f, 120f), UiPalette.Warning).Rect, -6f);
+        Top(ui.Text(panel, "Title", "Settings", Vector2.Zero, new Vector2(500f, 90f), 56f).Rect, 0f);
+        var close = HomeUi.CloseButton(ui, panel, Vector2.Zero);
+        Top((RectTransform)close.Transform, -62f, 262f);
+
+        var options = Column(ui, panel, "Options", OptionRowHeight, 12f);
+        var footer = Column(ui, panel, "Footer", FooterRow, 0f);
+        var comingSoon = HomeUi.SmallPill(ui, Row(ui, footer, "ComingSoonRow"), "ComingSoon", "SUPPORT", Vector2.Zero, 0.85f);
+        var newDayRow = Row(ui, footer, "NewDayRow");
+        var newDay = HomeUi.SmallPill(ui, newDayRow, "NewDay", "NEW DAY", Vector2.Zero, 0.85f);
+        var version = HomeUi.InkText(ui, Row(ui, footer, "VersionRow"), "Version", "", Vector2.Zero, new Vector2(320f, 44f), 28f);
+        // The version line is the hidden control: it answers taps like a button without looking like one.
+        version.SceneObject.AddComponent<Image>().Color = Color.Clear;
+        root.AddComponent(new SettingWindowController
+        {
+            textVersion = version,
+            buttonVersion = version.SceneObject.AddComponent<Button>(),
+            buttonComingSoon = comingSoon,
+            buttonNewDay = newDay,
+            rowNewDay = newDayRow,
+            buttonClose = close,
+            panelOptions = (RectTransform)options.Transform,
+            layout = new SettingWindowLayout { panel = panelImage.Rect, options = options, footer = footer },
+            TransitionIn = root.AddComponent(new FadeScaleTransition { FromScale = 1f, FromAlpha = 0.2f }),
+        });
+        return root;
+    }
+
+    // A row of the footer: the grid sizes the row, whatever sits in it keeps its own size.
+    static SceneObject Row(UiBuilder ui, GridLayout column, string name) =>
+        ui.Rect(column.SceneObject, name, Vector2.Zero, column.CellSize).SceneObject;
+
+    // Hung from the panel's top edge, <paramref name="fromTop"/> pixels down to its centre.
+    static void Top(RectTransform rect, float fromTop, float x = 0f)
+    {
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+        rect.AnchoredPosition = new Vector2(x, fromTop);
+    }
+
+    // A column of rows hanging from the panel's top; the layout gives it its place and height.
+    static GridLayout Column(UiBuilder ui, SceneObject panel, string name, float row, float spacing)
+    {
+        var rect = ui.Rect(panel, name, Vector2.Zero, new Vector2(PanelWidth - 80f, 0f));
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+        rect.Pivot = new Vector2(0.5f, 1f);
+        return rect.SceneObject.AddComponent(new GridLayout
+        {
+            ColumnCount = 1,
+            CellSize = new Vector2(PanelWidth - 80f, row),
+            Spacing = new Vector2(0f, spacing),
+            ChildAlignment = ChildAlignment.UpperCenter,
+        });
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Juicefall.Engine.Content;
+using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Battle.Art;
+using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Home.Art;
+using Juicefall.Game.Profile.Store;
+using Juicefall.Game.Services.Ads;
+
+namespace Juicefall.Game.Home.Stamina;
+
+/// <summary>
+/// Builds the stamina panel: a shade over the home, the panel with its ribbon and close button, the free refill
+/// offer on its own card, and a row of three pack cards.
+/// </summary>
+public static class StaminaPanelScreen
+{
+    public const int PackSlots = 3;
+
+    public static SceneObject Build(Juicefall.Engine.Engine engine)
+    {
+        var ui = new UiBuilder(engine);
+        var root = ui.Fill(null, "StaminaPanel").SceneObject;
+        ui.Backdrop(root, new Color(0f, 0f, 0f, 0.6f));
+        var panel = HomeUi.Panel(ui, root, "Panel", Vector2.Zero, new Vector2(680f, 880f)).SceneObject;
+        ui.Picture(panel, "Ribbon", UiSprites.Ribbon, new Vector2(0f, 420f), new Vector2(560f, 120f), UiPalette.Warning);
+        ui.Text(panel, "Title", "Stamina", new Vector2(0f, 426f), new Vector2(500f, 90f), 56f);
+        var close = HomeUi.CloseButton(ui, panel, new Vector2(292f, 386f));
+        HomeUi.InkText(ui, panel, "Hint", "Every stage costs stamina. It comes back over time, or right now:", new Vector2(0f, 300f),
+            new Vector2(580f, 80f), 30f).Wrap = true;
+
+        var offer = ui.Picture(panel, "Offer", HomeSprites.OfferCard, new Vector2(0f, 160f), new Vector2(620f, 170f), UiPalette.BarFill).SceneObject;
+        ui.Picture(offer, "Icon", UiSprites.IconStamina, new Vector2(-240f, 8f), new Vector2(104f, 104f), Color.FromBytes(0x4C, 0xB8, 0xF5));
+        var reward = HomeUi.LeftText(ui, offer, "Reward", "", new Vector2(-36f, 24f), new Vector2(270f, 76f), 30f);
+        reward.Wrap = true;
+        var remain = HomeUi.LeftText(ui, offer, "Remain", "", new Vector2(-36f, -40f), new Vector2(270f, 40f), 30f);
+        remain.Sprites = ui.CurrencyIcons();
+        var watch = HomeUi.PictureButton(ui, offer, "WatchAds", HomeSprites.ButtonWatch, new Vector2(196f, 0f), new Vector2(200f, 88f), UiPalette.Warning);
+        ui.Picture(watch.SceneObject, "AdBadge", CardWindowSprites.AdBadge, new Vector2(-54f, 4f), new Vector2(58f, 44f), UiPalette.Warning);
+        ui.Text(watch.SceneObject, "Caption", "FREE", new Vector2(24f, 6f), new Vector2(110f, 50f), 36f);
+
+        ui.Text(panel, "PacksTitle", "Stamina packs", new Vector2(0f, 18f), new Vector2(500f, 56f), 40f);
+        var template = new Template(UIElementStorePackTemplate.TemplatePath, UIElementStorePackTemplate.Build);
+        var packs = new List<UIElementStorePack>();
+        for (var i = 0; i < PackSlots; i++)
+        {
+            var x = (i - (PackSlots - 1) * 0.5f) * (UIElementStorePackTemplate.Size.X + 14f);
+            var card = template.Instantiate(engine, new Vector3(x, -196f, 0f), 0f, panel);
+            packs.Add(card.GetComponent<UIElementStorePack>()!);
+        }
+
+        var watchAds = offer.AddComponent(new UIElementWatchAdsStamina { textReward = reward, textRemain = remain, buttonWatch = watch });
+        root.AddComponent(new StaminaPanelController
+        {
+            packs = packs,
+            watchAds = watchAds,
+            buttonClose = close,
+            TransitionIn = root.AddComponent(new FadeScaleTransition()),
+            TransitionOut = root.AddComponent(new FadeScaleTransition { Appearing = false }),
+        });
+        return root;
+    }
+}
