@@ -132,7 +132,8 @@ public static class CommandLineParser
         "library" => HomeView.Library,
         "settings" => HomeView.Settings,
         "stamina" => HomeView.Stamina,
-        var other => throw new CommandLineException($"--open is map, library, settings or stamina, not '{other}'"),
+        "quests" => HomeView.Quests,
+        var other => throw new CommandLineException($"--open is map, library, settings, stamina or quests, not '{other}'"),
     };
 
     static BotKind Bot(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch

@@ -52,6 +52,9 @@ public sealed class UserAchievementState
         }
     }
 
+    /// <summary>The reward a row shows: the current step's, the last step's for a state past the table's steps.</summary>
+    public Item? ShownReward => CountedAchievement is { } achievement ? achievement.rewards[StepOf(achievement)] : null;
+
     /// <summary>
     /// The text with its placeholders filled: for the per-artifact kinds {0} is the artifact's name and {1} the
     /// step's count, for every other kind {0} is the step's count.
