@@ -15,7 +15,9 @@ public class CommandLineParserTests
         { "--open map", new CommandLineOptions { Open = HomeView.Map } },
         { "--open settings", new CommandLineOptions { Open = HomeView.Settings } },
         { "--open stamina", new CommandLineOptions { Open = HomeView.Stamina } },
+        { "--open quests", new CommandLineOptions { Open = HomeView.Quests } },
         { "--demo --frames 5", new CommandLineOptions { Demo = true, Frames = 5 } },
+        { "--frames 60 --seed 7 --verbose", new CommandLineOptions { Frames = 60, Seed = 7, Verbose = true } },
         { "--stage 4 --world 2", new CommandLineOptions { World = 2, Stage = 4 } },
         { "--world 1 --stage 1 --bench-enemies 500 --frames 900", new CommandLineOptions { World = 1, Stage = 1, BenchEnemies = 500, Frames = 900 } },
         { "--frames 10 --help", new CommandLineOptions { Command = CommandKind.Help } },
@@ -39,6 +41,14 @@ public class CommandLineParserTests
     public void ReadsWhatWasAsked(string line, CommandLineOptions expected) =>
         Assert.Equal(expected, CommandLineParser.Parse(Split(line)));
 
+    [Fact]
+    public void TheHelpNamesThePauseKeyAndEveryKeyAScriptMayUse()
+    {
+        Assert.Contains("Esc pauses", Usage.Text);
+        foreach (var key in Enum.GetNames<Juicefall.Engine.Input.Key>().Where(name => name != "None"))
+            Assert.Matches($@"\b{key}\b", Usage.Text);
+    }
+
     [Theory]
     [InlineData("--fps 30", "unknown option '--fps'")]
     [InlineData("--frames", "--frames needs a value")]
@@ -53,6 +63,7 @@ public class CommandLineParserTests
     [InlineData("bench render --sprites 200001", "--sprites needs a whole number from 1 to 200000")]
     [InlineData("bench render --frames 100001", "--frames needs a whole number from 1 to 100000")]
     [InlineData("--frames ten", "not 'ten'")]
+    [InlineData("--seed -3", "--seed needs a whole number above 0, not '-3'")]
     [InlineData("--screenshot a.png", "needs --frames")]
     [InlineData("simulated", "unknown command 'simulated'")]
     [InlineData("simulate --world 1 --stage 1 --seed 1", "simulate needs --bot")]
@@ -68,7 +79,7 @@ public class CommandLineParserTests
     [InlineData("bench physics --sprites 5", "unknown option '--sprites'")]
     [InlineData("--data-dir a b", "unexpected argument 'b'")]
     [InlineData("--world 2", "--world and --stage go together")]
-    [InlineData("--open shop", "--open is map, library, settings or stamina, not 'shop'")]
+    [InlineData("--open shop", "--open is map, library, settings, stamina or quests, not 'shop'")]
     [InlineData("--open", "--open needs a value")]
     [InlineData("--open map --world 1 --stage 2", "goes with neither --world nor --demo")]
     [InlineData("--demo --open library", "goes with neither --world nor --demo")]

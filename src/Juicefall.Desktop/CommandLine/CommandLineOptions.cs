@@ -39,6 +39,12 @@ public sealed record CommandLineOptions
     /// <summary>The port <c>time-server</c> listens on.</summary>
     public int Port { get; init; }
 
+    /// <summary>Seed of the game's random source in the window; null: a fixed one with <see cref="Frames"/>, else the clock's.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Write debug detail to the console too.</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Open the desktop's demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 

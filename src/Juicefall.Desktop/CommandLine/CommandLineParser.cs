@@ -5,7 +5,7 @@ using Juicefall.Game.Simulation;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--demo] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE]</c>,
+/// Reads <c>juicefall [--demo] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
@@ -54,6 +54,8 @@ public static class CommandLineParser
                 SkillIdsOption.Name => options with { Skills = SkillIdsOption.Parse(Value(args, ref i)) },
                 "--bench-enemies" => options with { BenchEnemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
                 "--time-host" => options with { TimeHost = TimeHost(Value(args, ref i), "--time-host") },
+                "--seed" => options with { Seed = Count(args, ref i) },
+                "--verbose" => options with { Verbose = true },
                 _ => throw Unknown(args[i]),
             };
         }

@@ -1,3 +1,4 @@
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Services.Analytics;
 
@@ -33,11 +34,15 @@ public static class Usage
           --demo              open the demo scene (ground, a walking hero, widgets) instead of the game
           --data-dir DIR      folder of the profile and other files
                               (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)
-          --frames N          stop after N frames; each frame then counts as 1/60 s
+          --frames N          stop after N frames; each frame then counts as 1/60 s and the random source
+                              starts from a fixed seed, so runs repeat exactly
+          --seed N            start the game's random source from N (default: fixed with --frames, else the clock)
           --screenshot FILE   with --frames: write the last frame (the 720x1280 canvas) as PNG
           --script FILE       play timed inputs from FILE instead of the keyboard and mouse;
                               lines: "<seconds> keydown|keyup <Key>", "<seconds> pointerdown|pointermove <x> <y>",
-                              "<seconds> pointerup", "<seconds> wheel <notches>"
+                              "<seconds> pointerup", "<seconds> wheel <notches>"; the keys are
+        {Wrapped(InputScript.KeyNames, 22, 108)}
+          --verbose           also write debug detail to the console
 
         Environment:
           {TrackingSettings.DevKeyVariable}   the attribution developer key; without it a per-install key
@@ -68,9 +73,30 @@ public static class Usage
 
         One game per data folder: a second window on a folder in use says so and quits; simulate waits for its turn.
 
-        Keys: WASD or arrows move, F11 toggles full screen. In the menus Tab, Shift+Tab and the arrows move
-        the focus, Enter or Space presses, Esc goes back (on the world map it asks before leaving); the wheel
-        or a drag scrolls the lists.
-        At a level-up 1, 2, 3 take a card, E the elite card, R rerolls; at an evolution 1 or 2 choose.
+        Keys: WASD or arrows move, Esc pauses (Esc again goes on), F11 toggles full screen.
+        In every window Enter or Space takes the main action, Esc goes back or closes (on the world map it asks
+        before leaving), and the key shown on a button's cap takes that button; Tab, Shift+Tab and the arrows move
+        the focus and Enter or Space presses the focused button; the wheel or a drag scrolls the lists.
+        At a level-up 1, 2, 3 take a card, E the elite card, R rerolls; at an evolution 1 or 2 choose;
+        in the revive window 1 pays the price.
         """;
+
+    // The list broken at commas into lines of at most `width` characters, each indented by `indent` spaces.
+    static string Wrapped(string list, int indent, int width)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var item in list.Split(", "))
+        {
+            var next = line.Length == 0 ? item : line + ", " + item;
+            if (indent + next.Length > width && line.Length > 0)
+            {
+                lines.Add(line + ",");
+                next = item;
+            }
+            line = next;
+        }
+        lines.Add(line);
+        return string.Join("\n", lines.Select(l => new string(' ', indent) + l));
+    }
 }

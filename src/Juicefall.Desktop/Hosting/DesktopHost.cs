@@ -24,11 +24,13 @@ namespace Juicefall.Desktop.Hosting;
 /// <summary>
 /// Plays the game (or the demo scene) in a window: each frame reads the keyboard and mouse (or the input
 /// script), ticks the engine, which draws into the canvas, and shows the canvas letter-boxed. With a frame
-/// count every frame is 1/60 s. The game hears when the window goes to the background and comes back.
+/// count every frame is 1/60 s and the random source starts from a fixed seed, so the run repeats. Otherwise the
+/// game hears when the window goes to the background and comes back.
 /// </summary>
 internal static class DesktopHost
 {
     const float FixedFrame = 1f / 60f;
+    const int FixedFramesSeed = 1;
 
     // A stall (dragging the window, a breakpoint) must not turn into one giant step.
     const float LongestFrame = 0.1f;
@@ -39,10 +41,10 @@ internal static class DesktopHost
             ? InputScript.Parse(BoundedFile.ReadAllText(options.Script, CommandLineLimits.MaxScriptBytes))
             : null;
         var dataDir = DataDirectory.Resolve(options.DataDir);
-        var log = new ConsoleLogSink();
-        using var window = new DesktopWindow(paced: options.Frames == null);
-        // Taken before the profile is read: a second copy must not touch it.
+        var log = new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Info);
+        // Taken before the profile is read: a second copy must not touch it, nor the settings with the window's place.
         using var folderLock = FolderLock.TryAcquire(dataDir);
+        using var window = new DesktopWindow(paced: options.Frames == null, folderLock != null ? new SettingsFile(dataDir, log) : null);
         if (folderLock == null)
         {
             var busy = DataFolderLock.Busy(dataDir);
@@ -62,7 +64,7 @@ internal static class DesktopHost
             return 1;
         }
         using var graphics = new DesktopGraphics(resourceRoot);
-        log.Write(LogLevel.Info, $"Text font: {graphics.FontSource}.");
+        log.Write(LogLevel.Debug, $"Text font: {graphics.FontSource}.");
         var sounds = StandardSounds.Create();
         using var device = RaylibAudioBackend.TryCreate(sounds);
         if (device == null) log.Write(LogLevel.Info, "No audio device: playing in silence.");
@@ -71,7 +73,7 @@ internal static class DesktopHost
         using var http = new HttpGetClient(mainThread);
         using var engine = new Engine.Engine(new EngineOptions
         {
-            Seed = Environment.TickCount,
+            Seed = options.Seed ?? (options.Frames != null ? FixedFramesSeed : Environment.TickCount),
             ResourceRoot = resourceRoot,
             LogSink = log,
             Clock = new SystemClock(),
@@ -91,13 +93,14 @@ internal static class DesktopHost
         var frame = 0;
         while (!DesktopWindow.CloseRequested && !engine.QuitRequested)
         {
-            DesktopWindow.HandleFullScreenKey();
-            focus?.Observe(DesktopWindow.InBackground);
+            // A fixed-frame run repeats exactly: which window has the focus is none of its business.
+            if (options.Frames == null) focus?.Observe(DesktopWindow.InBackground);
             var box = Rendering.CanvasTarget.Fit(DesktopWindow.Width, DesktopWindow.Height);
             if (player != null) player.Apply(engine.Input, elapsed);
             else RaylibInputFeed.Feed(engine.Input, box);
             var delta = options.Frames != null ? FixedFrame : Math.Min(Raylib.GetFrameTime(), LongestFrame);
             engine.Tick(delta);
+            window.FollowFullScreenKey(engine.Input.GetKey(Key.F11));
             elapsed += delta;
             Raylib.BeginDrawing();
             graphics.Canvas.Present(DesktopWindow.Width, DesktopWindow.Height);

@@ -238,9 +238,16 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     public void StopIntervalTime() => ICountTime.Cancel();
 
+    /// <summary>
+    /// The time left as the clock shows it: the value of its latest tick, before that tick took its second off.
+    /// Every window that shows the time left shows this one, so it never differs from the HUD by a second.
+    /// </summary>
+    public float TimeLeftShown { get; private set; }
+
     /// <summary>One tick: shows the time before taking a second off, counts a second survived, then looks for the win.</summary>
     public void CountTime()
     {
+        TimeLeftShown = timePlay;
         hud?.UpdateTimePlay(timePlay);
         if (timePlay > 0f) timePlay -= 1f;
         GameCounterManager.Instance?.CountSurviveTime();

@@ -57,13 +57,13 @@ public sealed class HomeWindowController : WindowController
         buttonQuest.Clicked += OpenQuest;
         DefaultFocus = buttonPlay;
         landscapeFallback = landscape.Color;
-        // The map is shown before the start sequence has made the day's quests and the achievements.
+        // The map is shown before the start sequence has made the quest managers; it asks them once the bar is full.
         EventDispatcher.Instance.Register(this, EventID.UpdateSlideLoading, (_, param) =>
         {
-            if (param is >= 1f) RefreshQuestMark();
+            if (param is not >= 1f) return;
+            if (quests == null && (quests = QuestManager.Existing) != null) quests.QuestsRenewed += RefreshQuestMark;
+            RefreshQuestMark();
         });
-        quests = QuestManager.Instance;
-        if (quests != null) quests.QuestsRenewed += RefreshQuestMark;
     }
 
     protected override void OnDestroy()
@@ -110,7 +110,7 @@ public sealed class HomeWindowController : WindowController
     public void OpenQuest() => UIHomeController.Instance.ShowQuest();
 
     public void RefreshQuestMark() =>
-        markQuest.SetActive(QuestManager.Instance?.HasClaimable() == true || AchievementManager.Instance?.HasClaimable() == true);
+        markQuest.SetActive(QuestManager.Existing?.HasClaimable() == true || AchievementManager.Existing?.HasClaimable() == true);
 
     public void NextMap() => StepWorld(+1);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
@@ -47,7 +48,7 @@ public static class HomeWindowScreen
         // The list's pictures catch the pointer only where nodes are; a clear backing lets a drag start anywhere on it.
         list.SceneObject.AddComponent<Image>().Color = Color.Clear;
 
-        var selection = ui.Text(root, "Selection", "", new Vector2(0f, playY + 84f), new Vector2(420f, 40f), 30f);
+        var selection = ui.Text(root, "Selection", "", new Vector2(0f, playY + 104f), new Vector2(420f, 40f), 30f);
         var play = ui.PillButton(root, "Play", "PLAY", new Vector2(0f, playY));
         var costChip = ui.Picture(root, "Cost", UiSprites.Chip, new Vector2(262f, playY + 6f), new Vector2(150f, 64f), UiPalette.Ink);
         var cost = ui.Text(costChip.SceneObject, "Amount", "", Vector2.Zero, new Vector2(130f, 50f), 34f);
@@ -82,6 +83,7 @@ public static class HomeWindowScreen
             homeWindow = window,
         });
         root.AddComponent(window);
+        ui.Shortcut(window, play, Key.Enter, Key.Space);
         return root;
     }
 }

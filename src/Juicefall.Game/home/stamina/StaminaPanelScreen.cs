@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
@@ -52,7 +53,7 @@ public static class StaminaPanelScreen
         }
 
         var watchAds = offer.AddComponent(new UIElementWatchAdsStamina { textReward = reward, textRemain = remain, buttonWatch = watch });
-        root.AddComponent(new StaminaPanelController
+        var panelController = root.AddComponent(new StaminaPanelController
         {
             packs = packs,
             watchAds = watchAds,
@@ -60,6 +61,7 @@ public static class StaminaPanelScreen
             TransitionIn = root.AddComponent(new FadeScaleTransition()),
             TransitionOut = root.AddComponent(new FadeScaleTransition { Appearing = false }),
         });
+        ui.Shortcut(panelController, close, Key.Escape);
         return root;
     }
 }
