@@ -34,12 +34,33 @@ public class CommandLineParserTests
             } },
         { "simulate --world 1 --stage 2 --seed 5 --bot kite --cards random", new CommandLineOptions
             { Command = CommandKind.Simulate, Simulation = new SimulationOptions { Stage = 2, Seed = 5, Cards = CardChoice.Random } } },
+        { "simulate --world 1 --stage 2 --seed 5 --bot kite --day-offset 3", new CommandLineOptions
+            { Command = CommandKind.Simulate, Simulation = new SimulationOptions { Stage = 2, Seed = 5, DayOffset = 3 } } },
+        { "--time-host http://127.0.0.1:8085/", new CommandLineOptions { TimeHost = "http://127.0.0.1:8085" } },
+        { "--time-host https://time.example.org", new CommandLineOptions { TimeHost = "https://time.example.org" } },
+        { "time-server --port 8085", new CommandLineOptions { Command = CommandKind.TimeServer, Port = 8085 } },
     };
 
     [Theory]
     [MemberData(nameof(Accepted))]
     public void ReadsWhatWasAsked(string line, CommandLineOptions expected) =>
-        Assert.Equal(expected, CommandLineParser.Parse(Split(line)));
+        Assert.Equal(expected, CommandLineParser.Parse(Split(line), NoEnvironment));
+
+    static string? NoEnvironment(string name) => null;
+
+    [Theory]
+    [InlineData("", "http://127.0.0.1:9", "http://127.0.0.1:9")]
+    [InlineData("--time-host http://127.0.0.1:7", "http://127.0.0.1:9", "http://127.0.0.1:7")] // the option wins
+    [InlineData("", "", null)]
+    public void TheTimeHostMayComeFromTheEnvironment(string line, string variable, string? host) =>
+        Assert.Equal(host, CommandLineParser.Parse(Split(line), name => name == CommandLineParser.TimeHostVariable ? variable : null).TimeHost);
+
+    [Fact]
+    public void ATimeHostInTheEnvironmentThatIsNoAddressIsRefusedByItsName()
+    {
+        var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse([], _ => "127.0.0.1:9"));
+        Assert.Contains(CommandLineParser.TimeHostVariable + " needs an http or https address", error.Message);
+    }
 
     [Fact]
     public void TheHelpNamesThePauseKeyAndEveryKeyAScriptMayUse()
@@ -83,9 +104,17 @@ public class CommandLineParserTests
     [InlineData("--open", "--open needs a value")]
     [InlineData("--open map --world 1 --stage 2", "goes with neither --world nor --demo")]
     [InlineData("--demo --open library", "goes with neither --world nor --demo")]
+    [InlineData("--time-host ftp://127.0.0.1:1", "--time-host needs an http or https address such as http://127.0.0.1:8085, not 'ftp://127.0.0.1:1'")]
+    [InlineData("--time-host http://127.0.0.1:1/pvp/time", "--time-host needs an http or https address")]
+    [InlineData("--time-host http://me:pw@127.0.0.1:1", "--time-host needs an http or https address")]
+    [InlineData("--time-host", "--time-host needs a value")]
+    [InlineData("time-server", "time-server needs --port P")]
+    [InlineData("time-server --port 65536", "--port needs a whole number from 1 to 65535")]
+    [InlineData("time-server --port 80 --host 0.0.0.0", "unknown option '--host'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --day-offset 0", "--day-offset needs a whole number from 1 to 3650")]
     public void RefusesWithAReason(string line, string reason)
     {
-        var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line)));
+        var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line), NoEnvironment));
         Assert.Contains(reason, error.Message);
     }
 

@@ -84,6 +84,7 @@ public sealed class ServerManager : SingletonMonoDontDestroy<ServerManager>
             return false;
         }
         SetServerTime(time);
+        Engine.Log.Info($"Server time: {time.ToString("u", CultureInfo.InvariantCulture)} from {Config.Instance.TimeAddress}.");
         return true;
     }
 
