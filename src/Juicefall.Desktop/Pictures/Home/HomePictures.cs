@@ -86,6 +86,7 @@ public static class HomePictures
         HomeSprites.QuestBarBack => MenuPieces.BarTrack,
         HomeSprites.QuestBarFill => QuestPieces.BarFill,
         HomeSprites.ClaimButton => QuestPieces.ClaimButton,
+        HomeSprites.ClaimGlow => QuestPieces.ClaimGlow,
         HomeSprites.Tick => QuestPieces.Tick,
         _ => throw new InvalidOperationException($"The home asks for a picture '{name}' that nothing paints."),
     };

@@ -40,6 +40,14 @@ public static class QuestPieces
     /// <summary>The claim pill in whites and greys with a darker edge: tinted green while it can be pressed, grey when not.</summary>
     public static void ClaimButton(PixelCanvas c) => MenuPieces.Pill(c, Ink.Hex("#ffffff"), Ink.Hex("#c4c4cc"), c.Height * 0.12f, Ink.Outline, 4f);
 
+    /// <summary>A soft warm halo the shape of the claim pill, shown round it while there is something to claim.</summary>
+    public static void ClaimGlow(PixelCanvas c)
+    {
+        const float blur = 22f;
+        var halo = Shapes.RoundRect(blur, blur, c.Width - 2f * blur, c.Height - 2f * blur, (c.Height - 2f * blur) * 0.5f);
+        c.Fill(halo, new Color(1f, 0.86f, 0.25f, 0.95f), blur);
+    }
+
     /// <summary>A green round badge with a white tick: received.</summary>
     public static void Tick(PixelCanvas canvas)
     {

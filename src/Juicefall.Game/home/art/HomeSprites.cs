@@ -54,6 +54,7 @@ public static class HomeSprites
     public const string QuestBarBack = "home_quest_bar_back";
     public const string QuestBarFill = "home_quest_bar_fill";
     public const string ClaimButton = "home_claim_button";
+    public const string ClaimGlow = "home_claim_glow";
     public const string Tick = "home_tick";
 
     /// <summary>Pixels of the focus ring's corners and edges, kept when it is stretched.</summary>
@@ -82,6 +83,6 @@ public static class HomeSprites
         (PackStamina, 150, 130), (TagSale, 180, 46), (MarkLike, 52, 52), (MarkStar, 52, 52),
         (GlowSpecial, 220, 220), (GlowGood, 220, 220), (OfferCard, 640, 170), (ButtonWatch, 220, 96), (FocusRing, 64, 64),
         (ButtonQuest, 112, 112), (MarkClaim, 48, 48), (QuestCard, 680, 190), (QuestTab, 270, 92), (QuestTabActive, 270, 92),
-        (QuestBarBack, 300, 40), (QuestBarFill, 292, 32), (ClaimButton, 170, 76), (Tick, 64, 64),
+        (QuestBarBack, 300, 40), (QuestBarFill, 292, 32), (ClaimButton, 170, 76), (ClaimGlow, 230, 136), (Tick, 64, 64),
     });
 }

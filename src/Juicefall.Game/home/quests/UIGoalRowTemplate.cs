@@ -24,7 +24,7 @@ public static class UIGoalRowTemplate
 
     static readonly Color QuestTint = Color.FromBytes(0xFF, 0xF0, 0xD2);
     static readonly Color AchievementTint = Color.FromBytes(0xEC, 0xDE, 0xFF);
-    static readonly Color GlowTint = Color.FromBytes(0xFF, 0xE0, 0x40);
+    static readonly Color GlowTint = Color.FromBytes(0xFF, 0xDC, 0x40);
     static readonly Color Locked = Color.FromBytes(0xB4, 0xAC, 0xBC);
 
     public static SceneObject BuildQuest(Juicefall.Engine.Engine engine) => Build(engine, "UIQuestView", new UIQuestView(), QuestTint);
@@ -57,8 +57,7 @@ public static class UIGoalRowTemplate
         fill.Rect.AnchorMin = fill.Rect.AnchorMax = fill.Rect.Pivot = new Vector2(0f, 0.5f);
         var progress = ui.Text(track.SceneObject, "Progress", "", new Vector2(0f, 1f), new Vector2(TrackWidth - 20f, 36f), 26f);
 
-        var glow = ui.Picture(root, "Glow", HomeSprites.GlowGood, new Vector2(240f, -44f), new Vector2(290f, 170f), GlowTint);
-        glow.Color = GlowTint;
+        var glow = ui.Picture(root, "Glow", HomeSprites.ClaimGlow, new Vector2(240f, -44f), new Vector2(230f, 136f), GlowTint);
         var claim = ui.Picture(root, "Claim", HomeSprites.ClaimButton, new Vector2(240f, -44f), new Vector2(170f, 76f), UiPalette.BarFill);
         claim.RaycastTarget = true;
         var caption = ui.Text(claim.SceneObject, "Caption", UIGoalRow.TextClaim, new Vector2(0f, 5f), new Vector2(150f, 48f), 30f);
