@@ -18,18 +18,20 @@ public sealed class QuestManager : SingletonMonoDontDestroy<QuestManager>
 
     static List<UserQuestState> States => Profile?.dataUserQuest.allQuestState ?? [];
 
-    /// <summary>At every start: draws the day's quests when there are none; logs the states the rules will skip.</summary>
+    /// <summary>
+    /// At every start: draws the day's quests when there are none, or none the table still holds (a list of nothing but
+    /// skipped states would leave the day without quests); logs the states the rules will skip.
+    /// </summary>
     public void Init()
     {
         if (Profile is not { } profile) return;
-        if (profile.dataUserQuest.allQuestState.Count == 0)
-        {
-            NewQuest();
-            return;
-        }
+        var counted = 0;
         foreach (var state in profile.dataUserQuest.allQuestState)
-            if (!state.IsCounted)
-                Engine.Log.Warning($"Quests: today's quest {state.id} is not in the quest table as drawn; it is skipped until the next day.");
+        {
+            if (state.IsCounted) counted++;
+            else Engine.Log.Warning($"Quests: today's quest {state.id} is not in the quest table as drawn; it is skipped until the next day.");
+        }
+        if (counted == 0) NewQuest();
     }
 
     /// <summary>Draws the day's states, one per quest in table order, replacing yesterday's and their claims; saves.</summary>
