@@ -14,6 +14,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        var timeline = new StartupTimeline();
         CommandLineOptions options;
         try
         {
@@ -39,7 +40,7 @@ public static class Program
                     Console.WriteLine(RenderBenchmark.Run(options.Sprites, options.BenchFrames).ToJson());
                     return 0;
                 case CommandKind.BenchBattle:
-                    Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds, options.BenchAllSkills).ToJson());
+                    Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds, options.BenchAllSkills, options.BenchLayout).ToJson());
                     return 0;
                 case CommandKind.Simulate:
                     return Simulate(options.Simulation);
@@ -48,7 +49,7 @@ public static class Program
                 case CommandKind.TimeServer:
                     return TimeServerCommand.Run(options.Port);
                 default:
-                    return DesktopHost.Run(options);
+                    return DesktopHost.Run(options, timeline);
             }
         }
         catch (BattleDataException e)

@@ -25,6 +25,8 @@ public class CommandLineParserTests
         { "bench render --sprites 2000 --frames 60", new CommandLineOptions { Command = CommandKind.BenchRender, Sprites = 2000, BenchFrames = 60 } },
         { "bench battle --enemies 8000 --seconds 3", new CommandLineOptions { Command = CommandKind.BenchBattle, Enemies = 8000, Seconds = 3 } },
         { "bench battle --skills all", new CommandLineOptions { Command = CommandKind.BenchBattle, BenchAllSkills = true } },
+        { "bench battle --layout spread --enemies 8000", new CommandLineOptions { Command = CommandKind.BenchBattle, BenchLayout = CrowdLayout.Spread, Enemies = 8000 } },
+        { "--timeline --data-dir d", new CommandLineOptions { Timeline = true, DataDir = "d" } },
         { "simulate --world 2 --stage 7 --seed 9 --bot idle", new CommandLineOptions
             { Command = CommandKind.Simulate, Simulation = new SimulationOptions { World = 2, Stage = 7, Seed = 9, Bot = BotKind.Idle } } },
         { "simulate --bot kite --revive --seed 3 --stage 1 --world 1 --data-dir d", new CommandLineOptions
@@ -95,6 +97,7 @@ public class CommandLineParserTests
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --cards best", "--cards is first or random, not 'best'")]
     [InlineData("bench battle --bodies 5", "unknown option '--bodies'")]
     [InlineData("bench battle --skills 4,6", "--skills is all or none, not '4,6'")]
+    [InlineData("bench battle --layout ring", "--layout is chase or spread, not 'ring'")]
     [InlineData("bench", "bench needs a subject")]
     [InlineData("bench audio", "unknown bench 'audio'")]
     [InlineData("bench physics --sprites 5", "unknown option '--sprites'")]

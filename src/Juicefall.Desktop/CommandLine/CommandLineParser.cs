@@ -5,9 +5,9 @@ using Juicefall.Game.Simulation;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--demo] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
+/// Reads <c>juicefall [--demo] [--timeline] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
-/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all]</c>,
+/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
 /// <c>juicefall time-server --port P</c>, <c>juicefall --picture-sheet FILE</c> and <c>--help</c>. The game's time host
 /// comes from <c>--time-host URL</c>, else from the environment variable <see cref="TimeHostVariable"/>.
@@ -48,6 +48,7 @@ public static class CommandLineParser
                 "--screenshot" => options with { Screenshot = Value(args, ref i) },
                 "--script" => options with { Script = Value(args, ref i) },
                 "--demo" => options with { Demo = true },
+                "--timeline" => options with { Timeline = true },
                 "--world" => options with { World = Count(args, ref i) },
                 "--stage" => options with { Stage = Count(args, ref i) },
                 "--open" => options with { Open = View(args, ref i) },
@@ -89,6 +90,7 @@ public static class CommandLineParser
                 (CommandKind.BenchBattle, "--enemies") => options with { Enemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
                 (CommandKind.BenchBattle, "--seconds") => options with { Seconds = Count(args, ref i, CommandLineLimits.MaxSeconds) },
                 (CommandKind.BenchBattle, "--skills") => options with { BenchAllSkills = AllOrNone(args, ref i) },
+                (CommandKind.BenchBattle, "--layout") => options with { BenchLayout = Layout(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
         }
@@ -100,6 +102,13 @@ public static class CommandLineParser
         "all" => true,
         "none" => false,
         var other => throw new CommandLineException($"bench battle --skills is all or none, not '{other}'"),
+    };
+
+    static CrowdLayout Layout(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "chase" => CrowdLayout.Chase,
+        "spread" => CrowdLayout.Spread,
+        var other => throw new CommandLineException($"bench battle --layout is chase or spread, not '{other}'"),
     };
 
     static CommandLineOptions ParseSimulate(IReadOnlyList<string> args)

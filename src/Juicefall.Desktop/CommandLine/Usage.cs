@@ -14,7 +14,7 @@ public static class Usage
           juicefall [options]                         play
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
-          juicefall bench battle [--enemies N] [--seconds S] [--skills all]
+          juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
                              [--data-dir DIR] [--revive] [--day-offset N]
           juicefall time-server --port P              serve the time at http://127.0.0.1:P/pvp/time
@@ -31,6 +31,8 @@ public static class Usage
                               (an id given twice levels it up)
           --bench-enemies N   in every battle keep N chasers around the hero, who cannot die, and print the
                               window's frames per second every 5 s (with --frames: as fast as it can)
+          --timeline          print the start-up phases with their times since launch: to the home, then
+                              Play pressed by itself (paying its stamina), to the battle's first frame; then stop
           --demo              open the demo scene (ground, a walking hero, widgets) instead of the game
           --data-dir DIR      folder of the profile and other files
                               (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)
@@ -63,7 +65,9 @@ public static class Usage
                               (default 5000 sprites, 300 frames), in a window without vsync
           bench battle        the whole battle headless with N chasers kept alive around the firing player
                               for S seconds of game time (default 2000 enemies, 10 s); with --skills all
-                              the player owns every skill at its maximum level
+                              the player owns every skill at its maximum level; with --layout spread the
+                              fruit wander over a square that grows with N (one fruit a square unit) instead
+                              of chasing the player; it warms up until the runtime stops compiling
 
         Limits (larger values are refused):
           --frames {CommandLineLimits.MaxFrames}, --bench-enemies and bench battle --enemies {CommandLineLimits.MaxEnemies},
