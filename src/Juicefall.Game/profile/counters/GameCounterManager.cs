@@ -91,7 +91,7 @@ public sealed class GameCounterManager : SingletonMonoDontDestroy<GameCounterMan
     }
 
     /// <summary>A chest's rewards, in order: each artifact's fragments for it and in total. Currencies are no artifacts.</summary>
-    public void CountCollectArtifact(List<Item> items)
+    public void CountCollectArtifact(IReadOnlyList<Item> items)
     {
         var achievements = AchievementManager.Instance;
         if (achievements == null) return;
