@@ -192,4 +192,38 @@ public class QuestWindowTests
 
         Assert.Equal([1, 2, 3], window.dailyWindow.shown.Select(s => s.id));
     }
+
+    [Fact]
+    public void EscGoesBackToTheMap()
+    {
+        var (game, window) = Open();
+        using var _ = game;
+        game.Host.RunSeconds(0.5f);
+        game.Engine.Input.SetKey(Juicefall.Engine.Input.Key.Escape, true);
+        game.Host.RunFrames(1);
+        game.Engine.Input.SetKey(Juicefall.Engine.Input.Key.Escape, false);
+        game.Host.RunSeconds(0.5f);
+
+        Assert.False(window.IsVisible);
+        Assert.True(Layer(game).GetScreen(ScreenIds.HomeWindow)!.IsVisible);
+    }
+
+    [Fact]
+    public void TheOpenWindowWithItsTickingCountdownAndGlowingRowsAllocatesNothing()
+    {
+        var (game, window) = Open();
+        using var _ = game;
+        Quest(1).value = 10;
+        Quest(2).value = 1;
+        window.dailyWindow.ReloadData();
+        game.Host.RunSeconds(3f); // the opening is over; the countdown and the glows have run
+        var allocated = long.MaxValue;
+        for (var pass = 0; pass < 4; pass++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Host.RunSeconds(1.5f); // a tick of the countdown in every pass
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, allocated);
+    }
 }
