@@ -10,8 +10,15 @@ public class SimulatedDayTests
 
     static SimulationOptions Short(string? dataDir = null, int dayOffset = 0) => new()
     {
-        StrictLog = true, World = 1, Stage = 1, Seed = 2, Bot = BotKind.Kite, MaxFrames = 900,
-        Clock = new ManualClock(Morning), DataDir = dataDir, DayOffset = dayOffset,
+        StrictLog = true,
+        World = 1,
+        Stage = 1,
+        Seed = 2,
+        Bot = BotKind.Kite,
+        MaxFrames = 900,
+        Clock = new ManualClock(Morning),
+        DataDir = dataDir,
+        DayOffset = dayOffset,
     };
 
     static (int From, int Value) Quest(SimulationResult result, string type)

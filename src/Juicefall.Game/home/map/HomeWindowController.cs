@@ -1,4 +1,5 @@
 using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
@@ -6,7 +7,6 @@ using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.World;
 using Juicefall.Game.Home.Art;
-using Juicefall.Engine.Scenes;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Achievements;
 using Juicefall.Game.Profile.Items;
