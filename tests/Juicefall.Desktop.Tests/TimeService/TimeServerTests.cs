@@ -13,6 +13,7 @@ using Juicefall.Game.Profile.Time;
 
 namespace Juicefall.Desktop.Tests.TimeService;
 
+[Collection(nameof(NetworkAloneCollection))]
 public class TimeServerTests
 {
     static readonly DateTime ServerTime = new(2030, 5, 6, 7, 8, 9, DateTimeKind.Utc);

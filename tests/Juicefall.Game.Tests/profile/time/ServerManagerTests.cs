@@ -8,6 +8,7 @@ using Juicefall.Testing.Net;
 
 namespace Juicefall.Game.Tests.Profile.Time;
 
+[Collection(nameof(NetworkAloneCollection))]
 public class ServerManagerTests
 {
     const string Good = "{\"er\":200,\"ti\":\"20230115093005\"}";
