@@ -42,7 +42,8 @@ public static class Skills
     public static readonly SkillSpec[] All =
     {
         new(Multishot, "Multishot", "UNCOMMON",
-            $"Every volley fires {G}:number_bullet:{E} extra bubbles.+nEach extra shot hits a little softer.",
+            // Worded so it reads right for one extra bubble as for several.
+            $"Extra bubbles in every volley: {G}:number_bullet:{E}.+nEach extra shot hits a little softer.",
             new double[] { 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 5 },
             new[] { 0.05, 0.05, 0.1, 0.1 }, new[] { 0.1, 0.15, 0.2, 0.25 },
             $"Extra shots lose {G}{{0}}%{E} less damage", $"Every shot of a volley deals {G}+{{0}}%{E} damage"),

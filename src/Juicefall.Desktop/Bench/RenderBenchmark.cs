@@ -25,8 +25,11 @@ internal static class RenderBenchmark
 
     public static RenderBenchmarkResult Run(int sprites, int frames)
     {
-        using var window = new DesktopWindow(paced: false);
-        using var graphics = new DesktopGraphics(null);
+        var clock = Stopwatch.StartNew();
+        var progress = new BenchProgress("bench render", WarmUpFrames + frames, Console.Error, () => clock.Elapsed.TotalSeconds);
+        progress.Stage($"painting the pictures, then {sprites} sprites for {WarmUpFrames} warm-up and {frames} timed frames");
+        using var window = new DesktopWindow(paced: false, settings: null);
+        using var graphics = DesktopGraphics.Bake(null);
         using var engine = new Engine.Engine(new EngineOptions { Renderer = graphics.Backend });
         graphics.RegisterSprites(engine.Resources);
         var camera = engine.Camera;
@@ -76,6 +79,7 @@ internal static class RenderBenchmark
             DrawRaw(graphics, raw, page);
             var t3 = Stopwatch.GetTimestamp();
             Present(graphics, window);
+            progress.Frame(frame + WarmUpFrames + 1);
             if (frame < 0) continue;
             engineTimes[frame] = (t1 - t0) * ms;
             rawTimes[frame] = (t3 - t2) * ms;

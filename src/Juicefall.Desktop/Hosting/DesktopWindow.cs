@@ -2,30 +2,45 @@ using Raylib_cs;
 
 namespace Juicefall.Desktop.Hosting;
 
-/// <summary>The raylib window: resizable, portrait 540 × 960 at start, F11 for full screen. Closing it closes raylib.</summary>
+/// <summary>
+/// The raylib window: resizable, portrait, F11 for full screen. It opens where it was last time (size, place and
+/// full screen, kept in the settings file), else as large as the screen allows (<see cref="StartPlacement"/>).
+/// Disposing it keeps its placement for the next run and closes raylib.
+/// </summary>
 internal sealed class DesktopWindow : IDisposable
 {
-    public const int StartWidth = 540;
-    public const int StartHeight = 960;
     public const string Title = "Juicefall";
 
+    readonly SettingsFile? settings;
+    WindowPlacement windowed;
+    bool fullScreenKeyHeld;
+
     /// <param name="paced">Wait for the display (vsync, 60 fps); off for benchmarks and fixed-frame runs.</param>
-    public DesktopWindow(bool paced)
+    /// <param name="settings">Where the placement is kept between runs; null: opened fitted, kept nowhere.</param>
+    public DesktopWindow(bool paced, SettingsFile? settings)
     {
         var problem = DisplayCheck.Problem();
         if (problem != null) throw new WindowUnavailableException(problem);
+        this.settings = settings;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
+        // Hidden until it has its size and place, so it does not jump.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (paced) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Raylib.InitWindow(StartPlacement.MinWidth, StartPlacement.MinHeight, Title);
         if (!Raylib.IsWindowReady())
             throw new WindowUnavailableException("No window could be opened (is there a display? DISPLAY is '"
                 + Environment.GetEnvironmentVariable("DISPLAY") + "').");
-        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowMinSize(StartPlacement.MinWidth, StartPlacement.MinHeight);
         // Escape belongs to the game (back, pause), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? 60 : 0);
+        var placement = StartPlacement.For(settings?.Read()?.Window, DesktopScreens.WorkAreas());
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        windowed = placement with { FullScreen = false };
+        if (placement.FullScreen) Raylib.ToggleBorderlessWindowed();
     }
 
     public static int Width => Raylib.GetScreenWidth();
@@ -36,11 +51,38 @@ internal sealed class DesktopWindow : IDisposable
     /// <summary>Whether the window has lost the keyboard focus or is minimised.</summary>
     public static bool InBackground => !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
 
-    /// <summary>F11: borderless full screen and back (keeps the desktop's resolution).</summary>
-    public static void HandleFullScreenKey()
+    static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>
+    /// F11 (from the keyboard or an input script, as the game's input saw it): borderless full screen and back,
+    /// keeping the desktop's resolution. Called once a frame with whether the key is held.
+    /// </summary>
+    public void FollowFullScreenKey(bool held)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        var pressed = held && !fullScreenKeyHeld;
+        fullScreenKeyHeld = held;
+        if (!pressed) return;
+        if (!IsFullScreen) windowed = Current();
+        Raylib.ToggleBorderlessWindowed();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    // While full screen, the window's own size and place are the screen's; the windowed ones are kept from before.
+    static WindowPlacement Current()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    public void Dispose()
+    {
+        if (settings != null) Keep(IsFullScreen ? windowed with { FullScreen = true } : Current());
+        Raylib.CloseWindow();
+    }
+
+    void Keep(WindowPlacement placement)
+    {
+        if (settings!.Read() is not { } stored || stored.Window == placement) return;
+        stored.Window = placement;
+        settings.Write(stored);
+    }
 }

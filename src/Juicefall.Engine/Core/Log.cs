@@ -35,6 +35,9 @@ public sealed class Log
     /// <summary>Lines written so far: a reader of <see cref="Recent"/> can tell from it whether anything is new.</summary>
     public long Written { get; private set; }
 
+    /// <summary>Writes a line of detail for the developer (how a draw came out), shown only when asked for.</summary>
+    public void Debug(string message) => Write(LogLevel.Debug, message);
+
     /// <summary>Writes a line about normal progress (loads, saves, choices made).</summary>
     public void Info(string message) => Write(LogLevel.Info, message);
 

@@ -12,6 +12,9 @@ namespace Juicefall.Engine.Input;
 /// </summary>
 public sealed class InputScript
 {
+    /// <summary>The key names a script may use, as the error for an unknown one lists them.</summary>
+    public static readonly string KeyNames = string.Join(", ", Enum.GetNames<Key>().Where(name => name != nameof(Key.None)));
+
     readonly InputEvent[] events;
 
     InputScript(InputEvent[] events) => this.events = events;
@@ -88,7 +91,7 @@ public sealed class InputScript
         // Enum parsing also takes numbers and comma lists; a script names exactly one key.
         if (!Enum.TryParse<Key>(word, ignoreCase: true, out var key) || key == Key.None
             || !string.Equals(Enum.GetName(key), word, StringComparison.OrdinalIgnoreCase))
-            throw new InputScriptException(line, $"unknown key '{word}'");
+            throw new InputScriptException(line, $"unknown key '{word}' (the keys are {KeyNames})");
         return key;
     }
 

@@ -19,6 +19,7 @@ public sealed class InputSystem
 
     readonly Log log;
     readonly ButtonState[] keys;
+    readonly bool[] usedKeys;
     readonly HashSet<string> warnedAxes = new(StringComparer.Ordinal);
     ButtonState pointer;
     Vector2 pendingPointerPosition;
@@ -31,6 +32,7 @@ public sealed class InputSystem
         var highest = 0;
         foreach (var key in Enum.GetValues<Key>()) highest = Math.Max(highest, (int)key);
         keys = new ButtonState[highest + 1];
+        usedKeys = new bool[highest + 1];
         Joystick = new FloatingJoystick(engine.Resources);
     }
 
@@ -61,6 +63,7 @@ public sealed class InputSystem
     internal void BeginFrame()
     {
         for (var i = 0; i < keys.Length; i++) keys[i].BeginFrame();
+        Array.Clear(usedKeys);
         pointer.BeginFrame();
         PointerMoved = PointerPosition != pendingPointerPosition;
         PointerPosition = pendingPointerPosition;
@@ -110,8 +113,17 @@ public sealed class InputSystem
     /// <summary>True while the key is held.</summary>
     public bool GetKey(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Held;
 
-    /// <summary>True in the frame the key went down.</summary>
-    public bool GetKeyDown(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Pressed;
+    /// <summary>True in the frame the key went down, unless something has answered it already (<see cref="UseKey"/>).</summary>
+    public bool GetKeyDown(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Pressed && !usedKeys[(int)key];
+
+    /// <summary>
+    /// Marks this frame's press of the key as answered: <see cref="GetKeyDown"/> reports false for the rest of the
+    /// frame, so a key that closed one window does not also act in the window shown under it.
+    /// </summary>
+    public void UseKey(Key key)
+    {
+        if ((uint)key < (uint)keys.Length) usedKeys[(int)key] = true;
+    }
 
     /// <summary>True in the frame the key went up.</summary>
     public bool GetKeyUp(Key key) => (uint)key < (uint)keys.Length && keys[(int)key].Released;

@@ -13,12 +13,27 @@ public sealed class GameClock
     public const float MaxGameDelta = 0.25f;
 
     float timeScale = 1f;
+    int holds;
 
     /// <summary>Multiplier from real to game time; 0 stops everything that runs on game time.</summary>
     public float TimeScale
     {
         get => timeScale;
         set => timeScale = value < 0f ? 0f : value;
+    }
+
+    /// <summary>True while at least one <see cref="Hold"/> is kept: game time stands still.</summary>
+    public bool IsHeld => holds > 0;
+
+    /// <summary>
+    /// Stops game time until the handle is disposed, whatever <see cref="TimeScale"/> is set to meanwhile: a screen
+    /// that owns the game (an advertisement) keeps the battle still even when something below it resumes. Holds
+    /// add up; disposing a handle twice releases it once.
+    /// </summary>
+    public IDisposable Hold()
+    {
+        holds++;
+        return new HoldHandle(this);
     }
 
     /// <summary>Game seconds since the engine started.</summary>
@@ -52,7 +67,7 @@ public sealed class GameClock
         if (realDelta < 0f || float.IsNaN(realDelta)) realDelta = 0f;
         RealDeltaTime = realDelta;
         RealTime += realDelta;
-        DeltaTime = Math.Min(realDelta, MaxGameDelta) * timeScale;
+        DeltaTime = holds > 0 ? 0f : Math.Min(realDelta, MaxGameDelta) * timeScale;
         Time += DeltaTime;
         fixedAccumulator += DeltaTime;
         FrameCount++;
@@ -67,5 +82,17 @@ public sealed class GameClock
         FixedTime += FixedDeltaTime;
         FixedStepCount++;
         return true;
+    }
+
+    sealed class HoldHandle(GameClock clock) : IDisposable
+    {
+        bool released;
+
+        public void Dispose()
+        {
+            if (released) return;
+            released = true;
+            clock.holds--;
+        }
     }
 }

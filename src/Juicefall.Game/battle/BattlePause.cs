@@ -9,8 +9,8 @@ namespace Juicefall.Game.Battle;
 
 /// <summary>
 /// The player's pause: Esc, the HUD's pause button and the window losing focus pause a running battle and open
-/// the pause window; Esc again, or the window's resume, goes on. A battle already paused by another window
-/// (cards, revive, end) is left to that window.
+/// the pause window, whose resume (Esc again) goes on. A battle already paused by another window (cards, revive,
+/// end), or any screen that has the keyboard, is left alone.
 /// </summary>
 public sealed class BattlePause : Behaviour
 {
@@ -22,9 +22,10 @@ public sealed class BattlePause : Behaviour
     protected override void Update()
     {
         if (IsPaused && !UtilityGame.IsGamePause) IsPaused = false; // the pause window resumed
-        if (!Engine.Input.GetKeyDown(Key.Escape)) return;
-        if (IsPaused) Resume();
-        else PauseBattle();
+        if (!Engine.Input.GetKeyDown(Key.Escape) || layer?.KeyboardOwner != null || UtilityGame.IsGamePause) return;
+        // Used up, so the pause window just opened does not take the same press as its resume.
+        Engine.Input.UseKey(Key.Escape);
+        PauseBattle();
     }
 
     public void PauseBattle()
@@ -33,13 +34,5 @@ public sealed class BattlePause : Behaviour
         UtilityGame.PauseGame();
         IsPaused = true;
         layer?.OpenWindow(BattleScreens.PauseWindow, new BaseStatisticProperties());
-    }
-
-    public void Resume()
-    {
-        if (!IsPaused) return;
-        if (layer != null && layer.IsVisible(BattleScreens.PauseWindow)) layer.CloseWindow(BattleScreens.PauseWindow);
-        UtilityGame.UnPauseGame();
-        IsPaused = false;
     }
 }

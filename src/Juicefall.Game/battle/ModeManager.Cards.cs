@@ -111,9 +111,9 @@ public sealed partial class ModeManager
     public List<CardInfo> GetListCard_LevelUpReroll(int level, List<CardInfo> listIgnoredCard)
     {
         var tiers = GetListTier(level, CardsPerHand);
-        Engine.Log.Info("Reroll tiers drawn: " + string.Join("-", tiers));
+        Engine.Log.Debug("Reroll tiers drawn: " + string.Join("-", tiers));
         ValidateListTier(tiers, listIgnoredCard);
-        Engine.Log.Info("Reroll tiers dealt: " + string.Join("-", tiers));
+        Engine.Log.Debug("Reroll tiers dealt: " + string.Join("-", tiers));
         var result = new List<CardInfo>(CardsPerHand);
         foreach (var tier in tiers)
         {

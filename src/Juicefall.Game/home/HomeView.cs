@@ -9,4 +9,5 @@ public enum HomeView
     Stamina,
     Store,
     Artifacts,
+    Quests,
 }

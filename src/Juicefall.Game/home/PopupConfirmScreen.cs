@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
@@ -20,7 +21,7 @@ public static class PopupConfirmScreen
         confirm.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
         var cancel = ui.PillButton(root, "Cancel", "CANCEL", new Vector2(-150f, -150f));
         cancel.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
-        root.AddComponent(new PopupConfirmController
+        var popup = root.AddComponent(new PopupConfirmController
         {
             textMessage = message,
             buttonConfirm = confirm,
@@ -28,6 +29,9 @@ public static class PopupConfirmScreen
             TransitionIn = root.AddComponent(new FadeScaleTransition()),
             TransitionOut = root.AddComponent(new FadeScaleTransition { Appearing = false }),
         });
+        // Esc cancels; a message with only an OK is closed by it too.
+        ui.Shortcut(popup, cancel, Key.Escape);
+        ui.Shortcut(popup, confirm, Key.Enter, Key.Space, Key.Escape);
         return root;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
@@ -37,7 +38,7 @@ public static class PopupRewardScreen
 
         var thanks = ui.Text(root, "Thanks", "Thanks for watching!", new Vector2(0f, -150f), new Vector2(560f, 60f), 36f);
         var claim = ui.PillButton(root, "Claim", "CLAIM", new Vector2(0f, -250f));
-        root.AddComponent(new PopupRewardController
+        var popup = root.AddComponent(new PopupRewardController
         {
             itemView = new Template(UIItemView.TemplatePath, UIItemViewTemplate.Build),
             panelRewards = panel,
@@ -47,6 +48,7 @@ public static class PopupRewardScreen
             TransitionIn = root.AddComponent(new FadeScaleTransition()),
             TransitionOut = root.AddComponent(new FadeScaleTransition { Appearing = false }),
         });
+        ui.Shortcut(popup, claim, Key.Enter, Key.Space, Key.Escape);
         return root;
     }
 }

@@ -14,6 +14,9 @@ public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, i
     /// <summary>The equipped artifacts when the battle started, in slot order, with their levels.</summary>
     public IdLevels? Artifacts { get; init; }
 
+    /// <summary>Whether the day was reset before the battle, and the quests and achievements it moved; null: not followed.</summary>
+    public SimulationGoals? Goals { get; init; }
+
     /// <summary>Why the profile in the data folder could not be saved, or null when it was (or there is no folder).</summary>
     public string? SaveProblem { get; init; }
 
@@ -21,11 +24,12 @@ public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, i
     {
         var c = CultureInfo.InvariantCulture;
         var first = FirstLevelUpAt is { } at ? at.ToString("0.00", c) : "null";
+        var goals = Goals != null ? Goals.ToJsonMembers() + "," : "";
         return string.Create(c,
             $"{{\"result\":\"{(Win ? "win" : "lose")}\",\"capped\":{Bool(Capped)},\"timePlayed\":{TimePlayed:0.00},\"kills\":{Kills},"
             + $"\"level\":{Level},\"revived\":{Bool(Revived)},\"peakEnemies\":{PeakEnemies},\"frames\":{Frames},"
             + $"\"levelUps\":{LevelUps},\"firstLevelUpAt\":{first},\"skills\":{Skills?.ToJson() ?? "[]"},"
-            + $"\"artifacts\":{Artifacts?.ToJson() ?? "[]"},\"wallMs\":{WallMs:0.0}}}");
+            + $"\"artifacts\":{Artifacts?.ToJson() ?? "[]"},{goals}\"wallMs\":{WallMs:0.0}}}");
     }
 
     static string Bool(bool value) => value ? "true" : "false";

@@ -22,6 +22,27 @@ public class InputSystemTests
     }
 
     [Fact]
+    public void AUsedKeyIsNotPressedForTheRestOfItsFrameButItsNextPressIs()
+    {
+        using var host = new HeadlessHost();
+        var input = host.Engine.Input;
+        var seen = new List<(bool First, bool Second)>();
+        host.Engine.Scheduler.EveryFrame(_ =>
+        {
+            var first = input.GetKeyDown(Key.Escape);
+            if (first) input.UseKey(Key.Escape);
+            seen.Add((first, input.GetKeyDown(Key.Escape)));
+        });
+        input.SetKey(Key.Escape, true);
+        host.RunFrames(1);
+        input.SetKey(Key.Escape, false);
+        input.SetKey(Key.Escape, true);
+        host.RunFrames(1);
+        Assert.Equal(new[] { (true, false), (true, false) }, seen);
+        Assert.True(input.GetKey(Key.Escape)); // still held: only the press was answered
+    }
+
+    [Fact]
     public void ATapBetweenTwoFramesIsNotLost()
     {
         using var host = new HeadlessHost();

@@ -47,6 +47,28 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void AHoldStopsGameTimeWhateverTheTimeScaleSaysUntilEveryHoldIsReleased()
+    {
+        using var host = Host();
+        var e = host.Engine;
+        var game = 0;
+        e.Scheduler.Every(0.1f, () => game++);
+        var first = e.Time.Hold();
+        var second = e.Time.Hold();
+        e.Time.TimeScale = 1f; // a resume from below the holder changes nothing
+        host.RunFrames(4);
+        first.Dispose();
+        first.Dispose(); // released once
+        host.RunFrames(4);
+        Assert.Equal((0, 0f, true), (game, e.Time.DeltaTime, e.Time.IsHeld));
+
+        second.Dispose();
+        host.RunFrames(4);
+        Assert.Equal(4, game);
+        Assert.False(e.Time.IsHeld);
+    }
+
+    [Fact]
     public void WorkEndsWithItsOwner()
     {
         using var host = Host();

@@ -156,6 +156,24 @@ public class FocusNavigatorTests
         Assert.Equal("F", f.Focused);
     }
 
+    [Fact]
+    public void AShownFocusTakesEnterBeforeTheScreensBindingAndAHiddenOneLeavesItToTheBinding()
+    {
+        using var f = new Fixture();
+        var menu = f.OpenWindow("Menu");
+        menu.BindKey(Key.Enter, f["E"]);
+        menu.BindKey(Key.Escape, f["D"]);
+        f.Ui.Host.RunFrames(1);
+
+        f.Press(Key.Enter); // no focus shown: the binding answers
+        f.Press(Key.Tab);
+        f.Press(Key.Tab); // B focused and shown
+        f.Press(Key.Enter);
+        f.Press(Key.Escape); // bound: the button answers, the screen is not asked to go back
+        Assert.Equal(["E", "B", "D"], f.Clicks);
+        Assert.Equal(0, menu.Backs);
+    }
+
     [Theory]
     [InlineData("A", Key.Right, "B")]
     [InlineData("A", Key.Down, "C")]

@@ -1,5 +1,7 @@
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
+using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 
 namespace Juicefall.Engine.Tests.UI;
@@ -44,6 +46,12 @@ public class WindowLayerTests
                 o.AddComponent<JournalPanel>();
                 return o;
             });
+            Ui.Engine.Resources.RegisterTemplate("Prefabs/Screens/Over", e =>
+            {
+                var o = new SceneObject(e, "Over", new RectTransform());
+                o.AddComponent(new JournalPanel { AboveWindows = true, TakesKeyboard = true });
+                return o;
+            });
         }
 
         void Register(string name, Action<JournalWindow>? configure = null) =>
@@ -60,6 +68,27 @@ public class WindowLayerTests
             Layer.OpenWindow("Prefabs/Screens/" + name, properties);
 
         public bool Visible(string name) => Layer.IsVisible("Prefabs/Screens/" + name);
+
+        public readonly List<string> Clicks = new();
+
+        /// <summary>A button on the screen that the key clicks; each click is written into <see cref="Clicks"/>.</summary>
+        public Button Bind(ScreenController screen, Key key, string name)
+        {
+            var obj = new SceneObject(Ui.Engine, name, new RectTransform());
+            obj.SetParent(screen.SceneObject);
+            var button = obj.AddComponent<Button>();
+            button.Clicked += () => Clicks.Add(name);
+            screen.BindKey(key, button);
+            return button;
+        }
+
+        public void Press(Key key)
+        {
+            Ui.Engine.Input.SetKey(key, true);
+            Ui.Host.RunFrames(1);
+            Ui.Engine.Input.SetKey(key, false);
+            Ui.Host.RunFrames(1);
+        }
 
         public void Dispose() => Ui.Dispose();
     }
@@ -190,6 +219,50 @@ public class WindowLayerTests
         f.Ui.Host.RunSeconds(1f);
         Assert.True(a.SceneObject.ActiveSelf);
         Assert.Equal(1f, group.Alpha);
+    }
+
+    [Fact]
+    public void TheKeyboardBelongsToTheTopmostScreenAndAKeyAnswersOnlyOnce()
+    {
+        using var f = new Fixture();
+        Assert.Null(f.Layer.KeyboardOwner);
+        var a = f.Open("A")!;
+        f.Bind(a, Key.Enter, "A:enter");
+        f.Bind(a, Key.Escape, "A:escape");
+        var popup = f.Open("Popup")!;
+        var ok = f.Bind(popup, Key.Enter, "Popup:enter");
+        ok.Clicked += popup.Close;
+        f.Layer.OpenPanel("Prefabs/Screens/Bar");
+
+        Assert.Same(popup, f.Layer.KeyboardOwner); // a panel under the windows takes no keys
+        f.Press(Key.Escape); // the popup does not answer Esc, and the window under it must not either
+        f.Press(Key.Enter); // closes the popup: the window now on top must not hear the same press
+        Assert.Equal(["Popup:enter"], f.Clicks);
+        Assert.Same(a, f.Layer.KeyboardOwner);
+        f.Press(Key.Enter);
+        Assert.Equal(["Popup:enter", "A:enter"], f.Clicks);
+
+        var over = f.Layer.OpenPanel("Prefabs/Screens/Over")!;
+        Assert.Same(over, f.Layer.KeyboardOwner);
+        f.Press(Key.Enter); // the window under it hears nothing
+        Assert.Equal(["Popup:enter", "A:enter"], f.Clicks);
+        over.Close();
+        a.Close();
+        Assert.Null(f.Layer.KeyboardOwner);
+    }
+
+    [Fact]
+    public void AKeyTriesItsBindingsInOrderAndSkipsButtonsThatCannotBeClicked()
+    {
+        using var f = new Fixture();
+        var a = f.Open("A")!;
+        var next = f.Bind(a, Key.Enter, "next");
+        f.Bind(a, Key.Enter, "home");
+        next.SceneObject.SetActive(false);
+        f.Press(Key.Enter);
+        next.SceneObject.SetActive(true);
+        f.Press(Key.Enter);
+        Assert.Equal(["home", "next"], f.Clicks);
     }
 
     [Fact]

@@ -221,30 +221,4 @@ public class ModeManagerTests
         Assert.False(BattleExits.TryReplay(battle.Mode));
         Assert.Equal(3, battle.Resources.GetResourceStamina());
     }
-
-    [Fact]
-    public void EscapeAndLosingFocusPauseARunningBattleAndEscapeGoesOn()
-    {
-        using var battle = new BattleArena(["1,0,60,1,1,100,,,"]);
-        battle.Enter();
-        var input = battle.Engine.Input;
-
-        input.SetKey(Juicefall.Engine.Input.Key.Escape, true);
-        battle.Host.RunFrames(1);
-        input.SetKey(Juicefall.Engine.Input.Key.Escape, false);
-        Assert.True(UtilityGame.IsGamePause);
-        var clock = battle.Mode.timePlay;
-        battle.RunSeconds(3);
-        Assert.Equal(clock, battle.Mode.timePlay);
-
-        input.SetKey(Juicefall.Engine.Input.Key.Escape, true);
-        battle.Host.RunFrames(1);
-        input.SetKey(Juicefall.Engine.Input.Key.Escape, false);
-        Assert.False(UtilityGame.IsGamePause);
-
-        battle.Mode.OnApplicationPause(true);
-        Assert.True(battle.Mode.battlePause!.IsPaused);
-        battle.Mode.battlePause.Resume();
-        Assert.False(UtilityGame.IsGamePause);
-    }
 }

@@ -84,7 +84,7 @@ public partial class SkillTextTests
     [InlineData(Ricochet)]
     [InlineData(SplitShot)]
     [InlineData(FreezeShot)]
-    public void TheShippedTextsOfASkillFillEveryPlaceholderAtEveryLevel(int skillId)
+    public void TheShippedTextsOfASkillFillEveryPlaceholderAtEveryLevelAndNeverPutAPluralAfterOne(int skillId)
     {
         var table = "Configuration/Skill/Skill" + skillId + "_Data";
         var shipped = Path.Combine(EngineOptions.DefaultResourceRoot()!, table + ".csv");
@@ -103,7 +103,12 @@ public partial class SkillTextTests
         }
 
         Assert.All(texts, text => Assert.DoesNotMatch(Leftover(), text));
+        Assert.All(texts, text => Assert.DoesNotMatch(PluralAfterOne(), text));
     }
+
+    /// <summary>"1 extra bubbles", "1 bounces": a lone 1 (colour tags aside) followed by a word ending in s.</summary>
+    [GeneratedRegex(@"(?<![\d.])1(?:<[^>]+>)*\s+(?:extra\s+|more\s+)?[a-z]+s\b")]
+    private static partial Regex PluralAfterOne();
 
     /// <summary>A placeholder, a format argument or a line break mark left in a text, or the format error.</summary>
     [GeneratedRegex(@":[a-z_]+:|\{\d\}|\+n|Error Content!")]

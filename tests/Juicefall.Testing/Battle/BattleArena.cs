@@ -1,6 +1,8 @@
 using System.Globalization;
 using Juicefall.Engine;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Hosting;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Windows;
@@ -53,7 +55,14 @@ public class BattleArena : IDisposable
 
     /// <param name="enemyRows">Rows of stage 1's enemy timeline (after the header).</param>
     /// <param name="itemRows">Rows of stage 1's pickup timeline.</param>
-    public BattleArena(string[] enemyRows, params string[] itemRows)
+    public BattleArena(string[] enemyRows, params string[] itemRows) : this(null, enemyRows, itemRows)
+    {
+    }
+
+    /// <param name="log">Where the engine's log lines go besides the strict log; null: nowhere.</param>
+    /// <param name="enemyRows">Rows of stage 1's enemy timeline (after the header).</param>
+    /// <param name="itemRows">Rows of stage 1's pickup timeline.</param>
+    public BattleArena(ILogSink? log, string[] enemyRows, params string[] itemRows)
     {
         Write("Configuration/WorldMap/GeneralConfig",
             "stamina_play,stamina_regen_per_second,reward_interstitial,newbie_gem,newbie_gold,newbie_stamina", "5,0,,50,500,20");
@@ -76,7 +85,7 @@ public class BattleArena : IDisposable
         WriteStage(1, enemyRows, itemRows.Length > 0 ? itemRows : [NoPickups]);
         WriteStage(2, ["1,0,60,1,1,5,,,"], [NoPickups]);
 
-        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root, StrictLog = true }, frameTime: 0.05f);
+        Host = new HeadlessHost(new EngineOptions { ResourceRoot = root, StrictLog = true, LogSink = log ?? NullLogSink.Instance }, frameTime: 0.05f);
         BlankPictures.Register(Engine);
         CoreTemplates.Register(Engine);
         DataTemplates.Register(Engine);
@@ -130,6 +139,25 @@ public class BattleArena : IDisposable
     {
         ScreenTemplates.Register(Engine);
         PopupTemplates.Register(Engine);
+    }
+
+    /// <summary>
+    /// The desktop's stand-in advertisements instead of the plain service: every video is its overlay on the battle's
+    /// window layer for <paramref name="videoSeconds"/> real seconds. Call it before the service is first used.
+    /// </summary>
+    public void UseStandInAds(float videoSeconds)
+    {
+        AdsTemplates.Register(Engine, new AdsSettings { UseStandIn = true, VideoSeconds = videoSeconds });
+        AdvertisementManager.Instance!.LoadAds();
+    }
+
+    /// <summary>Holds the key down for one frame, then lets it go for one.</summary>
+    public void Press(Key key)
+    {
+        Engine.Input.SetKey(key, true);
+        Host.RunFrames(1);
+        Engine.Input.SetKey(key, false);
+        Host.RunFrames(1);
     }
 
     /// <summary>Loads the battle for world 1 and the stage, and runs its first frame (the stage starts there).</summary>

@@ -19,6 +19,12 @@ public sealed class CardArena : PlayerArena
 
     /// <param name="elite">Rows of world 1's elite table after the header; none: the elite card never shows.</param>
     public CardArena(string[] pool, string[] rates, params string[] elite)
+        : this(pool, rates, null, elite)
+    {
+    }
+
+    /// <param name="standInVideoSeconds">With a value, the desktop's stand-in serves the ads, its videos that long; null: the plain service.</param>
+    public CardArena(string[] pool, string[] rates, float? standInVideoSeconds, params string[] elite)
         : base(battle =>
         {
             battle.Write("Configuration/WorldMap/World1/Stage1/PoolSkillStageData", ["tier,id", .. pool]);
@@ -34,6 +40,7 @@ public sealed class CardArena : PlayerArena
                 BlankPictures.RegisterCardIcon(battle.Engine, id);
             }
             battle.UseRealScreens();
+            if (standInVideoSeconds is { } seconds) battle.UseStandInAds(seconds);
         })
     {
     }

@@ -27,7 +27,6 @@ public static class CardWindowPictures
         CardWindowSprites.TierTag => c => MenuPieces.Pill(c, Ink.Hex("#ffffff"), Ink.Hex("#d2d2dc"), 0f, Ink.Outline, 3f),
         CardWindowSprites.EvolveBadge => EvolveBadge,
         CardWindowSprites.AdBadge => AdBadge,
-        CardWindowSprites.KeyCap => KeyCap,
         CardWindowSprites.CooldownPlate => CooldownPlate,
         _ => throw new InvalidOperationException($"The card windows ask for a picture '{name}' that nothing paints."),
     };
@@ -76,14 +75,6 @@ public static class CardWindowPictures
         float w = c.Width, h = c.Height;
         var play = Shapes.Polygon(new Vector2(w * 0.4f, h * 0.28f), new Vector2(w * 0.66f, h * 0.5f), new Vector2(w * 0.4f, h * 0.72f));
         c.Fill(Shapes.Grow(play, 1.5f), Color.White);
-    }
-
-    static void KeyCap(PixelCanvas c)
-    {
-        float s = c.Width;
-        c.FillOutlined(Shapes.RoundRect(3, 6, s - 6, s - 9, 10f), Ink.Hex("#b8b0c0"), Ink.Outline, 3f);
-        c.Fill(Shapes.RoundRect(6, 4, s - 12, s - 14, 8f), Ink.Vertical(Ink.Hex("#ffffff"), Ink.Hex("#e6e0ec"), 4, s - 10));
-        c.Fill(Shapes.Ring(Shapes.RoundRect(4.5f, 3, s - 9, s - 12, 9f), 3f), Ink.Outline);
     }
 
     static void CooldownPlate(PixelCanvas c)

@@ -14,12 +14,14 @@ namespace Juicefall.Desktop.Pictures.Catalog;
 /// </summary>
 public sealed class ShippedTables
 {
-    ShippedTables(IReadOnlyList<Skill> skills, IReadOnlyList<ArtifactData> artifacts, ShopData shop, IReadOnlyList<(int Id, string Name)> chests)
+    ShippedTables(IReadOnlyList<Skill> skills, IReadOnlyList<ArtifactData> artifacts, ShopData shop, IReadOnlyList<(int Id, string Name)> chests,
+        IReadOnlyList<string> texts)
     {
         Skills = skills;
         Artifacts = artifacts;
         Shop = shop;
         Chests = chests;
+        Texts = texts;
     }
 
     public IReadOnlyList<Skill> Skills { get; }
@@ -29,14 +31,20 @@ public sealed class ShippedTables
     /// <summary>The chests of the chest table, by id and name: their rewards are the game's business, not the painter's.</summary>
     public IReadOnlyList<(int Id, string Name)> Chests { get; }
 
+    /// <summary>The text of every table read, in the order read.</summary>
+    public IReadOnlyList<string> Texts { get; }
+
     /// <summary>Reads the tables under <paramref name="resourceRoot"/> (…/content/Resources); a missing one throws.</summary>
     public static ShippedTables Read(string resourceRoot)
     {
+        var texts = new List<string>();
         TextAsset Text(string path)
         {
             var file = Path.Combine(resourceRoot, path + ".csv");
             if (!File.Exists(file)) throw new FileNotFoundException($"The table {file} is missing; the pictures cannot be chosen.", file);
-            return new TextAsset(path, File.ReadAllText(file));
+            var text = File.ReadAllText(file);
+            texts.Add(text);
+            return new TextAsset(path, text);
         }
 
         var skills = new SkillCollection();
@@ -57,6 +65,6 @@ public sealed class ShippedTables
             if (!row.TryGetValue(ChestDataColumns.Id, out var id) || id.Length == 0) break;
             chests.Add((row.GetInt(ChestDataColumns.Id), row[ChestDataColumns.Name]));
         }
-        return new ShippedTables(skills.listSkills, artifacts.artifacts, shop, chests);
+        return new ShippedTables(skills.listSkills, artifacts.artifacts, shop, chests, texts);
     }
 }

@@ -26,6 +26,7 @@ public static class MenuPictures
         UiSprites.IconGold => c => CurrencyPainter.PaintWhole(c, TypeResourcesValue.Gold),
         UiSprites.IconGem => c => CurrencyPainter.PaintWhole(c, TypeResourcesValue.Gem),
         UiSprites.IconStamina => c => CurrencyPainter.PaintWhole(c, TypeResourcesValue.Stamina),
+        UiSprites.KeyCap or UiSprites.KeyCapWide => MenuPieces.KeyCap,
         _ => throw new InvalidOperationException($"The screens ask for a picture '{name}' that nothing paints."),
     };
 }

@@ -37,6 +37,15 @@ public static class MenuPieces
             c.Fill(Shapes.RoundRect(pad + radius * 0.6f, pad + h * 0.1f, w - radius * 1.2f, h * 0.24f, h * 0.12f), new Color(1f, 1f, 1f, 0.45f), 2f);
     }
 
+    /// <summary>A key cap seen from above: a light face on a darker rim, as wide as the canvas.</summary>
+    public static void KeyCap(PixelCanvas c)
+    {
+        float w = c.Width, h = c.Height;
+        c.FillOutlined(Shapes.RoundRect(3, 6, w - 6, h - 9, 10f), Ink.Hex("#b8b0c0"), Ink.Outline, 3f);
+        c.Fill(Shapes.RoundRect(6, 4, w - 12, h - 14, 8f), Ink.Vertical(Ink.Hex("#ffffff"), Ink.Hex("#e6e0ec"), 4, h - 10));
+        c.Fill(Shapes.Ring(Shapes.RoundRect(4.5f, 3, w - 9, h - 12, 9f), 3f), Ink.Outline);
+    }
+
     /// <summary>A bar's track: a dark sunken pill.</summary>
     public static void BarTrack(PixelCanvas c)
     {

@@ -60,8 +60,16 @@ public sealed class FocusNavigator
         if (Focused != null && !Focused.CanFocus) Focused = null;
         if (input.GetKeyDown(Key.Tab)) Step(input.GetKey(Key.Shift) ? -1 : 1);
         else if (Arrow(input) is { } direction) Arrowed(direction);
-        else if ((input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space)) && Visible) Focused?.Submit();
+        else if (Visible && Focused != null && SubmitKey(input) is { } key)
+        {
+            // The shown focus answers Enter before the screen's own binding of it.
+            input.UseKey(key);
+            Focused.Submit();
+        }
     }
+
+    static Key? SubmitKey(InputSystem input) =>
+        input.GetKeyDown(Key.Enter) ? Key.Enter : input.GetKeyDown(Key.Space) ? Key.Space : null;
 
     // A screen taking or giving back the keyboard swaps the focus with it; while the keyboard is in use the new
     // screen's focus shows at once, on its default when it has none kept.

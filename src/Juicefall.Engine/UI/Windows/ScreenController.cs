@@ -1,5 +1,7 @@
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Focus;
+using Juicefall.Engine.UI.Widgets;
 
 namespace Juicefall.Engine.UI.Windows;
 
@@ -9,11 +11,12 @@ namespace Juicefall.Engine.UI.Windows;
 /// <see cref="OnPropertiesSet"/> (every time, also when shown again from the history), then plays
 /// <see cref="TransitionIn"/> if the screen was hidden and calls <see cref="OnShown"/> when it ends. Hiding plays
 /// <see cref="TransitionOut"/>, then deactivates the object and calls <see cref="OnHidden"/>. While it is the
-/// layer's <see cref="WindowLayer.KeyboardOwner"/>, Tab and the arrows move the focus among its buttons and Esc
-/// asks it to go back (<see cref="OnBack"/>).
+/// layer's <see cref="WindowLayer.KeyboardOwner"/>, its <see cref="KeyBindings"/> click their buttons, Tab and the
+/// arrows move the focus among its buttons and Esc, unless a binding answered it, asks it to go back (<see cref="OnBack"/>).
 /// </summary>
 public abstract class ScreenController : Behaviour
 {
+    readonly List<KeyBinding> keyBindings = new();
     ScreenTransition? running;
 
     /// <summary>The screen id (resource path) this screen was made for.</summary>
@@ -43,6 +46,15 @@ public abstract class ScreenController : Behaviour
     /// <summary>Where the keyboard focus goes first on this screen; null: its first button in reading order.</summary>
     public IFocusTarget? DefaultFocus { get; set; }
 
+    /// <summary>The keys this screen answers, in the order they are tried.</summary>
+    public IReadOnlyList<KeyBinding> KeyBindings => keyBindings;
+
+    /// <summary>
+    /// Makes the key click the button while this screen has the keyboard. Bindings are tried in the order they were
+    /// made; the first whose key went down and whose button can be clicked answers, and no other.
+    /// </summary>
+    public void BindKey(Key key, Button button) => keyBindings.Add(new KeyBinding(key, button));
+
     /// <summary>Closes a window (leaving the history) or hides a panel.</summary>
     public abstract void Close();
 
@@ -69,6 +81,19 @@ public abstract class ScreenController : Behaviour
 
     /// <summary>Sends a signal to every listening screen.</summary>
     protected void SendSignal(string name, object? payload = null) => Engine.Ui.Signals.Dispatch(name, payload);
+
+    /// <summary>Clicks the button of the first binding whose key went down; the key is used up, so nothing else answers it.</summary>
+    internal void AnswerKeys(InputSystem input)
+    {
+        for (var i = 0; i < keyBindings.Count; i++)
+        {
+            var binding = keyBindings[i];
+            if (!input.GetKeyDown(binding.Key) || !binding.Button.IsInteractable) continue;
+            input.UseKey(binding.Key);
+            binding.Button.Click();
+            return;
+        }
+    }
 
     internal void ShowScreen(object? properties)
     {

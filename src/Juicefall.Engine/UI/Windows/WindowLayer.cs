@@ -13,7 +13,7 @@ namespace Juicefall.Engine.UI.Windows;
 /// (with a shade under the top one), panels marked above windows, and the keyboard focus ring. An unknown screen
 /// id is logged and answers null. The keyboard belongs to the topmost shown screen that takes it
 /// (<see cref="KeyboardOwner"/>): each frame its focus moves with Tab and the arrows (<see cref="Focus"/>) and Esc
-/// asks it to go back.
+/// asks it to go back; its key bindings are answered first.
 /// </summary>
 public sealed class WindowLayer : Behaviour
 {
@@ -201,12 +201,17 @@ public sealed class WindowLayer : Behaviour
         FocusRing.Navigator = Focus;
     }
 
-    /// <summary>Moves the keyboard focus and sends Esc to the screen that has the keyboard.</summary>
+    /// <summary>
+    /// Each frame: the focus moves (and a shown focus takes Enter), the screen with the keyboard answers its key
+    /// bindings, and an Esc nothing answered asks that screen to go back. A key answered once is used up, so the
+    /// screen it opens does not act on it too.
+    /// </summary>
     protected internal override void Update()
     {
         var input = Engine.Input;
         Focus.Update(input);
-        if (input.GetKeyDown(Key.Escape)) KeyboardOwner?.Back();
+        KeyboardOwner?.AnswerKeys(input);
+        if (input.GetKeyDown(Key.Escape) && KeyboardOwner?.Back() == true) input.UseKey(Key.Escape);
     }
 
     /// <summary>

@@ -24,9 +24,6 @@ public static class CardWindowSprites
     /// <summary>A small play-button badge on everything paid with an advertisement.</summary>
     public const string AdBadge = "card_ad_badge";
 
-    /// <summary>A key cap with the key that picks the card.</summary>
-    public const string KeyCap = "card_key_cap";
-
     /// <summary>The round plate behind a skill's cooldown icon.</summary>
     public const string CooldownPlate = "hud_cooldown_plate";
 
@@ -38,6 +35,6 @@ public static class CardWindowSprites
     public static IReadOnlyList<(string Name, int Width, int Height)> Sizes { get; } = Array.AsReadOnly(new (string, int, int)[]
     {
         (CardFace, CardWidth, CardHeight), (TextPlate, 420, 104), (IconFrame, 168, 168), (TierTag, 168, 40),
-        (EvolveBadge, 72, 72), (AdBadge, 64, 48), (KeyCap, 52, 52), (CooldownPlate, 100, 100),
+        (EvolveBadge, 72, 72), (AdBadge, 64, 48), (CooldownPlate, 100, 100),
     });
 }

@@ -9,10 +9,16 @@ public sealed class ClockTextCache
 
     public string Get(float seconds)
     {
-        var whole = (int)MathF.Max(0f, seconds);
+        var whole = WholeSeconds(seconds);
         if (texts.TryGetValue(whole, out var text)) return text;
-        text = TimeSpan.FromSeconds(whole).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+        text = Format(seconds);
         texts[whole] = text;
         return text;
     }
+
+    /// <summary>The one way the game writes a time left: whole seconds (cut, never below 0) as "mm:ss".</summary>
+    public static string Format(float seconds) =>
+        TimeSpan.FromSeconds(WholeSeconds(seconds)).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+
+    static int WholeSeconds(float seconds) => (int)MathF.Max(0f, seconds);
 }

@@ -31,6 +31,8 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
     public Label textExp = null!;
     public Label textTime = null!;
     public Label textSmash = null!;
+    /// <summary>The clock's plate with the time or the smash text on it, hidden as one while a statistics window is open.</summary>
+    public SceneObject clock = null!;
     public Label textLevel = null!;
     public Button buttonPause = null!;
     public WindowLayer uiFrame = null!;
@@ -167,8 +169,8 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
         if (running) textTime.Text = clockTexts.Get(seconds);
     }
 
-    /// <summary>The statistics windows hide the clock while they are open.</summary>
-    public void ShowClock(bool shown) => textTime.SceneObject.SetActive(shown);
+    /// <summary>The statistics windows hide the clock (time or smash text, and its plate) while they are open.</summary>
+    public void ShowClock(bool shown) => clock.SetActive(shown);
 
     /// <summary>Every icon counts one frame of game time.</summary>
     public void UpdateSkillCooldown()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
@@ -49,12 +50,15 @@ public static class UIManagerScreen
         var textLevel = ui.Text(badge.SceneObject, "TextLevel", "Lv.1", Vector2.Zero, new Vector2(84f, 50f), 30f);
         var burst = ui.Picture(topObj, "LevelBurst", BattleSprites.BulletPop, BadgeAt, new Vector2(140f, 140f), UiPalette.BarFill);
         burst.SceneObject.SetActive(false);
-        ui.Picture(topObj, "Clock", BattleSprites.HudClock, new Vector2(0f, -80f), new Vector2(200f, 72f), UiPalette.BarBack);
-        var textTime = ui.Text(topObj, "TextTime", "", new Vector2(0f, -80f), new Vector2(180f, 64f), 48f);
-        var textSmash = ui.Text(topObj, "TextSmash", "SMASH THEM ALL!", new Vector2(0f, -80f), new Vector2(560f, 72f), 56f);
+        var clock = ui.Rect(topObj, "Clock", new Vector2(0f, -80f), new Vector2(560f, 72f)).SceneObject;
+        ui.Picture(clock, "Plate", BattleSprites.HudClock, Vector2.Zero, new Vector2(200f, 72f), UiPalette.BarBack);
+        var textTime = ui.Text(clock, "TextTime", "", Vector2.Zero, new Vector2(180f, 64f), 48f);
+        var textSmash = ui.Text(clock, "TextSmash", "SMASH THEM ALL!", Vector2.Zero, new Vector2(560f, 72f), 56f);
         textSmash.SceneObject.SetActive(false);
         var pause = ui.Picture(topObj, "Pause", BattleSprites.HudPause, new Vector2(306f, 22f), new Vector2(88f, 88f), UiPalette.Ink);
         pause.RaycastTarget = true;
+        // Esc pauses too (the battle's own key, not a window's).
+        ui.KeyCap(topObj, new Vector2(306f, -44f), Key.Escape).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         var cooldowns = ui.Rect(root.SceneObject, "SkillCooldowns", new Vector2(0f, 170f), new Vector2(720f, UICooldownSkillScreen.Size));
         cooldowns.AnchorMin = new Vector2(0.5f, 0f);
         cooldowns.AnchorMax = new Vector2(0.5f, 0f);
@@ -85,6 +89,7 @@ public static class UIManagerScreen
             textExp = textExp,
             textTime = textTime,
             textSmash = textSmash,
+            clock = clock,
             textLevel = textLevel,
             buttonPause = pause.SceneObject.AddComponent<Button>(),
             uiFrame = layer,

@@ -41,7 +41,7 @@ public abstract class BaseStatisticWindowController : WindowController
         FillSkills();
         panelSkill.AnchoredPosition = System.Numerics.Vector2.Zero;
         var mode = ModeManager.Instance;
-        textTime.Text = TimeSpan.FromSeconds(Math.Max(0f, mode.timePlay)).ToString(@"mm\:ss");
+        textTime.Text = ClockTextCache.Format(mode.TimeLeftShown);
         ShowHudClock(false);
         textStage.Text = UtilityGame.Format("Stage {0}/{1} - World {2}", mode.stageId, mode.MapData.stageDatas.Count, mode.mapId);
         SetTextTitle();

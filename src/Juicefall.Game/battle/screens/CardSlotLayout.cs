@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Text;
@@ -25,7 +26,7 @@ public static class CardSlotLayout
     const float PlateRight = 84f + PlateWidth * 0.5f;
 
     /// <param name="paid">Taken after an advertisement: the text makes room for the advertisement badge on the right.</param>
-    public static UICardElement Card(UiBuilder ui, SceneObject parent, string name, Vector2 position, string key, bool paid = false)
+    public static UICardElement Card(UiBuilder ui, SceneObject parent, string name, Vector2 position, Key key, bool paid = false)
     {
         var (root, face, frame, icon, title, text) = Slot(ui, parent, name, position, key, paid ? PaidPlateWidth : PlateWidth);
         if (paid) AdBadge(ui, root, new Vector2(PlateRight - (PlateWidth - PaidPlateWidth) * 0.5f, PlateY));
@@ -49,7 +50,7 @@ public static class CardSlotLayout
         });
     }
 
-    public static UIElementEvolve Option(UiBuilder ui, SceneObject parent, string name, Vector2 position, string key,
+    public static UIElementEvolve Option(UiBuilder ui, SceneObject parent, string name, Vector2 position, Key key,
         Juicefall.Game.Data.Skills.Evolve option, Color tint)
     {
         var (root, face, frame, icon, title, text) = Slot(ui, parent, name, position, key, PlateWidth);
@@ -69,17 +70,8 @@ public static class CardSlotLayout
     public static SceneObject AdBadge(UiBuilder ui, SceneObject parent, Vector2 position) =>
         ui.Picture(parent, "AdBadge", CardWindowSprites.AdBadge, position, new Vector2(64f, 48f), UiPalette.Warning).SceneObject;
 
-    /// <summary>A key cap with its key's name.</summary>
-    public static void KeyCap(UiBuilder ui, SceneObject parent, Vector2 position, string key)
-    {
-        var cap = ui.Picture(parent, "Key" + key, CardWindowSprites.KeyCap, position, new Vector2(52f, 52f), Color.White);
-        var label = ui.Text(cap.SceneObject, "Key", key, new Vector2(0f, 3f), new Vector2(40f, 40f), 30f);
-        label.Color = UiPalette.Ink;
-        label.OutlineWidth = 0f;
-    }
-
     static (SceneObject Root, Image Face, Image Frame, Image Icon, Label Title, Label Text) Slot(UiBuilder ui, SceneObject parent,
-        string name, Vector2 position, string key, float plateWidth)
+        string name, Vector2 position, Key key, float plateWidth)
     {
         var plateAt = new Vector2(PlateLeft + plateWidth * 0.5f, PlateY);
         var root = ui.Rect(parent, name, position, CardSize).SceneObject;
@@ -88,7 +80,7 @@ public static class CardSlotLayout
         var frame = ui.Picture(root, "IconFrame", CardWindowSprites.IconFrame, IconAt, new Vector2(168f, 168f), Color.White);
         var icon = ui.Blank(root, "Icon", IconAt, new Vector2(CardWindowSprites.IconSize, CardWindowSprites.IconSize));
         icon.PreserveAspect = true;
-        KeyCap(ui, root, new Vector2(-292f, 70f), key);
+        ui.KeyCap(root, new Vector2(-292f, 70f), key);
         var title = ui.Text(root, "Name", "", new Vector2(84f, 58f), new Vector2(400f, 64f), 34f);
         title.HorizontalAlignment = TextHorizontalAlignment.Left;
         ui.Picture(root, "Plate", CardWindowSprites.TextPlate, plateAt, new Vector2(plateWidth, PlateHeight), UiPalette.LoadingField);

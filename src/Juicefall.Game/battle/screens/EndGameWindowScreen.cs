@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
@@ -18,19 +19,25 @@ public static class EndGameWindowScreen
     {
         var ui = new UiBuilder(engine);
         var root = StatisticWindowLayout.Root(ui, "EndGameWindow");
-        var endText = ui.Text(root, "EndGame", "", new Vector2(0f, 110f), new Vector2(580f, 60f), 32f);
-        var rewards = ui.Rect(root, "PanelReward", new Vector2(0f, -30f), new Vector2(620f, 150f));
+        // The result line, then one row of rewards, in the room the statistics leave.
+        const float endTextHeight = 48f;
+        var endText = ui.Text(root, "EndGame", "", new Vector2(0f, StatisticWindowLayout.ContentTop - 4f - endTextHeight * 0.5f),
+            new Vector2(580f, endTextHeight), 32f);
+        // The rewards panel goes back to (0, 0) on every opening: its area holds its place.
+        var rewardArea = ui.Rect(root, "RewardArea", new Vector2(0f, StatisticWindowLayout.ContentBottom + 8f + UIItemViewTemplate.Size * 0.5f),
+            new Vector2(620f, UIItemViewTemplate.Size));
+        var rewards = ui.Fill(rewardArea.SceneObject, "PanelReward");
         var grid = rewards.SceneObject.AddComponent<GridLayout>();
         grid.ColumnCount = PopupRewardScreen.Columns;
         grid.CellSize = new Vector2(UIItemViewTemplate.Size, UIItemViewTemplate.Size);
         grid.Spacing = new Vector2(10f, 10f);
         grid.ChildAlignment = ChildAlignment.MiddleCenter;
-        var multiply = ui.PillButton(root, "MultiplyReward", "", new Vector2(0f, -250f));
+        var multiply = ui.PillButton(root, "MultiplyReward", "", new Vector2(0f, StatisticWindowLayout.ActionRowY));
         var multiplyText = multiply.SceneObject.Children[0].GetComponent<Label>()!;
         multiplyText.Sprites = ui.CurrencyIcons();
-        var home = ui.PillButton(root, "Home", "HOME", new Vector2(-165f, -420f));
-        var replay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(165f, -420f));
-        var next = ui.PillButton(root, "NextStage", "NEXT", new Vector2(165f, -420f));
+        var home = ui.PillButton(root, "Home", "HOME", new Vector2(-165f, StatisticWindowLayout.ExitRowY));
+        var replay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(165f, StatisticWindowLayout.ExitRowY));
+        var next = ui.PillButton(root, "NextStage", "NEXT", new Vector2(165f, StatisticWindowLayout.ExitRowY));
         var window = root.AddComponent(new EndGameWindowController
         {
             buttonHome = home,
@@ -44,6 +51,13 @@ public static class EndGameWindowScreen
             animatedCoinPrefab = new Template(CoinPath, BuildCoin),
         });
         StatisticWindowLayout.Fill(ui, root, window);
+        // Enter goes on: the next stage after a victory, a replay after a defeat, else home.
+        ui.Shortcut(window, next, Key.Enter, Key.Space);
+        ui.Shortcut(window, replay, Key.Enter, Key.Space);
+        window.BindKey(Key.Enter, home);
+        window.BindKey(Key.Space, home);
+        ui.Shortcut(window, home, Key.Escape);
+        ui.Shortcut(window, multiply, Key.Digit1);
         return root;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Core.Ui;
 
@@ -13,10 +14,14 @@ public static class PauseWindowScreen
         var root = StatisticWindowLayout.Root(ui, "PauseWindow");
         var window = root.AddComponent(new PauseWindowController
         {
-            buttonResume = ui.PillButton(root, "Resume", "RESUME", new Vector2(0f, -250f)),
-            buttonReplay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(-165f, -420f)),
-            buttonHome = ui.PillButton(root, "Home", "HOME", new Vector2(165f, -420f)),
+            buttonResume = ui.PillButton(root, "Resume", "RESUME", new Vector2(0f, StatisticWindowLayout.ActionRowY)),
+            buttonReplay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(-165f, StatisticWindowLayout.ExitRowY)),
+            buttonHome = ui.PillButton(root, "Home", "HOME", new Vector2(165f, StatisticWindowLayout.ExitRowY)),
         });
+        // Esc paused the battle, so Esc goes on with it.
+        ui.Shortcut(window, window.buttonResume, Key.Escape, Key.Enter, Key.Space);
+        ui.Shortcut(window, window.buttonReplay, Key.Digit1);
+        ui.Shortcut(window, window.buttonHome, Key.Digit2);
         StatisticWindowLayout.Fill(ui, root, window);
         return root;
     }

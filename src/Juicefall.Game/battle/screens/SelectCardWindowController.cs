@@ -1,4 +1,3 @@
-using Juicefall.Engine.Input;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle.Hud;
@@ -12,13 +11,11 @@ namespace Juicefall.Game.Battle.Screens;
 /// <summary>
 /// The level-up window: up to three cards, an elite card when one was drawn, and one reroll per level-up paid
 /// with a rewarded advertisement. The battle waits while it is open. Keys 1, 2 and 3 take a card, E the elite
-/// card, R rerolls.
+/// card, R rerolls (bound where the window is built).
 /// </summary>
 public sealed class SelectCardWindowController : WindowController
 {
     public const string RerollButton = "reroll_card_level_up";
-
-    static readonly Key[] CardKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
 
     public UICardElement[] uICardElements = [];
     public Button buttonAdsRevive = null!;
@@ -26,7 +23,6 @@ public sealed class SelectCardWindowController : WindowController
 
     Action<UICardElement>? cardClicked;
     Action? rerollWatched;
-    long shownFrame = -1;
 
     protected override void Awake()
     {
@@ -39,7 +35,6 @@ public sealed class SelectCardWindowController : WindowController
     {
         UtilityGame.PauseGame();
         Engine.Input.Joystick.Visible = false;
-        shownFrame = Engine.Time.FrameCount;
         HideSlots();
         buttonAdsRevive.SceneObject.SetActive(false);
         var properties = Properties as SelectCardProperties ?? new SelectCardProperties();
@@ -100,25 +95,5 @@ public sealed class SelectCardWindowController : WindowController
     {
         HideSlots();
         if (!UIManager.IsNull) UIManager.Instance.RerollCardSkill_LevelUpReroll();
-    }
-
-    // Not in the frame it opened: the key that picked a card in the window before must not pick here too.
-    protected override void Update()
-    {
-        if (!IsVisible || IsClosing || Engine.Time.FrameCount == shownFrame) return;
-        var input = Engine.Input;
-        for (var i = 0; i < CardKeys.Length && i < uICardElements.Length; i++)
-        {
-            if (!input.GetKeyDown(CardKeys[i])) continue;
-            Take(uICardElements[i]);
-            return;
-        }
-        if (input.GetKeyDown(Key.E)) Take(uiCardElite);
-        else if (input.GetKeyDown(Key.R) && buttonAdsRevive.SceneObject.ActiveSelf) buttonAdsRevive.Click();
-    }
-
-    static void Take(UICardElement slot)
-    {
-        if (slot.SceneObject.ActiveSelf && slot.OnClick != null) slot.Click();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core.Ui;
@@ -18,22 +19,22 @@ public static class SelectCardWindowScreen
         ui.Text(root, "Hint", "Pick a skill", new Vector2(0f, 386f), new Vector2(500f, 48f), 34f);
         var cards = new UICardElement[ModeManager.CardsPerHand];
         for (var i = 0; i < cards.Length; i++)
-        {
-            var key = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            cards[i] = CardSlotLayout.Card(ui, root, "Card" + key, new Vector2(0f, 272f - 215f * i), key);
-        }
-        var elite = CardSlotLayout.Card(ui, root, "CardElite", new Vector2(0f, -375f), "E", paid: true);
+            cards[i] = CardSlotLayout.Card(ui, root, "Card" + (i + 1), new Vector2(0f, 272f - 215f * i), Key.Digit1 + i);
+        var elite = CardSlotLayout.Card(ui, root, "CardElite", new Vector2(0f, -375f), Key.E, paid: true);
         var reroll = ui.PillButton(root, "Reroll", "REROLL", new Vector2(0f, -560f));
         reroll.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
         CardSlotLayout.AdBadge(ui, reroll.SceneObject, new Vector2(150f, 40f));
-        CardSlotLayout.KeyCap(ui, reroll.SceneObject, new Vector2(-150f, 40f), "R");
-        root.AddComponent(new SelectCardWindowController
+        ui.KeyCap(reroll.SceneObject, new Vector2(-150f, 40f), Key.R);
+        var window = root.AddComponent(new SelectCardWindowController
         {
             uICardElements = cards,
             uiCardElite = elite,
             buttonAdsRevive = reroll,
             TransitionIn = root.AddComponent(new FadeScaleTransition()),
         });
+        for (var i = 0; i < cards.Length; i++) window.BindKey(Key.Digit1 + i, cards[i].button);
+        window.BindKey(Key.E, elite.button);
+        window.BindKey(Key.R, reroll);
         return root;
     }
 }

@@ -1,4 +1,3 @@
-using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
@@ -13,14 +12,11 @@ namespace Juicefall.Game.Battle.Screens;
 /// </summary>
 public sealed class UpgradeCardWindowController : WindowController
 {
-    static readonly Key[] OptionKeys = [Key.Digit1, Key.Digit2];
-
     public UIElementEvolve[] evolvesElement = [];
     public Image skillIcon = null!;
     public Label textSkillName = null!;
 
     Action? close;
-    long shownFrame = -1;
 
     public UpgradeCardWindowController()
     {
@@ -51,7 +47,6 @@ public sealed class UpgradeCardWindowController : WindowController
         textSkillName.Text = LoadResourcesController.Instance.LoadDataConfigSkillById(skillId)?.Name ?? "";
         Engine.Input.Joystick.Visible = false;
         UtilityGame.PauseGame();
-        shownFrame = Engine.Time.FrameCount;
     }
 
     /// <summary>Resumes the battle, shows the joystick and closes.</summary>
@@ -60,17 +55,5 @@ public sealed class UpgradeCardWindowController : WindowController
         UtilityGame.UnPauseGame();
         Engine.Input.Joystick.Visible = true;
         Close();
-    }
-
-    // Not in the frame it opened: the key that took the card must not also choose the option.
-    protected override void Update()
-    {
-        if (!IsVisible || IsClosing || Engine.Time.FrameCount == shownFrame) return;
-        for (var i = 0; i < OptionKeys.Length && i < evolvesElement.Length; i++)
-        {
-            if (!Engine.Input.GetKeyDown(OptionKeys[i]) || evolvesElement[i].OnClick == null) continue;
-            evolvesElement[i].Click();
-            return;
-        }
     }
 }

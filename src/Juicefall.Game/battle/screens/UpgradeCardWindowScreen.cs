@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle.Art;
@@ -24,16 +25,18 @@ public static class UpgradeCardWindowScreen
         ui.Text(root, "Hint", "Choose how it grows", new Vector2(0f, 54f), new Vector2(600f, 44f), 32f);
         var options = new[]
         {
-            CardSlotLayout.Option(ui, root, "OptionA", new Vector2(0f, -90f), "1", Evolve.OptionA, CardTierColors.Of(CardTier.UNIQUE)),
-            CardSlotLayout.Option(ui, root, "OptionB", new Vector2(0f, -320f), "2", Evolve.OptionB, CardTierColors.Of(CardTier.RARE)),
+            CardSlotLayout.Option(ui, root, "OptionA", new Vector2(0f, -90f), Key.Digit1, Evolve.OptionA, CardTierColors.Of(CardTier.UNIQUE)),
+            CardSlotLayout.Option(ui, root, "OptionB", new Vector2(0f, -320f), Key.Digit2, Evolve.OptionB, CardTierColors.Of(CardTier.RARE)),
         };
-        root.AddComponent(new UpgradeCardWindowController
+        var window = root.AddComponent(new UpgradeCardWindowController
         {
             evolvesElement = options,
             skillIcon = icon,
             textSkillName = name,
             TransitionIn = root.AddComponent(new FadeScaleTransition()),
         });
+        window.BindKey(Key.Digit1, options[0].button);
+        window.BindKey(Key.Digit2, options[1].button);
         return root;
     }
 }

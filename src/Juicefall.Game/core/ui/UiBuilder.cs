@@ -1,15 +1,17 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
+using Juicefall.Engine.UI.Windows;
 
 namespace Juicefall.Game.Core.Ui;
 
 /// <summary>
-/// Makes the pieces the menu screens are built from: rectangles, pictures by name, outlined labels and pill
-/// buttons. Positions are canvas pixels from the parent's centre, y up. A picture the desktop has not baked
+/// Makes the pieces the menu screens are built from: rectangles, pictures by name, outlined labels, pill
+/// buttons and the key caps that show which key clicks a button. Positions are canvas pixels from the parent's centre, y up. A picture the desktop has not baked
 /// (headless runs) is drawn as a flat rectangle.
 /// </summary>
 public sealed class UiBuilder
@@ -85,6 +87,32 @@ public sealed class UiBuilder
         // The caption sits a little high: the bottom of the pill is its darker edge.
         Text(face.SceneObject, "Caption", caption, new Vector2(0f, 6f), size - new Vector2(40f, 30f), 52f);
         return face.SceneObject.AddComponent<Button>();
+    }
+
+    /// <summary>A key cap with the key's name: square for a letter or digit, wide for a named key.</summary>
+    public Image KeyCap(SceneObject parent, Vector2 position, Key key)
+    {
+        var text = KeyNames.OnCap(key);
+        var wide = text.Length > 1;
+        var size = wide ? new Vector2(100f, 52f) : new Vector2(52f, 52f);
+        var cap = Picture(parent, "Key" + key, wide ? UiSprites.KeyCapWide : UiSprites.KeyCap, position, size, Color.White);
+        var label = Text(cap.SceneObject, "Key", text, new Vector2(0f, 3f), size - new Vector2(12f, 12f), wide ? 26f : 30f);
+        label.Color = UiPalette.Ink;
+        label.OutlineWidth = 0f;
+        return cap;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="key"/> (and <paramref name="alsoKeys"/>) click the pill button while its screen has the
+    /// keyboard, and shows <paramref name="key"/> on a cap over the pill's top-left corner.
+    /// </summary>
+    public void Shortcut(ScreenController screen, Button button, Key key, params Key[] alsoKeys)
+    {
+        screen.BindKey(key, button);
+        foreach (var also in alsoKeys) screen.BindKey(also, button);
+        var pill = ((RectTransform)button.Transform).SizeDelta;
+        var capWidth = KeyNames.OnCap(key).Length > 1 ? 100f : 52f;
+        KeyCap(button.SceneObject, new Vector2(-pill.X * 0.5f + capWidth * 0.5f, pill.Y * 0.5f - 2f), key);
     }
 
     /// <summary>The pictures for inline sprite tags, by currency id.</summary>

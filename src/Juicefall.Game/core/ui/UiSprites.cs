@@ -15,6 +15,9 @@ public static class UiSprites
     public const string IconGold = "icon_gold";
     public const string IconGem = "icon_gem";
     public const string IconStamina = "icon_stamina";
+    /// <summary>A key cap for the key a button answers to: square for one letter or digit, wide for a named key.</summary>
+    public const string KeyCap = "ui_key_cap";
+    public const string KeyCapWide = "ui_key_cap_wide";
 
     static readonly (string Name, int Width, int Height)[] sizes =
     [
@@ -27,6 +30,8 @@ public static class UiSprites
         (IconGold, 64, 64),
         (IconGem, 64, 64),
         (IconStamina, 64, 64),
+        (KeyCap, 52, 52),
+        (KeyCapWide, 100, 52),
     ];
 
     /// <summary>Every picture name with its drawn width and height.</summary>

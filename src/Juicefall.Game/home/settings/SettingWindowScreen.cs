@@ -1,4 +1,5 @@
 using System.Numerics;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI;
@@ -40,7 +41,7 @@ public static class SettingWindowScreen
         var version = HomeUi.InkText(ui, Row(ui, footer, "VersionRow"), "Version", "", Vector2.Zero, new Vector2(320f, 44f), 28f);
         // The version line is the hidden control: it answers taps like a button without looking like one.
         version.SceneObject.AddComponent<Image>().Color = Color.Clear;
-        root.AddComponent(new SettingWindowController
+        var window = root.AddComponent(new SettingWindowController
         {
             textVersion = version,
             buttonVersion = version.SceneObject.AddComponent<Button>(),
@@ -52,6 +53,7 @@ public static class SettingWindowScreen
             layout = new SettingWindowLayout { panel = panelImage.Rect, options = options, footer = footer },
             TransitionIn = root.AddComponent(new FadeScaleTransition { FromScale = 1f, FromAlpha = 0.2f }),
         });
+        ui.Shortcut(window, close, Key.Escape);
         return root;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
+using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
@@ -43,7 +44,7 @@ public static class StaminaPanelScreen
             packs.Add(card.GetComponent<UIElementStorePack>()!);
         }
 
-        root.AddComponent(new StaminaPanelController
+        var panelController = root.AddComponent(new StaminaPanelController
         {
             packs = packs,
             watchAds = watchAds,
@@ -51,6 +52,7 @@ public static class StaminaPanelScreen
             TransitionIn = root.AddComponent(new FadeScaleTransition()),
             TransitionOut = root.AddComponent(new FadeScaleTransition { Appearing = false }),
         });
+        ui.Shortcut(panelController, close, Key.Escape);
         return root;
     }
 }

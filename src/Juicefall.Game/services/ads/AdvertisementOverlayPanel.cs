@@ -1,3 +1,4 @@
+using System.Globalization;
 using Juicefall.Engine.Timing;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
@@ -5,24 +6,27 @@ using Juicefall.Engine.UI.Windows;
 namespace Juicefall.Game.Services.Ads;
 
 /// <summary>
-/// The stand-in's advertisement: a screen over everything with a real-time countdown. A rewarded one can be
-/// skipped before the countdown ends (no reward) and closed after it (reward given at the end); an
-/// interstitial can be closed at any time. Real time, so it runs while the battle is paused.
+/// The stand-in's advertisement: a screen over everything with a real-time countdown. While it is shown it owns
+/// the keyboard and holds game time, so nothing under it runs or hears a key. A rewarded one closed before its
+/// countdown ends is skipped (no reward); when the countdown ends it has been watched: it gives its reward and
+/// closes. An interstitial can be closed at any time and closes by itself at the end.
 /// </summary>
 public sealed class AdvertisementOverlayPanel : PanelController
 {
     public const string ScreenPath = "Prefabs/Screens/AdvertisementOverlay";
+    public const string Title = "Advertisement";
     public const string TextSkip = "SKIP";
     public const string TextClose = "CLOSE";
 
-    public Label textPlacement = null!;
     public Label textCountdown = null!;
     public Label textButton = null!;
     public Button buttonClose = null!;
 
     AdvertisementOverlayRequest? request;
     ScheduleHandle countdown;
+    IDisposable? hold;
     float remaining;
+    int shownSeconds = -1;
 
     // It keeps the keyboard while shown: nothing under it may start another advertisement or take a card.
     public AdvertisementOverlayPanel()
@@ -31,8 +35,8 @@ public sealed class AdvertisementOverlayPanel : PanelController
         TakesKeyboard = true;
     }
 
-    /// <summary>The countdown has ended (a rewarded video has given its reward).</summary>
-    public bool IsOver => remaining <= 0f;
+    /// <summary>The network's name of the placement this advertisement was asked for; the player is not shown it.</summary>
+    public string Placement => request?.placementName ?? "";
 
     protected override void Awake() => buttonClose.Clicked += Close;
 
@@ -45,41 +49,58 @@ public sealed class AdvertisementOverlayPanel : PanelController
             Close();
             return;
         }
-        textPlacement.Text = request.placementName;
+        hold ??= Engine.Time.Hold();
         remaining = request.seconds;
-        Show();
-        if (remaining > 0f) countdown = Engine.Scheduler.EveryFrame(Tick, SceneObject, TimeKind.Real);
-        else End();
+        shownSeconds = -1;
+        textButton.Text = request.rewarded != null ? TextSkip : TextClose;
+        if (remaining > 0f)
+        {
+            ShowCountdown();
+            countdown = Engine.Scheduler.EveryFrame(Tick, SceneObject, TimeKind.Real);
+        }
+        else Finish();
     }
 
     void Tick(float delta)
     {
         remaining -= delta;
-        if (remaining > 0f) Show();
-        else End();
+        if (remaining > 0f) ShowCountdown();
+        else Finish();
     }
 
-    void End()
+    // Watched to the end: the reward first, then the close, as a network reports them.
+    void Finish()
     {
         countdown.Cancel();
-        remaining = 0f;
-        Show();
         var rewarded = request?.rewarded;
         if (request != null) request.rewarded = null;
         rewarded?.Invoke();
+        Close();
     }
 
-    void Show()
+    // The text changes once a second, not every frame.
+    void ShowCountdown()
     {
-        textCountdown.Text = remaining > 0f ? ((int)MathF.Ceiling(remaining)).ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
-        textButton.Text = remaining > 0f && request?.rewarded != null ? TextSkip : TextClose;
+        var seconds = (int)MathF.Ceiling(remaining);
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        textCountdown.Text = seconds.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnHidden()
     {
         countdown.Cancel();
+        ReleaseHold();
         var closed = request?.closed;
         request = null;
         closed?.Invoke();
+    }
+
+    protected override void OnDestroy() => ReleaseHold();
+
+    void ReleaseHold()
+    {
+        hold?.Dispose();
+        hold = null;
     }
 }

@@ -1,3 +1,4 @@
+using Juicefall.Engine.Core;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Testing.Battle;
 
@@ -92,6 +93,25 @@ public class CardDrawTests
             Assert.Empty(Ids(reroll).Intersect(Ids(first)));
             Assert.Equal(3, Ids(reroll).Distinct().Count());
         }
+    }
+
+    [Fact]
+    public void TheRerollWritesItsTiersAsDebugDetailOnly()
+    {
+        var log = new RecordingLog();
+        using var battle = new BattleArena(log, ["1,1000,60,1,1,5,,,"]);
+        battle.Write("Configuration/CardRatePerLevel", CardArena.RateHeader, "0,COMMON,10,0,0");
+        battle.Enter();
+
+        battle.Mode.GetListCard_LevelUpReroll(0, new List<CardInfo>());
+
+        Assert.Equal([LogLevel.Debug, LogLevel.Debug], log.Lines.Where(line => line.Message.StartsWith("Reroll tiers")).Select(line => line.Level));
+    }
+
+    sealed class RecordingLog : ILogSink
+    {
+        public readonly List<(LogLevel Level, string Message)> Lines = new();
+        public void Write(LogLevel level, string message) => Lines.Add((level, message));
     }
 
     [Fact]

@@ -102,7 +102,25 @@ public class UIManagerTests
         hud.ShowPopupEndGame(screens.Mode.RewardEndGame);
         Assert.True(screens.IsOpen(BattleScreens.EndGameWindow));
         Assert.Equal(500 + BattleArena.LoseGold, screens.Gold);
-        Assert.False(hud.textTime.SceneObject.ActiveSelf);
+        Assert.False(hud.textTime.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheStatisticsWindowsHideTheWholeClockAndItsSmashTextAndResumingShowsWhatWasThere()
+    {
+        using var screens = new ScreensArena();
+        var hud = Hud(screens);
+        screens.Mode.timePlay = 0f; // the clock has run out; one fruit is still about
+        screens.RunSeconds(1.1f);
+        Assert.True(hud.textSmash.SceneObject.ActiveInHierarchy);
+
+        screens.Mode.battlePause!.PauseBattle();
+        Assert.False(hud.clock.ActiveInHierarchy); // no smash text or plate behind the window's ribbon
+        screens.Window<PauseWindowController>(BattleScreens.PauseWindow).Resume();
+        Assert.Equal((true, false), (hud.textSmash.SceneObject.ActiveInHierarchy, hud.textTime.SceneObject.ActiveInHierarchy));
+
+        hud.ShowPopupEndGame(screens.Mode.RewardEndGame);
+        Assert.False(hud.textSmash.SceneObject.ActiveInHierarchy || hud.clock.ActiveInHierarchy);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Juicefall.Engine.Input;
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 using Juicefall.Game.Home;
@@ -39,6 +40,28 @@ public class EndGameWindowTests
 
         screens.RunSeconds(1.1f);
         Assert.Equal(1f, window.buttonHome.Transform.LocalScale.X, 3);
+    }
+
+    [Theory]
+    [InlineData(false, 1, Key.Enter, SceneLoader.SCENE_BATTLE, 1)]    // a replay
+    [InlineData(true, 1, Key.Space, SceneLoader.SCENE_BATTLE, 2)]     // the next stage
+    [InlineData(true, 2, Key.Enter, SceneLoader.SCENE_MAIN_MENU, 2)]  // no next stage: home
+    [InlineData(false, 1, Key.Escape, SceneLoader.SCENE_MAIN_MENU, 1)]
+    public void TheKeysTakeTheExitsOnceTheyAreShown(bool won, int stage, Key key, string scene, int stageAfter)
+    {
+        using var screens = new ScreensArena();
+        Finish(screens, won, stage);
+        var mode = screens.Mode;
+        screens.Press(key);
+        screens.RunSeconds(1f);
+        Assert.False(mode.SceneObject.IsDestroyed);
+
+        screens.RunSeconds(EndGameWindowController.ButtonDelay);
+        screens.Press(key);
+        screens.RunSeconds(0.6f);
+
+        Assert.True(mode.SceneObject.IsDestroyed);
+        Assert.Equal((scene, stageAfter), (screens.Engine.SceneManager.ActiveScene.Name, DataSceneManager.Instance!.StageId));
     }
 
     [Theory]

@@ -1,7 +1,9 @@
+using Juicefall.Engine.Input;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Services.Ads;
 using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Screens;
@@ -70,6 +72,43 @@ public class ReviveWindowTests
         Assert.Equal(revived, screens.Mode.IsRevive);
         Assert.Equal(50, screens.Gems);
         Assert.Equal(!revived, UtilityGame.IsGamePause);
+    }
+
+    [Theory]
+    [InlineData(Key.Digit1, true, 30, false)] // the price
+    [InlineData(Key.Enter, true, 50, false)]  // the advertisement
+    [InlineData(Key.Space, true, 50, false)]
+    [InlineData(Key.Escape, false, 50, true)] // no thanks
+    public void TheKeysChooseAsTheButtonsDo(Key key, bool revived, long gems, bool ended)
+    {
+        using var screens = new ScreensArena();
+        Die(screens);
+        screens.VideoReady(true);
+
+        screens.Press(key);
+        screens.Host.RunFrames(2);
+
+        Assert.Equal((revived, gems, ended), (screens.Mode.IsRevive, screens.Gems, screens.IsOpen(BattleScreens.EndGameWindow)));
+        Assert.False(screens.IsOpen(BattleScreens.ReviveWindow));
+    }
+
+    [Fact]
+    public void TheAdvertisementRevivesWhenItHasEndedAndTheBattleStandsStillUnderIt()
+    {
+        using var screens = new ScreensArena(standInAds: true);
+        var window = Die(screens);
+        var overlay = () => screens.Layer.GetScreen(AdvertisementOverlayPanel.ScreenPath);
+
+        window.reviveAds.Click();
+        UtilityGame.UnPauseGame(); // nothing under the advertisement may set the battle going
+        var time = screens.Engine.Time.Time;
+        Assert.True(screens.Host.RunUntil(() => overlay() is { IsVisible: false }, 200));
+
+        Assert.Equal(time, screens.Engine.Time.Time);
+        Assert.False(screens.Mode.IsRevive);
+        screens.Host.RunFrames(2);
+        Assert.True(screens.Mode.IsRevive);
+        Assert.False(screens.IsOpen(BattleScreens.ReviveWindow) || UtilityGame.IsGamePause);
     }
 
     [Fact]

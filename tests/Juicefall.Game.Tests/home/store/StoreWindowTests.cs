@@ -31,13 +31,7 @@ public class StoreWindowTests
     {
         public Store(Action<MenuFixture>? tables = null, Action<DataCreatePlayer>? profile = null, int seed = 1)
         {
-            Game = new MenuFixture(p =>
-            {
-                // Today's quest of chest rewards and a lifetime count of fragments collected.
-                p.dataUserQuest.allQuestState.Add(new UserQuestState { id = 4 });
-                p.dataUserAchievement.allAchievementState.Add(new UserAchievementState { id = 12 });
-                profile?.Invoke(p);
-            }, ads: new AdsSettings { UseStandIn = true, VideoSeconds = 1f }, seed: seed);
+            Game = new MenuFixture(profile, ads: new AdsSettings { UseStandIn = true, VideoSeconds = 1f }, seed: seed);
             tables?.Invoke(Game);
             Game.OpenMenu();
             Game.RunUntilLoaded();
@@ -53,6 +47,9 @@ public class StoreWindowTests
         public StoreWindowController Window => Game.Screen<StoreWindowController>(ScreenIds.StoreWindow);
         public UIElementChest Chest(int i) => Window.chests[i];
         public static DataCreatePlayer Profile => GameManager.Instance!.dataCreatePlayer;
+
+        /// <summary>Today's progress of the quest of chest rewards (quest 4 of the shipped table).</summary>
+        public static int ChestQuest => Profile.dataUserQuest.allQuestState.Single(q => q.id == 4).value;
         public static ResourcesUtil Resources => ResourcesUtil.Instance!;
         public PopupRewardController? Reward => Game.Layer.GetScreen(ScreenIds.PopupReward) is PopupRewardController { IsVisible: true } popup ? popup : null;
         public void Dispose() => Game.Dispose();
@@ -105,10 +102,10 @@ public class StoreWindowTests
         Assert.Equal(1200 - 800 + rewards.Where(r => r.type == TypeResources.Resources && r.id == 0).Sum(r => r.value), Store.Resources.GetResourceGold());
         var artifacts = rewards.Where(r => r.type == TypeResources.Artifact).ToList();
         Assert.Equal(fragmentsBefore + artifacts.Sum(r => r.value), Store.Profile.inventoryNew.artifacts.Sum(a => a.fragment));
-        Assert.Equal(3, Store.Profile.dataUserQuest.allQuestState[0].value); // one for each reward drawn
+        Assert.Equal(3, Store.ChestQuest); // one for each reward drawn
         var collected = Store.Profile.dataUserAchievement;
         Assert.Equal(artifacts.Sum(r => r.value), collected.totalCollectArtifactCounter.number);
-        Assert.Equal(artifacts.Sum(r => r.value), collected.allAchievementState[0].value);
+        Assert.Equal(artifacts.Sum(r => r.value), collected.allAchievementState.Single(a => a.id == 12).value); // fragments in all
         Assert.Equal(["store_chest_artifact"], store.Sources("Spend").Distinct());
         Assert.Equal(["store_chest_artifact"], store.Sources("Earn").Distinct());
         GameManager.Instance!.LoadPlayerCreated(); // paid and given for good
@@ -151,7 +148,7 @@ public class StoreWindowTests
         }
         Assert.Equal(opens, store.Reward != null);
         Assert.Equal(opens ? 0 : 99, Store.Resources.GetResourceGem());
-        Assert.Equal(opens ? 3 : 0, Store.Profile.dataUserQuest.allQuestState[0].value);
+        Assert.Equal(opens ? 3 : 0, Store.ChestQuest);
     }
 
     [Fact]
@@ -164,7 +161,7 @@ public class StoreWindowTests
         Assert.Equal(2, rewards.Count);
         Assert.All(rewards, r => Assert.InRange(r.value, 2, 4)); // 2~5 never gives 5
         Assert.Equal(1, Store.Profile.dataUserDaily.numberAdsClaimChest);
-        Assert.Equal(1, Store.Profile.dataUserQuest.allQuestState[0].value); // one per advertisement opening
+        Assert.Equal(1, Store.ChestQuest); // one per advertisement opening
         Assert.False(chest.buttonChest.Interactable);
         Assert.Matches(@"^<color=green>(10:00|09:5\d)$", chest.textResourcesOpen.Text);
         var shown = chest.textResourcesOpen.Text;
@@ -218,7 +215,7 @@ public class StoreWindowTests
 
         Assert.Null(store.Reward);
         Assert.Equal(0, Store.Profile.dataUserDaily.numberAdsClaimChest);
-        Assert.Equal(0, Store.Profile.dataUserQuest.allQuestState[0].value);
+        Assert.Equal(0, Store.ChestQuest);
         Assert.Empty(Store.Profile.inventoryNew.artifacts);
         Assert.True(store.Chest(0).buttonChest.Interactable);
     }

@@ -1,3 +1,4 @@
+using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core;
 using Juicefall.Game.Services.Ads;
 
@@ -28,24 +29,20 @@ public class AdvertisementServiceTests
     }
 
     [Fact]
-    public void AVideoWatchedToItsEndPaysOnceAndClosingItAfterwardsChangesNothing()
+    public void AVideoWatchedToItsEndClosesItselfAndPaysOnceAfterItHasGone()
     {
         using var ads = Started();
         var calls = new List<string>();
-        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGem, () => calls.Add("finished"), () => calls.Add("failed"),
-            () => calls.Add("skipped"));
+        AdsFixture.Ads.ShowAds(AdsPlacement.ADS_MAIN, AdsSource.ClaimGem, () => calls.Add("finished, shown " + ads.Overlay!.IsVisible),
+            () => calls.Add("failed"), () => calls.Add("skipped"));
         ads.Host.RunFrames(2);
         Assert.True(ads.Overlay!.IsVisible);
         Assert.Empty(calls);
 
-        ads.Host.RunSeconds(AdsFixture.VideoSeconds + 0.1f);
-        Assert.Equal(["finished"], calls);
-        Assert.Equal(AdvertisementOverlayPanel.TextClose, ads.Overlay.textButton.Text);
-        ads.Overlay.buttonClose.Click();
-        ads.Host.RunFrames(3);
+        ads.Host.RunSeconds(AdsFixture.VideoSeconds + 0.5f);
 
         Assert.False(ads.Overlay.IsVisible);
-        Assert.Equal(["finished"], calls);
+        Assert.Equal(["finished, shown False"], calls);
         Assert.Equal(1, ads.Profile.numberAds);
     }
 
@@ -86,11 +83,16 @@ public class AdvertisementServiceTests
     [InlineData(AdsPlacement.ADS_POWERUP, "ads_power_up")]
     [InlineData(AdsPlacement.ADS_REVIVE, "ads_revive")]
     [InlineData(AdsPlacement.ADS_ELITE, AdvertisementStandInNetwork.DefaultPlacement)]
-    public void EachPlacementIsShownByItsNameAndTheEliteOneByTheDefault(AdsPlacement placement, string shownAs)
+    public void EachPlacementIsAskedForByItsNameAndTheEliteOneByTheDefaultButThePlayerSeesNoName(AdsPlacement placement, string askedAs)
     {
         using var ads = Started();
         AdsFixture.Ads.ShowAds(placement, AdsSource.BattleSkillElite, null, null, null);
-        Assert.Equal(shownAs, ads.Overlay!.textPlacement.Text);
+        ads.Host.RunFrames(1);
+        Assert.Equal(askedAs, ads.Overlay!.Placement);
+        var labels = new List<Label>();
+        ads.Overlay.SceneObject.GetComponentsInChildren(labels);
+        var shown = labels.Select(label => label.Text).Where(text => text.Length > 0);
+        Assert.Equal([AdvertisementOverlayPanel.Title, "1", AdvertisementOverlayPanel.TextSkip, "Esc"], shown);
     }
 
     [Fact]

@@ -1,0 +1,19 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Juicefall.Desktop.Hosting;
+
+/// <summary>
+/// What settings.json in the data folder holds: the install's attribution key and the window's placement, each
+/// null until there is one. Fields this version does not know are kept as they were read, so what a newer
+/// version writes there survives this one. Player options join as further fields.
+/// </summary>
+public sealed class DesktopSettings
+{
+    public string? AttributionDevKey { get; set; }
+
+    public WindowPlacement? Window { get; set; }
+
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? Unknown { get; set; }
+}
