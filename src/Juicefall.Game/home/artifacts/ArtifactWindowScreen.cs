@@ -1,13 +1,11 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
-using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
+using Juicefall.Engine.UI;
 using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Home.Art;
-using Juicefall.Game.Home.Navigation;
-using Juicefall.Game.Home.TopBar;
 
 namespace Juicefall.Game.Home.Artifacts;
 
@@ -22,12 +20,8 @@ public static class ArtifactWindowScreen
     {
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, "ArtifactWindow").SceneObject;
-        ui.Backdrop(root, UiPalette.MenuField);
-        var top = 640f - TopHomePanelScreen.BarHeight;
-        ui.Picture(root, "Ribbon", UiSprites.Ribbon, new Vector2(0f, top - 66f), new Vector2(520f, 112f), UiPalette.Warning);
-        ui.Text(root, "Title", "Artifacts", new Vector2(0f, top - 60f), new Vector2(460f, 80f), 48f);
-
-        var gear = HomeUi.Panel(ui, root, "Gear", new Vector2(0f, top - 232f), new Vector2(700f, 200f)).SceneObject;
+        var below = HomeUi.TitledWindow(ui, root, "Artifacts");
+        var gear = HomeUi.Panel(ui, root, "Gear", new Vector2(0f, below - 104f), new Vector2(700f, 200f)).SceneObject;
         var slotTemplate = new Template(UIElementArtifactTemplate.TemplatePath + "Slot", UIElementArtifactTemplate.BuildSlot);
         var slots = new List<UIElementArtifact>();
         for (var i = 0; i < Juicefall.Game.Core.UtilityGame.MAX_SLOT_EQUIP; i++)
@@ -36,17 +30,13 @@ public static class ArtifactWindowScreen
             slots.Add(slotTemplate.Instantiate(engine, new Vector3(x, 0f, 0f), 0f, gear).GetComponent<UIElementArtifact>()!);
         }
 
-        var toggleY = top - 372f;
+        var toggleY = below - 244f;
         HomeUi.LeftText(ui, root, "Caption", "Your artifacts", new Vector2(-150f, toggleY), new Vector2(380f, 56f), 38f);
         var toggle = HomeUi.SmallPill(ui, root, "StatsToggle", ArtifactWindowController.TextShowStats, new Vector2(220f, toggleY), 0.62f);
 
-        var pageTop = toggleY - 44f;
-        var pageBottom = -640f + NavigationPanelScreen.BarHeight + 6f;
-        var pageCentre = new Vector2(0f, (pageTop + pageBottom) * 0.5f);
-        var pageSize = new Vector2(720f, pageTop - pageBottom);
-        var inventory = ui.Rect(root, "Inventory", pageCentre, pageSize);
-        inventory.SceneObject.AddComponent<Image>().Color = Color.Clear; // a drag anywhere on the grid scrolls it
-        var scroller = inventory.SceneObject.AddComponent<ScrollList>();
+        var scroller = HomeUi.ListDownToTheBar(ui, root, "Inventory", toggleY - 44f);
+        var inventory = (RectTransform)scroller.Transform;
+        var (pageCentre, pageSize) = (inventory.AnchoredPosition, inventory.SizeDelta);
         // The keyboard reaches the rows in view; the arrows on the list bring the rest into it.
         scroller.Focusable = true;
         scroller.PaddingTop = 4f;

@@ -2,11 +2,8 @@ using System.Numerics;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
-using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Home.Art;
-using Juicefall.Game.Home.Navigation;
-using Juicefall.Game.Home.TopBar;
 using Juicefall.Game.Profile.Store;
 using Juicefall.Game.Services.Ads;
 
@@ -29,15 +26,8 @@ public static class StoreWindowScreen
     {
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, "StoreWindow").SceneObject;
-        ui.Backdrop(root, UiPalette.MenuField);
-        var top = 640f - TopHomePanelScreen.BarHeight;
-        ui.Picture(root, "Ribbon", UiSprites.Ribbon, new Vector2(0f, top - 66f), new Vector2(520f, 112f), UiPalette.Warning);
-        ui.Text(root, "Title", "Store", new Vector2(0f, top - 60f), new Vector2(460f, 80f), 48f);
-        var listTop = top - 128f;
-        var listBottom = -640f + NavigationPanelScreen.BarHeight + 6f;
-        var list = ui.Rect(root, "Sections", new Vector2(0f, (listTop + listBottom) * 0.5f), new Vector2(720f, listTop - listBottom));
-        list.SceneObject.AddComponent<Image>().Color = Color.Clear; // a drag anywhere on the list scrolls it
-        var scroller = list.SceneObject.AddComponent<ScrollList>();
+        var listTop = HomeUi.TitledWindow(ui, root, "Store");
+        var scroller = HomeUi.ListDownToTheBar(ui, root, "Sections", listTop);
         // The keyboard reaches what is in view; the arrows on the list bring the rest into it.
         scroller.Focusable = true;
         scroller.PaddingTop = 4f;
