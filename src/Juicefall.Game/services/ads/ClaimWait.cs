@@ -15,11 +15,14 @@ public sealed class ClaimWait
 
     readonly Dictionary<int, string> texts = new();
 
-    /// <summary>Whole seconds from now until <paramref name="end"/>, at most <paramref name="delay"/> rounded up; below 1 when the wait is over. An end never set (year 0) becomes now.</summary>
+    /// <summary>
+    /// Whole seconds from now until <paramref name="end"/>, at most <paramref name="delay"/> rounded up; below 1 when
+    /// the wait is over. An end never set (year 0, or the largest date of a new time) becomes now.
+    /// </summary>
     public static int SecondsLeft(TimeInGame end, float delay)
     {
         var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
-        if (end.Year == 0) end.SetTime(now);
+        if (end.Year is 0 or TimeInGame.NotSetYear) end.SetTime(now);
         var left = Math.Truncate((end.DateTime - now).TotalSeconds);
         return (int)Math.Clamp(left, -1.0, Math.Ceiling(Math.Max(0f, delay)));
     }

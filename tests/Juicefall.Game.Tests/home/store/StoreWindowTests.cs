@@ -205,6 +205,15 @@ public class StoreWindowTests
     }
 
     [Fact]
+    public void AWaitNeverStartedIsNoWait()
+    {
+        // A profile whose first start is recorded but whose chest time was never set keeps the largest date.
+        using var store = new Store(EdgeChests, p => p.createdTimestamp = 1);
+        Assert.Equal("<color=green>3/3", store.Chest(0).textResourcesOpen.Text);
+        Assert.True(store.Chest(0).buttonChest.Interactable);
+    }
+
+    [Fact]
     public void AnAdvertisementSkippedOrNotReadyOpensNothingAndCountsNothing()
     {
         using var store = new Store(EdgeChests);
