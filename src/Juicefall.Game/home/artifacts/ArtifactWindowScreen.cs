@@ -1,9 +1,9 @@
 using System.Numerics;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
-using Juicefall.Engine.UI;
 using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Home.Art;
 
