@@ -1,6 +1,7 @@
 using Juicefall.Desktop.Bench;
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Desktop.Hosting;
+using Juicefall.Desktop.TimeService;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
 using Juicefall.Game.Battle;
@@ -45,6 +46,8 @@ public static class Program
                     return Simulate(options.Simulation);
                 case CommandKind.PictureSheet:
                     return PictureSheetCommand.Run(options.PictureSheet!);
+                case CommandKind.TimeServer:
+                    return TimeServerCommand.Run(options.Port);
                 default:
                     return DesktopHost.Run(options, timeline);
             }

@@ -33,6 +33,12 @@ public sealed record CommandLineOptions
     /// <summary>Chasers kept around the hero in every battle, with the window's frame rate printed; null: none.</summary>
     public int? BenchEnemies { get; init; }
 
+    /// <summary>Base address of the time service the game asks; null: none, the device's UTC clock is the server time.</summary>
+    public string? TimeHost { get; init; }
+
+    /// <summary>The port <c>time-server</c> listens on.</summary>
+    public int Port { get; init; }
+
     /// <summary>Print the start-up phases: through the home, Play pressed by itself, to the battle's first frame, then stop.</summary>
     public bool Timeline { get; init; }
 

@@ -188,6 +188,7 @@ internal static class DesktopHost
             tracking,
             // No ad network on the desktop: the local stand-in shows a short overlay and grants the reward.
             new AdsSettings { UseStandIn = true });
+        if (options.TimeHost != null) Config.Instance.PvpHost = options.TimeHost;
         if (options.World is { } world && options.Stage is { } stage)
         {
             StageLookup.RequireExists(world, stage);
