@@ -149,6 +149,11 @@ public sealed class Engine : IDisposable
     /// </summary>
     public long DestroyedObjects { get; internal set; }
 
+    long wakes;
+
+    /// <summary>The next behaviour's <see cref="Behaviour.WakeOrder"/>.</summary>
+    internal long NextWakeOrder() => ++wakes;
+
     /// <summary>True once the engine has been disposed (the application is ending).</summary>
     public bool IsShuttingDown { get; private set; }
 

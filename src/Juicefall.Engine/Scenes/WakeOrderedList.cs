@@ -1,0 +1,217 @@
+using System.Collections;
+
+namespace Juicefall.Engine.Scenes;
+
+/// <summary>
+/// Behaviours kept in the order they woke (<see cref="Behaviour.WakeOrder"/>). The parts of objects made one
+/// after another lie in memory in that order, so a walk over a crowd of pooled objects reads memory forward
+/// however often they left and came back, instead of jumping from object to object. Removal leaves a hole;
+/// additions wait aside and are merged in their place before the next walk or look-up, in one pass over the
+/// arrays that reads no behaviour. During a walk nothing moves: additions join after it, removals leave holes.
+/// The caller keeps an item from being added twice.
+/// </summary>
+public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
+{
+    T?[] items = new T?[64];
+    long[] keys = new long[64];
+    T?[] spareItems = new T?[64];
+    long[] spareKeys = new long[64];
+    int count;
+    int holes;
+    readonly List<T> pending = new();
+    int walks;
+
+    /// <summary>Items on the list, waiting ones included.</summary>
+    public int Count => count - holes + pending.Count;
+
+    /// <summary>The item at the index in wake order.</summary>
+    public T this[int index]
+    {
+        get
+        {
+            if ((uint)index >= (uint)Count) throw new ArgumentOutOfRangeException(nameof(index));
+            if (walks == 0) Settle();
+            if (holes == 0 && pending.Count == 0) return items[index]!;
+            // Asked in the middle of a walk: count past the holes, the waiting ones last.
+            for (var i = 0; i < count; i++)
+            {
+                if (items[i] == null) continue;
+                if (index-- == 0) return items[i]!;
+            }
+            return pending[index];
+        }
+    }
+
+    /// <summary>Puts the item on the list, in its place before the next walk or look-up.</summary>
+    public void Add(T item)
+    {
+        if (walks == 0 && pending.Count == 0 && (count == 0 || keys[count - 1] < item.WakeOrder))
+        {
+            if (count == items.Length) Grow(count * 2);
+            keys[count] = item.WakeOrder;
+            items[count++] = item;
+            return;
+        }
+        pending.Add(item);
+    }
+
+    /// <summary>Takes the item off; false when it was not on the list.</summary>
+    public bool Remove(T item)
+    {
+        var slot = SlotOf(item);
+        if (slot >= 0)
+        {
+            items[slot] = null;
+            holes++;
+            return true;
+        }
+        return pending.Remove(item);
+    }
+
+    /// <summary>True when the item is on the list.</summary>
+    public bool Contains(T item) => SlotOf(item) >= 0 || pending.Contains(item);
+
+    /// <summary>Empties the list.</summary>
+    public void Clear()
+    {
+        Array.Clear(items, 0, count);
+        count = 0;
+        holes = 0;
+        pending.Clear();
+    }
+
+    /// <summary>Runs the pass on every item that was on the list when the walk began, in wake order.</summary>
+    public void ForEach<TPass>(TPass pass) where TPass : struct, IListPass<T>
+    {
+        if (walks == 0) Settle();
+        walks++;
+        try
+        {
+            var n = count;
+            for (var i = 0; i < n; i++)
+            {
+                var item = items[i];
+                if (item != null) pass.Run(item);
+            }
+        }
+        finally
+        {
+            walks--;
+        }
+    }
+
+    /// <summary>The items in wake order.</summary>
+    public Enumerator GetEnumerator()
+    {
+        if (walks == 0) Settle();
+        return new Enumerator(this);
+    }
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    int SlotOf(T item)
+    {
+        var key = item.WakeOrder;
+        int low = 0, high = count - 1;
+        while (low <= high)
+        {
+            var middle = (low + high) >>> 1;
+            var at = keys[middle];
+            if (at == key) return ReferenceEquals(items[middle], item) ? middle : -1;
+            if (at < key) low = middle + 1;
+            else high = middle - 1;
+        }
+        return -1;
+    }
+
+    // Closes the holes and merges the waiting items in, both in one pass.
+    void Settle()
+    {
+        if (holes == 0 && pending.Count == 0) return;
+        if (pending.Count > 1) pending.Sort(static (a, b) => a.WakeOrder.CompareTo(b.WakeOrder));
+        var live = count - holes + pending.Count;
+        if (spareItems.Length < live)
+        {
+            var size = Math.Max(live, items.Length * 2);
+            spareItems = new T?[size];
+            spareKeys = new long[size];
+        }
+        var write = 0;
+        var next = 0;
+        for (var read = 0; read < count; read++)
+        {
+            var item = items[read];
+            if (item == null) continue;
+            var key = keys[read];
+            for (; next < pending.Count && pending[next].WakeOrder < key; next++) Put(ref write, pending[next]);
+            spareKeys[write] = key;
+            spareItems[write++] = item;
+        }
+        for (; next < pending.Count; next++) Put(ref write, pending[next]);
+        Array.Clear(items, 0, count);
+        (items, spareItems) = (spareItems, items);
+        (keys, spareKeys) = (spareKeys, keys);
+        count = write;
+        holes = 0;
+        pending.Clear();
+        if (items.Length > spareItems.Length)
+        {
+            spareItems = new T?[items.Length];
+            spareKeys = new long[items.Length];
+        }
+    }
+
+    void Put(ref int write, T item)
+    {
+        spareKeys[write] = item.WakeOrder;
+        spareItems[write++] = item;
+    }
+
+    void Grow(int size)
+    {
+        Array.Resize(ref items, size);
+        Array.Resize(ref keys, size);
+        spareItems = new T?[size];
+        spareKeys = new long[size];
+    }
+
+    /// <summary>Walks the list in wake order without allocating.</summary>
+    public struct Enumerator : IEnumerator<T>
+    {
+        readonly WakeOrderedList<T> list;
+        int index;
+
+        internal Enumerator(WakeOrderedList<T> list)
+        {
+            this.list = list;
+            index = -1;
+            Current = null!;
+        }
+
+        /// <summary>The item reached.</summary>
+        public T Current { get; private set; }
+
+        readonly object IEnumerator.Current => Current;
+
+        /// <summary>Steps past the holes to the next item.</summary>
+        public bool MoveNext()
+        {
+            while (++index < list.count)
+            {
+                var item = list.items[index];
+                if (item == null) continue;
+                Current = item;
+                return true;
+            }
+            return false;
+        }
+
+        /// <summary>Back before the first item.</summary>
+        public void Reset() => index = -1;
+
+        /// <summary>Holds nothing to release.</summary>
+        public readonly void Dispose() { }
+    }
+}
