@@ -12,10 +12,16 @@ namespace Juicefall.Engine.Scenes;
 /// </summary>
 public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
 {
-    T?[] items = new T?[64];
-    long[] keys = new long[64];
-    T?[] spareItems = new T?[64];
-    long[] spareKeys = new long[64];
+    // Item and wake order side by side: storing a struct needs no check of the element type, as an array of a
+    // generic reference type would at every write.
+    struct Slot
+    {
+        public T? Item;
+        public long Key;
+    }
+
+    Slot[] slots = new Slot[64];
+    Slot[] spare = new Slot[64];
     int count;
     int holes;
     readonly List<T> pending = new();
@@ -30,13 +36,17 @@ public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
         get
         {
             if ((uint)index >= (uint)Count) throw new ArgumentOutOfRangeException(nameof(index));
-            if (walks == 0) Settle();
-            if (holes == 0 && pending.Count == 0) return items[index]!;
+            if (walks == 0)
+            {
+                Settle();
+                if (holes > 0) CloseHoles();
+            }
+            if (holes == 0 && pending.Count == 0) return slots[index].Item!;
             // Asked in the middle of a walk: count past the holes, the waiting ones last.
             for (var i = 0; i < count; i++)
             {
-                if (items[i] == null) continue;
-                if (index-- == 0) return items[i]!;
+                if (slots[i].Item == null) continue;
+                if (index-- == 0) return slots[i].Item!;
             }
             return pending[index];
         }
@@ -45,11 +55,14 @@ public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
     /// <summary>Puts the item on the list, in its place before the next walk or look-up.</summary>
     public void Add(T item)
     {
-        if (walks == 0 && pending.Count == 0 && (count == 0 || keys[count - 1] < item.WakeOrder))
+        if (walks == 0 && pending.Count == 0 && (count == 0 || slots[count - 1].Key < item.WakeOrder))
         {
-            if (count == items.Length) Grow(count * 2);
-            keys[count] = item.WakeOrder;
-            items[count++] = item;
+            if (count == slots.Length)
+            {
+                Array.Resize(ref slots, count * 2);
+                spare = new Slot[count * 2];
+            }
+            slots[count++] = new Slot { Item = item, Key = item.WakeOrder };
             return;
         }
         pending.Add(item);
@@ -61,7 +74,7 @@ public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
         var slot = SlotOf(item);
         if (slot >= 0)
         {
-            items[slot] = null;
+            slots[slot].Item = null;
             holes++;
             return true;
         }
@@ -74,7 +87,7 @@ public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
     /// <summary>Empties the list.</summary>
     public void Clear()
     {
-        Array.Clear(items, 0, count);
+        Array.Clear(slots, 0, count);
         count = 0;
         holes = 0;
         pending.Clear();
@@ -90,7 +103,7 @@ public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
             var n = count;
             for (var i = 0; i < n; i++)
             {
-                var item = items[i];
+                var item = slots[i].Item;
                 if (item != null) pass.Run(item);
             }
         }
@@ -118,63 +131,52 @@ public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
         while (low <= high)
         {
             var middle = (low + high) >>> 1;
-            var at = keys[middle];
-            if (at == key) return ReferenceEquals(items[middle], item) ? middle : -1;
+            var at = slots[middle].Key;
+            if (at == key) return ReferenceEquals(slots[middle].Item, item) ? middle : -1;
             if (at < key) low = middle + 1;
             else high = middle - 1;
         }
         return -1;
     }
 
-    // Closes the holes and merges the waiting items in, both in one pass.
+    // Closes the holes and merges the waiting items in, both in one pass over the slots.
     void Settle()
     {
-        if (holes == 0 && pending.Count == 0) return;
+        if (pending.Count == 0)
+        {
+            // Holes alone cost the walks little: closed up once they are a quarter of the slots.
+            if (holes * 4 > count) CloseHoles();
+            return;
+        }
         if (pending.Count > 1) pending.Sort(static (a, b) => a.WakeOrder.CompareTo(b.WakeOrder));
         var live = count - holes + pending.Count;
-        if (spareItems.Length < live)
-        {
-            var size = Math.Max(live, items.Length * 2);
-            spareItems = new T?[size];
-            spareKeys = new long[size];
-        }
+        if (spare.Length < live) spare = new Slot[Math.Max(live, slots.Length * 2)];
         var write = 0;
         var next = 0;
         for (var read = 0; read < count; read++)
         {
-            var item = items[read];
-            if (item == null) continue;
-            var key = keys[read];
-            for (; next < pending.Count && pending[next].WakeOrder < key; next++) Put(ref write, pending[next]);
-            spareKeys[write] = key;
-            spareItems[write++] = item;
+            ref var slot = ref slots[read];
+            if (slot.Item == null) continue;
+            for (; next < pending.Count && pending[next].WakeOrder < slot.Key; next++) spare[write++] = new Slot { Item = pending[next], Key = pending[next].WakeOrder };
+            spare[write++] = slot;
         }
-        for (; next < pending.Count; next++) Put(ref write, pending[next]);
-        Array.Clear(items, 0, count);
-        (items, spareItems) = (spareItems, items);
-        (keys, spareKeys) = (spareKeys, keys);
+        for (; next < pending.Count; next++) spare[write++] = new Slot { Item = pending[next], Key = pending[next].WakeOrder };
+        Array.Clear(slots, 0, count);
+        (slots, spare) = (spare, slots);
         count = write;
         holes = 0;
         pending.Clear();
-        if (items.Length > spareItems.Length)
-        {
-            spareItems = new T?[items.Length];
-            spareKeys = new long[items.Length];
-        }
+        if (spare.Length < slots.Length) spare = new Slot[slots.Length];
     }
 
-    void Put(ref int write, T item)
+    void CloseHoles()
     {
-        spareKeys[write] = item.WakeOrder;
-        spareItems[write++] = item;
-    }
-
-    void Grow(int size)
-    {
-        Array.Resize(ref items, size);
-        Array.Resize(ref keys, size);
-        spareItems = new T?[size];
-        spareKeys = new long[size];
+        var write = 0;
+        for (var read = 0; read < count; read++)
+            if (slots[read].Item != null) slots[write++] = slots[read];
+        Array.Clear(slots, write, count - write);
+        count = write;
+        holes = 0;
     }
 
     /// <summary>Walks the list in wake order without allocating.</summary>
@@ -200,7 +202,7 @@ public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
         {
             while (++index < list.count)
             {
-                var item = list.items[index];
+                var item = list.slots[index].Item;
                 if (item == null) continue;
                 Current = item;
                 return true;
