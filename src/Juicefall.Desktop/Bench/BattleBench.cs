@@ -17,9 +17,10 @@ public static class BattleBench
     // The chasers take several seconds to close in on the player; until then the physics pair tables keep growing.
     const float WarmUpSeconds = 8f;
     // Then frames until this much real time passes without the runtime compiling a method (it waits 0.1 s of
-    // quiet before each batch of optimised compiles), but no more game or real time than the longest.
+    // quiet before each batch of optimised compiles), but no more game or real time than the longest. A small
+    // crowd steps so fast that two minutes of game time pass before the runtime is done: the game-time bound is loose.
     const double QuietSeconds = 0.5;
-    const float LongestWarmUpSeconds = 120f;
+    const float LongestWarmUpSeconds = 1200f;
     const double LongestWarmUpWallSeconds = 20;
 
     /// <param name="allSkills">Every skill owned at its maximum level, evolved, before the warm-up.</param>
