@@ -13,7 +13,7 @@ namespace Juicefall.Engine.Input;
 public sealed class InputScript
 {
     /// <summary>The key names a script may use, as the error for an unknown one lists them.</summary>
-    public static readonly string KeyNames = string.Join(", ", Enum.GetNames<Key>().Where(name => name != nameof(Key.None)));
+    public static readonly string KeyNames = string.Join(", ", Enum.GetNames<Key>().Where(name => name is not (nameof(Key.None) or nameof(Key.Pause))));
 
     readonly InputEvent[] events;
 
@@ -89,7 +89,7 @@ public sealed class InputScript
     static Key ParseKey(string word, int line)
     {
         // Enum parsing also takes numbers and comma lists; a script names exactly one key.
-        if (!Enum.TryParse<Key>(word, ignoreCase: true, out var key) || key == Key.None
+        if (!Enum.TryParse<Key>(word, ignoreCase: true, out var key) || key is Key.None or Key.Pause
             || !string.Equals(Enum.GetName(key), word, StringComparison.OrdinalIgnoreCase))
             throw new InputScriptException(line, $"unknown key '{word}' (the keys are {KeyNames})");
         return key;
