@@ -44,7 +44,8 @@ internal static class DesktopHost
         var log = new ConsoleLogSink(options.Verbose ? LogLevel.Debug : LogLevel.Info);
         // Taken before the profile is read: a second copy must not touch it, nor the settings with the window's place.
         using var folderLock = FolderLock.TryAcquire(dataDir);
-        using var window = new DesktopWindow(paced: options.Frames == null, folderLock != null ? new SettingsFile(dataDir, log) : null);
+        var settingsFile = folderLock != null ? new SettingsFile(dataDir, log) : null;
+        using var window = new DesktopWindow(paced: options.Frames == null, settingsFile);
         if (folderLock == null)
         {
             var busy = DataFolderLock.Busy(dataDir);
@@ -80,6 +81,9 @@ internal static class DesktopHost
             Renderer = graphics.Backend,
             Audio = audio,
             Preferences = new FilePreferences(dataDir, log),
+            Options = new DesktopOptionsStore(settingsFile!, dataDir),
+            Display = window,
+            Folders = new SystemFolderOpener(),
             MainThread = mainThread,
             Http = http,
             Network = new NetworkStatus(),
@@ -143,7 +147,9 @@ internal static class DesktopHost
         return new FocusWatch(pause =>
         {
             GameManager.Instance?.OnApplicationPause(pause);
-            if (!ModeManager.IsNull) ModeManager.Instance.OnApplicationPause(pause);
+            // The profile is saved either way; the battle stops only when the player wants it to.
+            var stops = Game.Options.OptionsManager.Existing?.Current.pauseOnFocusLoss ?? true;
+            if (stops && !ModeManager.IsNull) ModeManager.Instance.OnApplicationPause(pause);
         });
     }
 }

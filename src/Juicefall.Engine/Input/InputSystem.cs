@@ -31,6 +31,8 @@ public sealed class InputSystem
     int seenMapVersion;
     int deviceChanges;
     bool padWasConnected;
+    bool capturing;
+    Key captured;
     readonly HashSet<string> warnedAxes = new(StringComparer.Ordinal);
     ButtonState pointer;
     Vector2 pendingPointerPosition;
@@ -123,10 +125,45 @@ public sealed class InputSystem
     public void SetKey(Key key, bool down)
     {
         if (key == Key.None || (uint)key >= (uint)keys.Length || hostDown[(int)key] == down) return;
-        hostDown[(int)key] = down;
         if (down) UseDevice(InputDevice.Keyboard);
+        if (down && capturing)
+        {
+            // Taken for the player's choice of key: it drives nothing, now or when it comes up.
+            capturing = false;
+            captured = key;
+            return;
+        }
+        hostDown[(int)key] = down;
         for (var i = 1; i < keys.Length; i++)
             if (Keys.SourceOf((Key)i) == key) keys[i].Set(Driven((Key)i));
+    }
+
+    /// <summary>True while the next host key pressed is being waited for (<see cref="CaptureKey"/>).</summary>
+    public bool IsCapturing => capturing;
+
+    /// <summary>
+    /// Waits for the next host key pressed: it is kept for <see cref="TryTakeCapturedKey"/> and drives no key of
+    /// the game, so choosing a key does not also act on it. Pad buttons go on as usual.
+    /// </summary>
+    public void CaptureKey()
+    {
+        capturing = true;
+        captured = Key.None;
+    }
+
+    /// <summary>Stops waiting for a key.</summary>
+    public void CancelCapture()
+    {
+        capturing = false;
+        captured = Key.None;
+    }
+
+    /// <summary>The host key taken by <see cref="CaptureKey"/>, once; false while none has come.</summary>
+    public bool TryTakeCapturedKey(out Key key)
+    {
+        key = captured;
+        captured = Key.None;
+        return key != Key.None;
     }
 
     /// <summary>Reports a pad button going down or up; the key it drives is seen by the game from the next frame.</summary>
