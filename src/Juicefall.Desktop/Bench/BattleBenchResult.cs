@@ -7,7 +7,7 @@ namespace Juicefall.Desktop.Bench;
 /// Figures of one battle benchmark, per measured frame of 1/60 s game time; each phase's time (ms per frame)
 /// under "phases", and its allocations (bytes per frame) under "phaseAllocBytes" where there are any.
 /// </summary>
-public sealed record BattleBenchResult(int Enemies, bool AllSkills, float SimSeconds, double WallMs, double MsPerFrame,
+public sealed record BattleBenchResult(int Enemies, bool AllSkills, bool DamageNumbers, float SimSeconds, double WallMs, double MsPerFrame,
     double P99MsPerFrame, double AllocBytesPerFrame, int Gen0Collections, long Respawned,
     IReadOnlyList<BattleBenchPhase> Phases)
 {
@@ -15,7 +15,7 @@ public sealed record BattleBenchResult(int Enemies, bool AllSkills, float SimSec
     {
         var json = new StringBuilder();
         json.Append(CultureInfo.InvariantCulture,
-            $"{{\"enemies\":{Enemies},\"skills\":\"{(AllSkills ? "all" : "none")}\",\"simSeconds\":{SimSeconds:0.##},\"wallMs\":{WallMs:0.0},\"msPerFrame\":{MsPerFrame:0.000},"
+            $"{{\"enemies\":{Enemies},\"skills\":\"{(AllSkills ? "all" : "none")}\",\"damageNumbers\":\"{(DamageNumbers ? "on" : "off")}\",\"simSeconds\":{SimSeconds:0.##},\"wallMs\":{WallMs:0.0},\"msPerFrame\":{MsPerFrame:0.000},"
             + $"\"p99MsPerFrame\":{P99MsPerFrame:0.000},\"allocBytesPerFrame\":{AllocBytesPerFrame:0.0},"
             + $"\"gen0Collections\":{Gen0Collections},\"respawned\":{Respawned},\"phases\":{{");
         for (var i = 0; i < Phases.Count; i++)

@@ -7,7 +7,7 @@ namespace Juicefall.Desktop.CommandLine;
 /// <summary>
 /// Reads <c>juicefall [--demo] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
-/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all]</c>,
+/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--damage-numbers on|off]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
 /// <c>juicefall --picture-sheet FILE</c> and <c>--help</c>.
 /// </summary>
@@ -72,6 +72,7 @@ public static class CommandLineParser
                 (CommandKind.BenchBattle, "--enemies") => options with { Enemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
                 (CommandKind.BenchBattle, "--seconds") => options with { Seconds = Count(args, ref i, CommandLineLimits.MaxSeconds) },
                 (CommandKind.BenchBattle, "--skills") => options with { BenchAllSkills = AllOrNone(args, ref i) },
+                (CommandKind.BenchBattle, "--damage-numbers") => options with { BenchDamageNumbers = OnOrOff(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
         }
@@ -83,6 +84,13 @@ public static class CommandLineParser
         "all" => true,
         "none" => false,
         var other => throw new CommandLineException($"bench battle --skills is all or none, not '{other}'"),
+    };
+
+    static bool OnOrOff(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "on" => true,
+        "off" => false,
+        var other => throw new CommandLineException($"bench battle --damage-numbers is on or off, not '{other}'"),
     };
 
     static CommandLineOptions ParseSimulate(IReadOnlyList<string> args)

@@ -14,7 +14,7 @@ public static class Usage
           juicefall [options]                         play
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
-          juicefall bench battle [--enemies N] [--seconds S] [--skills all]
+          juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--damage-numbers on|off]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
                              [--data-dir DIR] [--revive]
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG

@@ -5,7 +5,8 @@ namespace Juicefall.Engine.Rendering;
 
 /// <summary>
 /// The visible world sprites, drawn back to front by layer and, in the body layer, by height (lower in front).
-/// Sorting reuses its arrays; culling skips sprites outside the camera's view.
+/// Sorting reuses its arrays; culling skips sprites outside the camera's view. Overlays draw after the sprites, in
+/// the order they were added.
 /// </summary>
 public sealed class WorldRenderPass
 {
@@ -15,6 +16,16 @@ public sealed class WorldRenderPass
     const long IndexMask = 0x3FFFFFFF;
 
     long[] keys = new long[256];
+    readonly List<IWorldOverlay> overlays = new();
+
+    /// <summary>Draws the overlay after the world's sprites every frame until it is removed.</summary>
+    public void AddOverlay(IWorldOverlay overlay)
+    {
+        if (!overlays.Contains(overlay)) overlays.Add(overlay);
+    }
+
+    /// <summary>Stops drawing the overlay.</summary>
+    public void RemoveOverlay(IWorldOverlay overlay) => overlays.Remove(overlay);
 
     /// <summary>Sprites on the draw list (enabled on active objects), visible or not.</summary>
     public int Count => count - holes;
@@ -63,6 +74,7 @@ public sealed class WorldRenderPass
         var toCanvas = camera.WorldToCanvas;
         for (var k = 0; k < visible; k++) Emit(queue, toCanvas, renderers[keys[k] & IndexMask]!);
         LastDrawn = visible;
+        for (var i = 0; i < overlays.Count; i++) overlays[i].Draw(queue, toCanvas);
     }
 
     // A cheap bound of the sprite's reach from its origin; only used to cull, so it may be generous.
