@@ -27,6 +27,8 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
 
     public Slider hpBar = null!;
     public Slider shieldBar = null!;
+    /// <summary>The health as "current / maximum" over its bar.</summary>
+    public Label textHp = null!;
     public RectTransform expBar = null!;
     public Label textExp = null!;
     public Label textTime = null!;
@@ -46,6 +48,8 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
     readonly ClockTextCache clockTexts = new();
     BaseLevel? playerLevel;
     Action? replay;
+    int shownHp = -1;
+    int shownMaxHp = -1;
 
     protected override void OnSingletonAwake() =>
         EventDispatcher.Instance.Register(this, EventID.Evolve, (_, param) =>
@@ -148,6 +152,15 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
         if (playerController == null) return;
         var health = playerController.StatController.Health;
         hpBar.Value = health.StatValue > 0f ? health.StatCurrentValue / health.StatValue : 0f;
+        var shown = (int)MathF.Ceiling(MathF.Max(0f, health.StatCurrentValue));
+        var most = (int)MathF.Round(health.StatValue);
+        if (shown != shownHp || most != shownMaxHp)
+        {
+            // A new text only when the whole numbers change.
+            shownHp = shown;
+            shownMaxHp = most;
+            textHp.Text = UtilityGame.Format("{0} / {1}", shown, most);
+        }
     }
 
     public void UpdateShieldBar()
