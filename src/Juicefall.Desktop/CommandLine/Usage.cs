@@ -66,7 +66,9 @@ public static class Usage
 
         One game per data folder: a second window on a folder in use says so and quits; simulate waits for its turn.
 
-        Keys: WASD or arrows move, Esc pauses (Esc again goes on), F11 toggles full screen.
+        Keys: WASD or arrows move, Esc pauses (Esc again goes on), Tab shows the run's statistics, M mutes,
+        F11 toggles full screen; moving, Pause, confirm, back, the card keys and the reroll can be rebound in the
+        settings. A gamepad: the left stick or the d-pad moves, A confirms, B goes back, Start pauses.
         In every window Enter or Space takes the main action, Esc goes back or closes (on the world map it asks
         before leaving), and the key shown on a button's cap takes that button; Tab, Shift+Tab and the arrows move
         the focus and Enter or Space presses the focused button; the wheel or a drag scrolls the lists.

@@ -247,11 +247,18 @@ public sealed class InputSystem
 
     /// <summary>
     /// Marks this frame's press of the key as answered: <see cref="GetKeyDown"/> reports false for the rest of the
-    /// frame, so a key that closed one window does not also act in the window shown under it.
+    /// frame, so a key that closed one window does not also act in the window shown under it; the other keys driven
+    /// by the same host key are used with it.
     /// </summary>
     public void UseKey(Key key)
     {
-        if ((uint)key < (uint)keys.Length) usedKeys[(int)key] = true;
+        if ((uint)key >= (uint)keys.Length) return;
+        usedKeys[(int)key] = true;
+        // One press answers once: the other keys the same host key drives (Esc is back and pause) are used with it.
+        var hostKey = Keys.SourceOf(key);
+        if (hostKey == Key.None) return;
+        for (var i = 1; i < keys.Length; i++)
+            if (Keys.SourceOf((Key)i) == hostKey) usedKeys[i] = true;
     }
 
     /// <summary>True in the frame the key went up.</summary>

@@ -17,6 +17,14 @@ public sealed class WorldRenderPass
 
     long[] keys = new long[256];
     readonly List<IWorldOverlay> overlays = new();
+    float flashStrength = 1f;
+
+    /// <summary>How much of every sprite's <see cref="SpriteRenderer.Flash"/> shows, 0 to 1: the player's comfort option.</summary>
+    public float FlashStrength
+    {
+        get => flashStrength;
+        set => flashStrength = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+    }
 
     /// <summary>Draws the overlay after the world's sprites every frame until it is removed.</summary>
     public void AddOverlay(IWorldOverlay overlay)
@@ -72,7 +80,7 @@ public sealed class WorldRenderPass
         // The key ends in the renderer's index, so sorting the keys alone gives the order.
         Array.Sort(keys, 0, visible);
         var toCanvas = camera.WorldToCanvas;
-        for (var k = 0; k < visible; k++) Emit(queue, toCanvas, renderers[keys[k] & IndexMask]!);
+        for (var k = 0; k < visible; k++) Emit(queue, toCanvas, renderers[keys[k] & IndexMask]!, flashStrength);
         LastDrawn = visible;
         for (var i = 0; i < overlays.Count; i++) overlays[i].Draw(queue, toCanvas);
     }
@@ -94,7 +102,7 @@ public sealed class WorldRenderPass
         return (layer << 58) | (inLayer << 48) | (height << 30) | (index & IndexMask);
     }
 
-    static void Emit(RenderQueue queue, in Matrix3x2 toCanvas, SpriteRenderer r)
+    static void Emit(RenderQueue queue, in Matrix3x2 toCanvas, SpriteRenderer r, float flashStrength)
     {
         var sprite = r.Sprite;
         var size = r.Size ?? sprite!.WorldSize;
@@ -107,7 +115,8 @@ public sealed class WorldRenderPass
         var m = r.Transform.LocalToWorld * toCanvas;
         // Sprite v runs downward, world y upward: the top edge (y1) takes v0.
         var uv = new Vector4(r.FlipX ? fill : 0f, r.FlipY ? 1f : 0f, r.FlipX ? 0f : fill, r.FlipY ? 0f : 1f);
-        var color = r.Flash > 0f ? Color.Lerp(r.Color, Color.White.WithAlpha(r.Color.A), Math.Clamp(r.Flash, 0f, 1f)) : r.Color;
+        var flash = Math.Clamp(r.Flash, 0f, 1f) * flashStrength;
+        var color = flash > 0f ? Color.Lerp(r.Color, Color.White.WithAlpha(r.Color.A), flash) : r.Color;
         queue.AddQuad(sprite,
             Vector2.Transform(new Vector2(x0, y1), m), Vector2.Transform(new Vector2(x1, y1), m),
             Vector2.Transform(new Vector2(x1, y0), m), Vector2.Transform(new Vector2(x0, y0), m),

@@ -24,6 +24,7 @@ public static class GameplayScene
         var zoneParents = new SceneObject(engine, "ZoneParents");
         var ground = new SceneObject(engine, nameof(ProceduralWorld)).AddComponent<ProceduralWorld>();
         new SceneObject(engine, nameof(Stats.DamageNumbers)).AddComponent<Stats.DamageNumbers>();
+        Hud.FirstStepsScreen.Build(engine, layer);
         LayGround(engine, ground);
         return new SceneObject(engine, nameof(ModeManager)).AddComponent(new ModeManager
         {

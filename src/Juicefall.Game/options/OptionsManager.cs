@@ -12,6 +12,7 @@ namespace Juicefall.Game.Options;
 public sealed class OptionsManager : SingletonMonoDontDestroy<OptionsManager>
 {
     const float ReducedShake = 0.35f;
+    const float ReducedFlash = 0.4f;
 
     // A slider being dragged changes the options every frame; they are kept once it rests this long.
     const float PreviewSaveDelay = 0.5f;
@@ -117,6 +118,7 @@ public sealed class OptionsManager : SingletonMonoDontDestroy<OptionsManager>
         audio.MusicVolume = current.muted ? 0f : current.musicVolume;
         audio.SoundVolume = current.muted ? 0f : current.soundVolume;
         Engine.Ui.Scale = current.uiScale;
+        Engine.World.FlashStrength = current.flashes == FlashLevel.Reduced ? ReducedFlash : 1f;
         ApplyShake();
         ControlBindings.Apply(current, Engine.Input.Keys);
     }

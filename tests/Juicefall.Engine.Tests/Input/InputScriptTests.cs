@@ -31,7 +31,8 @@ public class InputScriptTests
     }
 
     [Theory]
-    [InlineData("0 keydown Q", 1, "unknown key 'Q' (the keys are W, A, S, D, Up, Down, Left, Right, Space, Enter, Escape, Backspace, Tab, Shift, Digit1, Digit2, Digit3, Digit4, Digit5, E, R, P, M, F11)")]
+    [InlineData("0 keydown F12", 1, "unknown key 'F12' (the keys are W, A, S, D, Up, Down, Left, Right, Space, Enter, Escape, Backspace, Tab, Shift, Digit1, Digit2, Digit3, Digit4, Digit5, E, R, P, M, F11, B, C, F, G, H, I, J, K, L, N, O, Q, T, U, V, X, Y, Z, Digit6, Digit7, Digit8, Digit9, Digit0)")]
+    [InlineData("0 keydown Pause", 1, "unknown key 'Pause' (the keys are W, A, S, D, Up, Down, Left, Right, Space, Enter, Escape, Backspace, Tab, Shift, Digit1, Digit2, Digit3, Digit4, Digit5, E, R, P, M, F11, B, C, F, G, H, I, J, K, L, N, O, Q, T, U, V, X, Y, Z, Digit6, Digit7, Digit8, Digit9, Digit0)")]
     [InlineData("0 keydown 5", 1, "unknown key '5'")]
     [InlineData("0 keydown W,A", 1, "unknown key 'W,A'")]
     [InlineData("0 keydown None", 1, "unknown key 'None'")]

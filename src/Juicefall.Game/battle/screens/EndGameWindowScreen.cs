@@ -40,7 +40,7 @@ public static class EndGameWindowScreen
         var replay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(165f, StatisticWindowLayout.ExitRowY));
         var next = ui.PillButton(root, "NextStage", "NEXT", new Vector2(165f, StatisticWindowLayout.ExitRowY));
         // Beside the clock: the run's statistics.
-        var statistics = HomeUi.SmallPill(ui, root, "Statistics", "STATS", new Vector2(225f, 240f), 0.5f);
+        var statistics = HomeUi.SmallPill(ui, root, "Statistics", "STATS", new Vector2(220f, 232f), 0.45f);
         var window = root.AddComponent(new EndGameWindowController
         {
             buttonStatistics = statistics,

@@ -13,8 +13,13 @@ public static class PauseWindowScreen
     {
         var ui = new UiBuilder(engine);
         var root = StatisticWindowLayout.Root(ui, "PauseWindow");
+        // In the panel, under the skills: the options and the run so far.
+        var settings = HomeUi.SmallPill(ui, root, "Settings", "SETTINGS", new Vector2(-130f, -60f), 0.6f);
+        var statistics = HomeUi.SmallPill(ui, root, "Statistics", "STATS", new Vector2(130f, -60f), 0.6f);
         var window = root.AddComponent(new PauseWindowController
         {
+            buttonSettings = settings,
+            buttonStatistics = statistics,
             buttonResume = ui.PillButton(root, "Resume", "RESUME", new Vector2(0f, StatisticWindowLayout.ActionRowY)),
             buttonReplay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(-165f, StatisticWindowLayout.ExitRowY)),
             buttonHome = ui.PillButton(root, "Home", "HOME", new Vector2(165f, StatisticWindowLayout.ExitRowY)),
@@ -23,9 +28,6 @@ public static class PauseWindowScreen
         ui.Shortcut(window, window.buttonResume, Key.Escape, Key.Pause, Key.Enter, Key.Space);
         ui.Shortcut(window, window.buttonReplay, Key.Digit1);
         ui.Shortcut(window, window.buttonHome, Key.Digit2);
-        // In the panel, under the skills: the options and the run so far.
-        window.buttonSettings = HomeUi.SmallPill(ui, root, "Settings", "SETTINGS", new Vector2(-130f, -60f), 0.6f);
-        window.buttonStatistics = HomeUi.SmallPill(ui, root, "Statistics", "STATS", new Vector2(130f, -60f), 0.6f);
         ui.Shortcut(window, window.buttonSettings, Key.Digit3);
         ui.Shortcut(window, window.buttonStatistics, Key.Tab);
         StatisticWindowLayout.Fill(ui, root, window);

@@ -34,6 +34,8 @@ public sealed class UICardElement : Behaviour
     public Image iconFrame = null!;
     public Image tierTag = null!;
     public Label textTier = null!;
+    /// <summary>Gems as many as the tier's rank (none for the elite card), shown with the colour-blind aid.</summary>
+    public Image[] tierPips = [];
     public Button button = null!;
 
     Action? pick;
@@ -65,6 +67,8 @@ public sealed class UICardElement : Behaviour
         iconFrame.Color = tint;
         tierTag.Color = tint;
         textTier.Text = card.cardTier.ToString();
+        var rank = card.cardTier == CardTier.ELITE ? 0 : (int)card.cardTier + 1;
+        for (var i = 0; i < tierPips.Length; i++) tierPips[i].SceneObject.SetActive(i < rank);
     }
 
     public void Click()

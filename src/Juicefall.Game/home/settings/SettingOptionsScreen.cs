@@ -17,7 +17,7 @@ public static class SettingOptionsScreen
     const float ValueX = 150f;
     const float ValueScale = 0.5f;
 
-    public static SettingOptionsController Build(UiBuilder ui, GridLayout column)
+    public static SettingOptionsController Build(UiBuilder ui, GridLayout column, SettingFooter footer)
     {
         var tabsRow = Row(ui, column, "Tabs");
         var tabs = new[]
@@ -35,8 +35,18 @@ public static class SettingOptionsScreen
         var keysPage = new List<SceneObject>();
         var (music, musicText) = SliderRow(ui, column, sound, "Music");
         var (effects, effectsText) = SliderRow(ui, column, sound, "Effects");
+        var keyValues = KeyRows(ui, column, keysPage);
+        var resetRow = Row(ui, column, "ResetKeys");
+        keysPage.Add(resetRow);
+        var resetKeys = Value(ui, resetRow, "ResetKeys", Vector2.Zero, ValueScale);
+        resetKeys.Show("RESET KEYS");
         var controller = column.SceneObject.AddComponent(new SettingOptionsController
         {
+            folderText = footer.folderText,
+            openFolder = footer.openFolder,
+            resetAll = footer.resetAll,
+            status = footer.status,
+            resetKeys = resetKeys,
             tabs = tabs,
             pages = [sound, play, keysPage],
             musicSlider = music,
@@ -53,13 +63,9 @@ public static class SettingOptionsScreen
             colourBlind = ValueRow(ui, column, play, "Colour-blind aid"),
             pauseAway = ValueRow(ui, column, play, "Pause when away"),
             hints = ValueRow(ui, column, play, "First-steps hints"),
-            keys = KeyRows(ui, column, keysPage),
+            keys = keyValues,
         });
         controller.hints.Show("SHOW AGAIN");
-        var resetRow = Row(ui, column, "ResetKeys");
-        keysPage.Add(resetRow);
-        controller.resetKeys = Value(ui, resetRow, "ResetKeys", Vector2.Zero, ValueScale);
-        controller.resetKeys.Show("RESET KEYS");
         return controller;
     }
 

@@ -30,6 +30,8 @@ public sealed class SettingWindowController : WindowController
     /// <summary>The new-day button's row, shown only in test mode.</summary>
     public Juicefall.Engine.Scenes.SceneObject rowNewDay = null!;
     public Button buttonClose = null!;
+    /// <summary>Leaves the game after asking; shown in the home only (the battle has its own way home).</summary>
+    public Button buttonQuit = null!;
 
     /// <summary>The column the player's options are laid out in, one row each; the panel grows with it.</summary>
     public RectTransform panelOptions = null!;
@@ -45,6 +47,7 @@ public sealed class SettingWindowController : WindowController
         buttonComingSoon.Clicked += ClickComingSoon;
         buttonNewDay.Clicked += CheatNewDay;
         buttonClose.Clicked += Close;
+        buttonQuit.Clicked += () => UIHomeController.Instance.AskQuit();
         DefaultFocus = buttonClose;
     }
 
@@ -54,6 +57,7 @@ public sealed class SettingWindowController : WindowController
     {
         textVersion.Text = "Version " + Engine.Application.Version;
         rowNewDay.SetActive(Game?.isTest == true);
+        buttonQuit.SceneObject.SetActive(!UIHomeController.IsNull);
         options.Open();
     }
 

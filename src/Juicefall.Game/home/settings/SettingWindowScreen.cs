@@ -35,18 +35,22 @@ public static class SettingWindowScreen
         Top((RectTransform)close.Transform, -62f, 262f);
 
         var options = Column(ui, panel, "Options", OptionRowHeight, 8f);
-        var optionsController = SettingOptionsScreen.Build(ui, options);
         var footer = Column(ui, panel, "Footer", FooterRow, 0f);
         var folderRow = Row(ui, footer, "FolderRow");
-        optionsController.folderText = HomeUi.InkText(ui, folderRow, "Folder", "", new Vector2(-70f, 0f), new Vector2(410f, 60f), 22f);
-        optionsController.openFolder = HomeUi.SmallPill(ui, folderRow, "OpenFolder", "OPEN", new Vector2(210f, 0f), 0.5f);
         var buttonsRow = Row(ui, footer, "ComingSoonRow");
-        optionsController.resetAll = HomeUi.SmallPill(ui, buttonsRow, "ResetAll", "DEFAULTS", new Vector2(-130f, 0f), 0.62f);
-        var comingSoon = HomeUi.SmallPill(ui, buttonsRow, "ComingSoon", "SUPPORT", new Vector2(130f, 0f), 0.62f);
         var statusRow = Row(ui, footer, "StatusRow");
-        optionsController.status = ui.Text(statusRow, "Status", "", Vector2.Zero, new Vector2(PanelWidth - 100f, 56f), 26f);
-        optionsController.status.Color = UiPalette.Warning;
-        optionsController.status.OutlineWidth = 0f;
+        var status = ui.Text(statusRow, "Status", "", Vector2.Zero, new Vector2(PanelWidth - 100f, 56f), 26f);
+        status.Color = UiPalette.Warning;
+        status.OutlineWidth = 0f;
+        var optionsController = SettingOptionsScreen.Build(ui, options, new SettingFooter
+        {
+            folderText = HomeUi.InkText(ui, folderRow, "Folder", "", new Vector2(-70f, 0f), new Vector2(410f, 60f), 22f),
+            openFolder = HomeUi.SmallPill(ui, folderRow, "OpenFolder", "OPEN", new Vector2(210f, 0f), 0.5f),
+            resetAll = HomeUi.SmallPill(ui, buttonsRow, "ResetAll", "DEFAULTS", new Vector2(-185f, 0f), 0.55f),
+            status = status,
+        });
+        var comingSoon = HomeUi.SmallPill(ui, buttonsRow, "ComingSoon", "SUPPORT", new Vector2(0f, 0f), 0.55f);
+        var quit = HomeUi.SmallPill(ui, buttonsRow, "Quit", "QUIT", new Vector2(185f, 0f), 0.55f);
         var newDayRow = Row(ui, footer, "NewDayRow");
         var newDay = HomeUi.SmallPill(ui, newDayRow, "NewDay", "NEW DAY", Vector2.Zero, 0.62f);
         var version = HomeUi.InkText(ui, Row(ui, footer, "VersionRow"), "Version", "", Vector2.Zero, new Vector2(320f, 44f), 28f);
@@ -60,6 +64,7 @@ public static class SettingWindowScreen
             buttonNewDay = newDay,
             rowNewDay = newDayRow,
             buttonClose = close,
+            buttonQuit = quit,
             options = optionsController,
             panelOptions = (RectTransform)options.Transform,
             layout = optionsController.layout = new SettingWindowLayout { panel = panelImage.Rect, options = options, footer = footer },

@@ -1,0 +1,27 @@
+using System.Numerics;
+using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
+using Juicefall.Engine.UI.Windows;
+using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Home.Art;
+
+namespace Juicefall.Game.Battle.Hud;
+
+/// <summary>Builds the first-steps banner: a cream plate low on the screen, over the windows, that catches no press.</summary>
+public static class FirstStepsScreen
+{
+    // Over the windows (their canvas is at 0) and under the log viewer.
+    const int SortOrder = 500;
+
+    public static FirstStepsHints Build(Juicefall.Engine.Engine engine, WindowLayer layer)
+    {
+        var ui = new UiBuilder(engine);
+        var canvas = new SceneObject(engine, "FirstSteps", new RectTransform());
+        canvas.AddComponent(new UiCanvas { SortOrder = SortOrder });
+        var plate = HomeUi.Panel(ui, canvas, "Banner", new Vector2(0f, -470f), new Vector2(640f, 150f));
+        plate.RaycastTarget = false;
+        var text = HomeUi.InkText(ui, plate.SceneObject, "Hint", "", Vector2.Zero, new Vector2(560f, 110f), 32f);
+        text.Wrap = true;
+        return canvas.AddComponent(new FirstStepsHints { banner = plate.SceneObject, text = text, layer = layer });
+    }
+}
