@@ -91,12 +91,7 @@ public sealed class InputSystem
 
     internal void BeginFrame()
     {
-        if (seenMapVersion != Keys.Version)
-        {
-            // Keys held across a change of the map follow their new sources.
-            seenMapVersion = Keys.Version;
-            for (var i = 1; i < keys.Length; i++) keys[i].Set(Driven((Key)i));
-        }
+        SyncMap();
         for (var i = 0; i < keys.Length; i++) keys[i].BeginFrame();
         Stick = pendingStick;
         if (Stick != Vector2.Zero) UseDevice(InputDevice.Gamepad);
@@ -125,6 +120,7 @@ public sealed class InputSystem
     public void SetKey(Key key, bool down)
     {
         if (key == Key.None || (uint)key >= (uint)keys.Length || hostDown[(int)key] == down) return;
+        SyncMap();
         if (down) UseDevice(InputDevice.Keyboard);
         if (down && capturing)
         {
@@ -170,6 +166,7 @@ public sealed class InputSystem
     public void SetPadButton(PadButton button, bool down)
     {
         if ((uint)button >= (uint)padDown.Length || padDown[(int)button] == down) return;
+        SyncMap();
         padDown[(int)button] = down;
         if (down) UseDevice(InputDevice.Gamepad);
         var target = Keys.PadTarget(button);
@@ -196,6 +193,14 @@ public sealed class InputSystem
         for (var i = 0; i < padDown.Length; i++) SetPadButton((PadButton)i, false);
         pendingStick = Vector2.Zero;
         UseDevice(InputDevice.Keyboard);
+    }
+
+    // Keys held across a change of the map follow their new sources before anything else is reported.
+    void SyncMap()
+    {
+        if (seenMapVersion == Keys.Version) return;
+        seenMapVersion = Keys.Version;
+        for (var i = 1; i < keys.Length; i++) keys[i].Set(Driven((Key)i));
     }
 
     // Held when its host key is down or a pad button that drives it is.

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle.Screens;
@@ -8,8 +10,8 @@ namespace Juicefall.Game.Battle.Hud;
 
 /// <summary>
 /// The first steps, each shown once (the settings can show them again): how to move, then that the gun fires by
-/// itself, each for a few seconds of the battle; and, over the first level-up's cards, what a card is. A hint is
-/// marked as seen when it shows.
+/// itself, each for a few seconds of the battle, low on the screen and out of the way of any window; and, at the top
+/// over the first level-up's cards, what a card is. A hint is marked as seen when it shows.
 /// </summary>
 public sealed class FirstStepsHints : Behaviour
 {
@@ -21,17 +23,20 @@ public sealed class FirstStepsHints : Behaviour
     public const string CardText = "Level up! Each card is a skill to learn or to make stronger: pick one";
     public const float ShownSeconds = 6f;
 
-    public SceneObject banner = null!;
+    public RectTransform banner = null!;
     public Label text = null!;
     public WindowLayer? layer;
+    /// <summary>Where the banner sits (canvas pixels from the centre, y up): low in the battle, at the top over the cards.</summary>
+    public Vector2 lowPlace;
+    public Vector2 topPlace;
 
     string? showing;
     float left;
 
     protected override void Start()
     {
-        banner.SetActive(false);
-        TryShow(Move, MoveText);
+        banner.SceneObject.SetActive(false);
+        ShowNext();
     }
 
     protected override void Update()
@@ -42,29 +47,41 @@ public sealed class FirstStepsHints : Behaviour
             return;
         }
         if (showing == Card) Hide();
-        if (showing == null) return;
+        if (showing == null)
+        {
+            ShowNext();
+            return;
+        }
+        // Another window (the pause, the revive) has the screen: the hint waits under it.
+        var covered = layer?.KeyboardOwner != null;
+        if (banner.SceneObject.ActiveSelf == covered) banner.SceneObject.SetActive(!covered);
         // Battle time: a pause holds the hint as it holds the battle.
         left -= Engine.Time.DeltaTime;
-        if (left > 0f) return;
-        var next = showing == Move ? Gun : null;
-        Hide();
-        if (next != null) TryShow(Gun, GunText);
+        if (left <= 0f) Hide();
     }
 
-    void TryShow(string hint, string words)
+    // How to move first, then the gun; nothing once both were seen.
+    void ShowNext()
     {
-        var options = OptionsManager.Instance;
-        if (options == null || options.Current.hintsSeen.Contains(hint)) return;
+        if (!TryShow(Move, MoveText)) TryShow(Gun, GunText);
+    }
+
+    bool TryShow(string hint, string words)
+    {
+        var options = OptionsManager.Existing ?? OptionsManager.Instance;
+        if (options == null || options.Current.hintsSeen.Contains(hint)) return false;
         options.Change(o => o.hintsSeen.Add(hint));
         showing = hint;
         left = ShownSeconds;
         text.Text = words;
-        banner.SetActive(true);
+        banner.AnchoredPosition = hint == Card ? topPlace : lowPlace;
+        banner.SceneObject.SetActive(true);
+        return true;
     }
 
     void Hide()
     {
         showing = null;
-        banner.SetActive(false);
+        banner.SceneObject.SetActive(false);
     }
 }

@@ -12,16 +12,24 @@ public static class FirstStepsScreen
 {
     // Over the windows (their canvas is at 0) and under the log viewer.
     const int SortOrder = 500;
+    static readonly Vector2 LowPlace = new(0f, -420f);
 
     public static FirstStepsHints Build(Juicefall.Engine.Engine engine, WindowLayer layer)
     {
         var ui = new UiBuilder(engine);
         var canvas = new SceneObject(engine, "FirstSteps", new RectTransform());
         canvas.AddComponent(new UiCanvas { SortOrder = SortOrder });
-        var plate = HomeUi.Panel(ui, canvas, "Banner", new Vector2(0f, -470f), new Vector2(640f, 150f));
+        var plate = HomeUi.Panel(ui, canvas, "Banner", LowPlace, new Vector2(660f, 120f));
         plate.RaycastTarget = false;
-        var text = HomeUi.InkText(ui, plate.SceneObject, "Hint", "", Vector2.Zero, new Vector2(560f, 110f), 32f);
+        var text = HomeUi.InkText(ui, plate.SceneObject, "Hint", "", Vector2.Zero, new Vector2(600f, 92f), 28f);
         text.Wrap = true;
-        return canvas.AddComponent(new FirstStepsHints { banner = plate.SceneObject, text = text, layer = layer });
+        return canvas.AddComponent(new FirstStepsHints
+        {
+            banner = plate.Rect,
+            text = text,
+            layer = layer,
+            lowPlace = LowPlace,
+            topPlace = new Vector2(0f, UiCanvas.Height * 0.5f - 70f),
+        });
     }
 }
