@@ -105,7 +105,12 @@ public sealed class DamageNumbers : Behaviour, IWorldOverlay
             shown = options.Current.damageNumbers;
             if (!shown) Clear();
         }
-        var dt = Engine.Time.DeltaTime;
+        Advance(Engine.Time.DeltaTime);
+    }
+
+    /// <summary>Ages the numbers by seconds of game time; those past their life end.</summary>
+    internal void Advance(float dt)
+    {
         if (dt <= 0f) return;
         for (var i = 0; i < Capacity; i++)
         {
@@ -151,7 +156,7 @@ public sealed class DamageNumbers : Behaviour, IWorldOverlay
         }
     }
 
-    void Clear()
+    internal void Clear()
     {
         Array.Fill(ages, Lifetime);
         Array.Clear(targets);
