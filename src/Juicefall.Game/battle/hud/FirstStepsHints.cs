@@ -30,17 +30,21 @@ public sealed class FirstStepsHints : Behaviour
     public Vector2 lowPlace;
     public Vector2 topPlace;
 
+    OptionsManager? options;
     string? showing;
     float left;
+    int seenVersion = -1;
 
     protected override void Start()
     {
         banner.SceneObject.SetActive(false);
+        options = OptionsManager.Instance;
         ShowNext();
     }
 
     protected override void Update()
     {
+        if (options == null) return;
         if (layer != null && layer.IsVisible(BattleScreens.SelectCardWindow))
         {
             if (showing != Card) TryShow(Card, CardText);
@@ -49,7 +53,8 @@ public sealed class FirstStepsHints : Behaviour
         if (showing == Card) Hide();
         if (showing == null)
         {
-            ShowNext();
+            // Nothing is looked for again until the settings show the hints again.
+            if (seenVersion != options.Version) ShowNext();
             return;
         }
         // Another window (the pause, the revive) has the screen: the hint waits under it.
@@ -64,11 +69,11 @@ public sealed class FirstStepsHints : Behaviour
     void ShowNext()
     {
         if (!TryShow(Move, MoveText)) TryShow(Gun, GunText);
+        seenVersion = options?.Version ?? 0;
     }
 
     bool TryShow(string hint, string words)
     {
-        var options = OptionsManager.Existing ?? OptionsManager.Instance;
         if (options == null || options.Current.hintsSeen.Contains(hint)) return false;
         options.Change(o => o.hintsSeen.Add(hint));
         showing = hint;
@@ -82,6 +87,7 @@ public sealed class FirstStepsHints : Behaviour
     void Hide()
     {
         showing = null;
+        seenVersion = -1;
         banner.SceneObject.SetActive(false);
     }
 }

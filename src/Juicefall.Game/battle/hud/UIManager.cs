@@ -48,8 +48,7 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
     readonly ClockTextCache clockTexts = new();
     BaseLevel? playerLevel;
     Action? replay;
-    int shownHp = -1;
-    int shownMaxHp = -1;
+    readonly HealthTextCache healthTexts = new();
 
     protected override void OnSingletonAwake() =>
         EventDispatcher.Instance.Register(this, EventID.Evolve, (_, param) =>
@@ -152,15 +151,7 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
         if (playerController == null) return;
         var health = playerController.StatController.Health;
         hpBar.Value = health.StatValue > 0f ? health.StatCurrentValue / health.StatValue : 0f;
-        var shown = (int)MathF.Ceiling(MathF.Max(0f, health.StatCurrentValue));
-        var most = (int)MathF.Round(health.StatValue);
-        if (shown != shownHp || most != shownMaxHp)
-        {
-            // A new text only when the whole numbers change.
-            shownHp = shown;
-            shownMaxHp = most;
-            textHp.Text = UtilityGame.Format("{0} / {1}", shown, most);
-        }
+        textHp.Text = healthTexts.Get((int)MathF.Ceiling(MathF.Max(0f, health.StatCurrentValue)), (int)MathF.Round(health.StatValue));
     }
 
     public void UpdateShieldBar()

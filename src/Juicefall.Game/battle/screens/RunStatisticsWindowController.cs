@@ -54,7 +54,7 @@ public sealed class RunStatisticsWindowController : WindowController
         textTime.Text = ClockTextCache.Format(MathF.Floor(survived));
         var best = BestTime(mode, statistics, properties);
         textBest.Text = best.Improved ? UtilityGame.Format(NewBest, ClockTextCache.Format(best.Seconds)) : ClockTextCache.Format(best.Seconds);
-        textLevel.Text = (mode.Player is PlayerController { playerLevel: { } level } ? level.Level : 1).ToString(CultureInfo.InvariantCulture);
+        textLevel.Text = ((mode.Player is PlayerController { playerLevel: { } level } ? level.Level : 0) + 1).ToString(CultureInfo.InvariantCulture);
         textTaken.Text = Whole(statistics.DamageTaken);
         textGold.Text = Earned(properties, TypeResourcesValue.Gold);
         textGems.Text = Earned(properties, TypeResourcesValue.Gem);
