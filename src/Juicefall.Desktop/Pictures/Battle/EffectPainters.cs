@@ -99,7 +99,7 @@ public static class EffectPainters
         {
             var from = Point(50f, 50f, 44f, i * 30f);
             var to = Point(50f, 50f, 44f, i * 30f + 18f);
-            c.FillOutlined(Shapes.Capsule(from, to, 3.2f), Color.White, Ink.Outline, 2f);
+            c.FillOutlined(Shapes.Capsule(from, to, 4.5f), Color.White, Ink.Outline, 2.5f);
         }
     }
 

@@ -151,7 +151,7 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
         if (playerController == null) return;
         var health = playerController.StatController.Health;
         hpBar.Value = health.StatValue > 0f ? health.StatCurrentValue / health.StatValue : 0f;
-        textHp.Text = healthTexts.Get((int)MathF.Ceiling(MathF.Max(0f, health.StatCurrentValue)), (int)MathF.Round(health.StatValue));
+        textHp.Text = healthTexts.Get((long)MathF.Ceiling(MathF.Max(0f, health.StatCurrentValue)), (long)MathF.Round(health.StatValue));
     }
 
     public void UpdateShieldBar()

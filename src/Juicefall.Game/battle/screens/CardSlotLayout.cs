@@ -41,7 +41,7 @@ public static class CardSlotLayout
         var pips = ui.Rect(root, "TierPips", IconAt + new Vector2(0f, -50f), new Vector2(168f, 28f)).SceneObject;
         var gems = new Image[TierPips];
         for (var i = 0; i < TierPips; i++)
-            gems[i] = ui.Picture(pips, "Pip" + i, Art.BattleSprites.PickupExp, new Vector2((i - 2) * 28f, 0f), new Vector2(24f, 28f), UiPalette.Ink);
+            gems[i] = ui.Picture(pips, "Pip" + i, Art.BattleSprites.PickupExp, Vector2.Zero, new Vector2(28f, 34f), UiPalette.Ink);
         root.AddComponent(new Options.ColourBlindCue { cue = pips });
         return root.AddComponent(new UICardElement
         {

@@ -121,12 +121,12 @@ public static class SettingOptionsScreen
                 row = Row(ui, column, "Keys" + i / 2);
                 page.Add(row);
             }
-            var x = i % 2 == 0 ? -140f : 140f;
+            var x = i % 2 == 0 ? -150f : 150f;
             var title = ControlBindings.Title(actions[i]);
-            var label = HomeUi.LeftText(ui, row!, "Name" + i, title, new Vector2(x - 55f, 0f), new Vector2(170f, 48f), 26f);
+            var label = HomeUi.LeftText(ui, row!, "Name" + i, title, new Vector2(x - 60f, 0f), new Vector2(160f, 48f), 26f);
             label.Color = UiPalette.Ink;
             label.OutlineWidth = 0f;
-            values[i] = Value(ui, row!, "Key" + i, new Vector2(x + 85f, 0f), 0.36f);
+            values[i] = Value(ui, row!, "Key" + i, new Vector2(x + 75f, 0f), 0.36f);
         }
         return values;
     }
