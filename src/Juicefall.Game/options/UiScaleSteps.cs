@@ -1,9 +1,9 @@
 namespace Juicefall.Game.Options;
 
-/// <summary>The UI sizes offered: 80 % to 120 % in steps of 10 %.</summary>
+/// <summary>The UI sizes offered: 80 % to 110 % in steps of 10 % (larger would push the 640-pixel panels off the canvas).</summary>
 public static class UiScaleSteps
 {
-    public static readonly float[] Steps = [0.8f, 0.9f, 1f, 1.1f, 1.2f];
+    public static readonly float[] Steps = [0.8f, 0.9f, 1f, 1.1f];
 
     /// <summary>The step nearest to the value; 100 % for a value that is not a number.</summary>
     public static float Nearest(float value)

@@ -30,10 +30,10 @@ public class OptionsManagerTests
         using var _ = game;
         var o = options.Current;
         Assert.Equal(0.25f, o.musicVolume);
-        Assert.Equal(1.2f, o.uiScale); // 7 is held to the largest step
+        Assert.Equal(1.1f, o.uiScale); // 7 is held to the largest step
         Assert.Equal(ShakeLevel.Full, o.screenShake); // no such level
         Assert.Equal(0.25f, game.Engine.Audio.MusicVolume);
-        Assert.Equal(1.2f, game.Engine.Ui.Scale);
+        Assert.Equal(1.1f, game.Engine.Ui.Scale);
         Assert.Equal(Key.Q, game.Engine.Input.Keys.SourceOf(Key.R));
     }
 
