@@ -6,7 +6,9 @@ namespace Juicefall.Desktop.Hosting;
 
 /// <summary>
 /// Shows a folder in the system's file manager: explorer on Windows, open on macOS, xdg-open elsewhere. The path
-/// goes to the program as one argument, never through a shell, so no character in it can run anything.
+/// goes to the program as one argument, never through a shell, so no character in it can run anything. xdg-open and
+/// open end soon with an exit code that says whether anything showed the folder; a moment is waited for it, so a
+/// system without a file manager is told, not taken for success (explorer's exit code means nothing and is not read).
 /// </summary>
 internal sealed class SystemFolderOpener : IFolderOpener
 {
@@ -20,6 +22,9 @@ internal sealed class SystemFolderOpener : IFolderOpener
     public static string Program =>
         OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
+    // Long enough for xdg-open to hand the folder on; the click that asked waits this at most.
+    const int ExitWaitMilliseconds = 1500;
+
     public bool TryOpen(string folder, out string problem)
     {
         if (string.IsNullOrEmpty(folder) || !Directory.Exists(folder))
@@ -32,13 +37,19 @@ internal sealed class SystemFolderOpener : IFolderOpener
         try
         {
             using var process = start(info);
-            problem = "";
-            return true;
+            problem = Outcome(process);
+            return problem.Length == 0;
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             problem = $"The file manager could not be started ({Program}: {e.Message}).";
             return false;
         }
+    }
+
+    static string Outcome(Process? process)
+    {
+        if (process == null || OperatingSystem.IsWindows() || !process.WaitForExit(ExitWaitMilliseconds) || process.ExitCode == 0) return "";
+        return $"No file manager showed the folder ({Program} ended with code {process.ExitCode}).";
     }
 }

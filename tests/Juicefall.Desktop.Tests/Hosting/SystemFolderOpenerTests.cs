@@ -38,5 +38,17 @@ public sealed class SystemFolderOpenerTests : IDisposable
         Assert.StartsWith("The file manager could not be started", problem);
     }
 
+    [Fact]
+    public void AFileManagerThatEndsInFailureIsToldNotTakenForSuccess()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        // A stand-in for xdg-open that finds no handler: it ends at once with code 3.
+        var opener = new SystemFolderOpener(_ => Process.Start(new ProcessStartInfo("sh") { ArgumentList = { "-c", "exit 3" } }));
+        Assert.False(opener.TryOpen(folder.FullName, out var problem));
+        Assert.Equal($"No file manager showed the folder ({SystemFolderOpener.Program} ended with code 3).", problem);
+        var working = new SystemFolderOpener(_ => Process.Start(new ProcessStartInfo("sh") { ArgumentList = { "-c", "exit 0" } }));
+        Assert.True(working.TryOpen(folder.FullName, out problem), problem);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 }

@@ -104,7 +104,7 @@ public static class SettingOptionsScreen
         var handle = ui.Picture(back.SceneObject, "Handle", UiSprites.KeyCap, Vector2.Zero, new Vector2(40f, 40f), Color.White);
         handle.Rect.AnchorMin = handle.Rect.AnchorMax = new Vector2(0f, 0.5f);
         var slider = back.SceneObject.AddComponent(new Slider { FillRect = fill, HandleRect = handle.Rect, KeyStep = 0.1f });
-        var text = HomeUi.InkText(ui, row, "Percent", "", new Vector2(ValueX + 105f, 0f), new Vector2(84f, 44f), 24f);
+        var text = HomeUi.InkText(ui, row, "Percent", "", new Vector2(ValueX + 118f, 0f), new Vector2(76f, 44f), 22f);
         return (slider, text);
     }
 

@@ -27,7 +27,7 @@ public static class SettingWindowScreen
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, "SettingWindow").SceneObject;
         ui.Backdrop(root, UiPalette.MenuField);
-        var panelImage = HomeUi.Panel(ui, root, "Panel", new Vector2(0f, 40f), new Vector2(PanelWidth, 600f));
+        var panelImage = HomeUi.Panel(ui, root, "Panel", new Vector2(0f, -20f), new Vector2(PanelWidth, 600f));
         var panel = panelImage.SceneObject;
         Top(ui.Picture(panel, "Ribbon", UiSprites.Ribbon, Vector2.Zero, new Vector2(560f, 120f), UiPalette.Warning).Rect, -6f);
         Top(ui.Text(panel, "Title", "Settings", Vector2.Zero, new Vector2(500f, 90f), 56f).Rect, 0f);
