@@ -9,9 +9,12 @@ namespace Juicefall.Game.Core;
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1036", Justification = "A mutable profile record: ordered through CompareTo, equal only to itself.")]
 public sealed class TimeInGame : IComparable<TimeInGame>
 {
+    /// <summary>The year of a new one: a time never set.</summary>
+    public const int NotSetYear = 9999;
+
     public int Day = 31;
     public int Month = 12;
-    public int Year = 9999;
+    public int Year = NotSetYear;
     public int Minutes = 59;
     public int Hours = 23;
     public int Second = 59;
@@ -42,7 +45,9 @@ public sealed class TimeInGame : IComparable<TimeInGame>
         ? new DateTime(Year, Month, Day, Hours, Minutes, Second)
         : Juicefall.Engine.Engine.Current.SystemClock.LocalNow;
 
-    bool IsValid =>
+    /// <summary>Whether the six fields make a real date and time.</summary>
+    [JsonIgnore]
+    public bool IsValid =>
         Year is >= 1 and <= 9999 && Month is >= 1 and <= 12 && Day >= 1 && Day <= DateTime.DaysInMonth(Year, Month)
         && Hours is >= 0 and <= 23 && Minutes is >= 0 and <= 59 && Second is >= 0 and <= 59;
 

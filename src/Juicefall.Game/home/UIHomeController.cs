@@ -91,10 +91,19 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
         layer.OpenWindow(ScreenIds.SettingWindow);
     }
 
+    /// <summary>Closes the current window and opens the quest window.</summary>
+    public void ShowQuest()
+    {
+        layer.CloseCurrentWindow();
+        layer.OpenWindow(ScreenIds.QuestWindow);
+    }
+
     public void ShowPopupReward(PopupRewardProperties properties) =>
         Engine.Scheduler.After(RewardPopupDelay, () => layer.OpenWindow(ScreenIds.PopupReward, properties), SceneObject, TimeKind.Real);
 
     public void ShowPopupConfirm(PopupConfirmProperties properties) => layer.OpenWindow(ScreenIds.PopupConfirm, properties);
+
+    public void ShowPopupArtifact(Artifacts.PopupArtifactProperties properties) => layer.OpenWindow(ScreenIds.PopupArtifact, properties);
 
     public void ShowStaminaPanel() => layer.OpenPanel(ScreenIds.StaminaPanel);
 
@@ -112,8 +121,11 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
         switch (view)
         {
             case HomeView.Library: NavigatePanel?.ClickNavigationButton(NavigationButton.Library); break;
+            case HomeView.Store: NavigatePanel?.ClickNavigationButton(NavigationButton.Store); break;
+            case HomeView.Artifacts: NavigatePanel?.ClickNavigationButton(NavigationButton.Artifact); break;
             case HomeView.Settings: ShowSettings(); break;
             case HomeView.Stamina: ShowStaminaPanel(); break;
+            case HomeView.Quests: ShowQuest(); break;
             default: NavigatePanel?.ClickNavigationButton(NavigationButton.Battle); break;
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Juicefall.Engine.Core;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Hud;
 using Juicefall.Game.Battle.Screens;
@@ -18,11 +19,12 @@ public static class BattleSimulation
 
     public static SimulationResult Run(SimulationOptions options)
     {
-        var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog);
+        var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog,
+            options.Clock ?? SystemClock.Shared, options.DayOffset, options.Artifacts);
         SimulationResult result;
         using (battle) result = Play(battle, options);
         // Leaving the battle made the final save.
-        return result with { SaveProblem = battle.SaveProblem };
+        return result with { SaveProblem = battle.SaveProblem, Artifacts = new IdLevels([.. battle.Artifacts.Select(static a => (a.Id, a.Level))]) };
     }
 
     static SimulationResult Play(HeadlessBattle battle, SimulationOptions options)
@@ -53,16 +55,19 @@ public static class BattleSimulation
         }
         var timePlayed = mode.IsWin || !decided ? battle.Elapsed : watch.LastDeathAt ?? battle.Elapsed;
         return new SimulationResult(mode.IsWin, !decided, timePlayed, watch.Kills, watch.ShownLevel, mode.IsRevive,
-            watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode));
+            watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode))
+        {
+            Goals = battle.GoalsMoved,
+        };
     }
 
-    static SimulationSkills OwnedSkills(ModeManager mode)
+    static IdLevels OwnedSkills(ModeManager mode)
     {
         var owned = new List<(int, int)>();
         var skills = mode.Player?.GetComponent<Skills.PlayerSkillCollection>()?.GetListSkill();
         if (skills != null)
             foreach (var skill in skills) owned.Add((skill.Id, skill.level));
-        return new SimulationSkills(owned);
+        return new IdLevels(owned);
     }
 
     static void Answer(ReviveWindowController offer, bool revive)
