@@ -91,10 +91,9 @@ public static class ControlBindings
         return true;
     }
 
-    /// <summary>Puts the engine's key map in line with the options.</summary>
+    /// <summary>Puts the engine's key map in line with the options; a map already in line is left as it is.</summary>
     public static void Apply(PlayerOptions options, KeyMap map)
     {
-        map.Reset();
         foreach (var action in all) map.Rebind(GameKey(action), KeyOf(options, action));
         map.BindPad(PadButton.X, Key.R);
         map.BindPad(PadButton.Y, Key.E);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Juicefall.Engine.Input;
 
 namespace Juicefall.Game.Core.Ui;
@@ -9,14 +8,16 @@ public static class KeyNames
     public const float SquareCap = 52f;
     public const float WideCap = 100f;
 
+    static readonly string[] digits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+
     public static string OnCap(Key key) => key switch
     {
         Key.Escape => "Esc",
         Key.Backspace => "Bksp",
         Key.Pause => "Esc",
-        >= Key.Digit1 and <= Key.Digit5 => ((int)(key - Key.Digit1) + 1).ToString(CultureInfo.InvariantCulture),
-        >= Key.Digit6 and <= Key.Digit9 => ((int)(key - Key.Digit6) + 6).ToString(CultureInfo.InvariantCulture),
-        Key.Digit0 => "0",
+        >= Key.Digit1 and <= Key.Digit5 => digits[key - Key.Digit1 + 1],
+        >= Key.Digit6 and <= Key.Digit9 => digits[key - Key.Digit6 + 6],
+        Key.Digit0 => digits[0],
         _ => key.ToString(),
     };
 

@@ -128,7 +128,7 @@ public sealed class SettingOptionsController : Behaviour
         }
         string problem = "";
         manager?.Change(o => ControlBindings.TryRebind(o, action, key, out problem));
-        status.Text = problem.Length > 0 ? problem : UtilityFormat(KeyTaken, ControlBindings.Title(action), KeyNames.OnCap(key));
+        status.Text = problem.Length > 0 ? problem : Core.UtilityGame.Format(KeyTaken, ControlBindings.Title(action), KeyNames.OnCap(key));
         Refresh();
     }
 
@@ -165,7 +165,7 @@ public sealed class SettingOptionsController : Behaviour
     {
         choosing = action;
         Engine.Input.CaptureKey();
-        status.Text = UtilityFormat(PressAKey, ControlBindings.Title(action));
+        status.Text = Core.UtilityGame.Format(PressAKey, ControlBindings.Title(action));
         Refresh();
     }
 
@@ -225,6 +225,4 @@ public sealed class SettingOptionsController : Behaviour
     }
 
     static string Percent(float value) => ((int)MathF.Round(value * 100f)).ToString(CultureInfo.InvariantCulture) + " %";
-
-    static string UtilityFormat(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 }
