@@ -1,0 +1,30 @@
+using System.Numerics;
+using Juicefall.Game.Battle.Templates;
+using Juicefall.Game.Options;
+using Juicefall.Game.Simulation;
+
+namespace Juicefall.Game.Tests.Options;
+
+public class ColourBlindCueTests
+{
+    [Theory]
+    [InlineData(EffectTemplates.IceShellPath, "Outline")]
+    [InlineData(EnemyTemplates.LineIndicatorPath, "Pattern")]
+    public void TheSecondSignShowsOnlyWithTheAidAndFollowsItsChange(string template, string cueName)
+    {
+        using var battle = new HeadlessBattle(1, 1, seed: 1, strictLog: true);
+        var engine = battle.Engine;
+        var shown = engine.Pools.Spawn(engine.Resources.LoadTemplate(template)!, Vector3.Zero);
+        var cue = shown.FindChild(cueName)!;
+        battle.Host.RunFrames(1);
+        Assert.False(cue.ActiveSelf);
+        OptionsManager.Instance!.Change(static o => o.colourBlindAid = true);
+        battle.Host.RunFrames(1);
+        Assert.True(cue.ActiveSelf);
+        engine.Pools.Despawn(shown);
+        OptionsManager.Instance.Change(static o => o.colourBlindAid = false);
+        var again = engine.Pools.Spawn(engine.Resources.LoadTemplate(template)!, Vector3.Zero);
+        Assert.Same(shown, again); // the pool's copy looks again when it is taken
+        Assert.False(cue.ActiveSelf);
+    }
+}
