@@ -4,6 +4,7 @@ using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Battle.Screens;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Options;
 
 namespace Juicefall.Game.Battle.Hud;
@@ -18,7 +19,6 @@ public sealed class FirstStepsHints : Behaviour
     public const string Move = "move";
     public const string Gun = "gun";
     public const string Card = "card";
-    public const string MoveText = "Move with WASD or the arrows, drag on the lower screen, or tilt the pad's stick";
     public const string GunText = "Your bubble gun fires all by itself: just keep away from the fruit!";
     public const string CardText = "Level up! Each card is a skill to learn or to make stronger: pick one";
     public const float ShownSeconds = 6f;
@@ -68,8 +68,19 @@ public sealed class FirstStepsHints : Behaviour
     // How to move first, then the gun; nothing once both were seen.
     void ShowNext()
     {
-        if (!TryShow(Move, MoveText)) TryShow(Gun, GunText);
+        if (options == null || !TryShow(Move, MoveText(options.Current))) TryShow(Gun, GunText);
         seenVersion = options?.Version ?? 0;
+    }
+
+    /// <summary>How to move, naming the keys the player has bound: "WASD" as they come, "I, J, K, L" once changed.</summary>
+    public static string MoveText(PlayerOptions options)
+    {
+        var up = KeyNames.OnCap(ControlBindings.KeyOf(options, ControlAction.MoveUp));
+        var left = KeyNames.OnCap(ControlBindings.KeyOf(options, ControlAction.MoveLeft));
+        var down = KeyNames.OnCap(ControlBindings.KeyOf(options, ControlAction.MoveDown));
+        var right = KeyNames.OnCap(ControlBindings.KeyOf(options, ControlAction.MoveRight));
+        var keys = up + left + down + right == "WASD" ? "WASD" : string.Join(", ", up, left, down, right);
+        return "Move with " + keys + " or the arrows, drag on the lower screen, or tilt the pad's stick";
     }
 
     bool TryShow(string hint, string words)

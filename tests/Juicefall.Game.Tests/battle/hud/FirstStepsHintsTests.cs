@@ -1,3 +1,4 @@
+using Juicefall.Engine.Input;
 using Juicefall.Game.Battle.Hud;
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Options;
@@ -7,6 +8,8 @@ namespace Juicefall.Game.Tests.Battle.Hud;
 
 public class FirstStepsHintsTests
 {
+    const string DefaultMove = "Move with WASD or the arrows, drag on the lower screen, or tilt the pad's stick";
+
     static FirstStepsHints Hints(BattleArena arena) => arena.Engine.SceneManager.ActiveScene.FindComponent<FirstStepsHints>()!;
 
     static string? Shown(FirstStepsHints hints) => hints.banner.SceneObject.ActiveSelf ? hints.text.Text : null;
@@ -17,11 +20,11 @@ public class FirstStepsHintsTests
         using var screens = new ScreensArena();
         screens.Enter();
         var hints = Hints(screens);
-        Assert.Equal(FirstStepsHints.MoveText, Shown(hints));
-        screens.Press(Juicefall.Engine.Input.Key.Escape); // the pause window covers the hint, which waits
+        Assert.Equal(DefaultMove, Shown(hints));
+        screens.Press(Key.Escape); // the pause window covers the hint, which waits
         Assert.Null(Shown(hints));
-        screens.Press(Juicefall.Engine.Input.Key.Escape);
-        Assert.Equal(FirstStepsHints.MoveText, Shown(hints));
+        screens.Press(Key.Escape);
+        Assert.Equal(DefaultMove, Shown(hints));
         screens.RunSeconds(FirstStepsHints.ShownSeconds);
         Assert.Equal(FirstStepsHints.GunText, Shown(hints));
         screens.RunSeconds(FirstStepsHints.ShownSeconds + 0.5f);
@@ -35,7 +38,7 @@ public class FirstStepsHintsTests
         OptionsManager.Instance.Change(static o => o.hintsSeen.Clear());
         screens.Mode.Replay();
         screens.Host.RunFrames(2);
-        Assert.Equal(FirstStepsHints.MoveText, Shown(Hints(screens)));
+        Assert.Equal(DefaultMove, Shown(Hints(screens)));
     }
 
     [Fact]
@@ -54,5 +57,15 @@ public class FirstStepsHintsTests
         arena.LevelUp();
         arena.Host.RunFrames(1);
         Assert.NotEqual(FirstStepsHints.CardText, Shown(hints));
+    }
+
+    [Fact]
+    public void TheMoveHintNamesTheKeysThePlayerBound()
+    {
+        var options = new PlayerOptions();
+        Assert.Equal(DefaultMove, FirstStepsHints.MoveText(options));
+        foreach (var (action, key) in new[] { (ControlAction.MoveUp, Key.I), (ControlAction.MoveLeft, Key.J), (ControlAction.MoveDown, Key.K), (ControlAction.MoveRight, Key.L) })
+            Assert.True(ControlBindings.TryRebind(options, action, key, out _));
+        Assert.Equal("Move with I, J, K, L or the arrows, drag on the lower screen, or tilt the pad's stick", FirstStepsHints.MoveText(options));
     }
 }
