@@ -43,8 +43,12 @@ public static class Usage
           --screenshot FILE   with --frames: write the last frame (the 720x1280 canvas) as PNG
           --script FILE       play timed inputs from FILE instead of the keyboard and mouse;
                               lines: "<seconds> keydown|keyup <Key>", "<seconds> pointerdown|pointermove <x> <y>",
-                              "<seconds> pointerup", "<seconds> wheel <notches>"; the keys are
+                              "<seconds> pointerup", "<seconds> wheel <notches>", a gamepad's
+                              "<seconds> paddown|padup <Button>", "<seconds> stick <x> <y>" (-1 to 1, y up),
+                              "<seconds> padplug|padunplug"; the keys are
         {Wrapped(InputScript.KeyNames, 22, 108)}
+                              the buttons are
+        {Wrapped(InputScript.ButtonNames, 22, 108)}
           --verbose           also write debug detail to the console
 
         Environment:
