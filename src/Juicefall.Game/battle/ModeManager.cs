@@ -171,6 +171,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     public void InitMode()
     {
+        Stats.RunStatistics.Of(Engine).Start();
         timePlay = StageData.spawnEnemyData.restrictTimeEnd;
         InitZoneSpawn();
         InitSpawnEnemy();
@@ -306,6 +307,14 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
     {
         if (rewardsPaid) return;
         rewardsPaid = true;
+        var game = GameManager.Instance;
+        if (game != null)
+        {
+            var statistics = Stats.RunStatistics.Of(Engine);
+            statistics.PreviousBest = game.BestTime(mapId, stageId);
+            game.RecordTime(mapId, stageId, statistics.TimeSurvived);
+        }
+        // The addition saves the profile, the best time with it.
         ResourcesUtil.Instance?.AddResource(RewardEndGame, "", false, true);
     }
 
@@ -330,6 +339,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     public void UpdateMode()
     {
+        if (Player is { } hero && !hero.state.isDead && !IsWin) Stats.RunStatistics.Of(Engine).Survive(Engine.Time.DeltaTime);
         DropDestroyed();
         listEnemies.ForEach(new UpdateEnemy());
         for (var i = 0; i < listPlayers.Count; i++) listPlayers[i].UpdateCharacter();
