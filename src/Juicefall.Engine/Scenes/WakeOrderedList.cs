@@ -24,7 +24,8 @@ public sealed class WakeOrderedList<T> : IReadOnlyList<T> where T : Behaviour
     Slot[] spare = new Slot[64];
     int count;
     int holes;
-    readonly List<T> pending = new();
+    // Room up front: the first item to come back out of order is no allocation in a frame.
+    readonly List<T> pending = new(64);
     int walks;
 
     /// <summary>Items on the list, waiting ones included.</summary>
