@@ -54,6 +54,8 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public IMove? move;
     public StatModBasePercent? modMoveSpeed;
     public bool isAffectReduceSpeed;
+    /// <summary>The spawn row's experience bonus; 0 for a fruit that no row spawned.</summary>
+    public float bonusExp;
 
     readonly EnemyDeadPair pair = new();
     EnemyData? enemyData;
@@ -103,6 +105,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         if (myCollider != null) myCollider.Enabled = true;
         if (margin != null) margin.Enabled = true;
         isAffectReduceSpeed = false;
+        bonusExp = 0f;
         var mode = ModeManager.Instance;
         target = mode.listPlayers.Count > 0 ? mode.listPlayers[0] : null;
         ClearColorObject();
