@@ -62,7 +62,7 @@ public static class Levels
     {
         var csv = new Csv(LevelDataColumns.All);
         for (var l = 0; l < Count; l++)
-            csv.Row(ExpToNext(l), 10 + 1.0 * l, 100 + 8 * l, 3.0 + 0.02 * l, 1.0 + 0.01 * l, 0.10 + 0.002 * l,
+            csv.Row(ExpToNext(l), 10 + 1.0 * l, 100 + 8 * l, 3.0 + 0.02 * l, 1.0 + 0.025 * l, 0.10 + 0.002 * l,
                 1.5 + 0.01 * l);
         return csv;
     }

@@ -56,20 +56,20 @@ public static class Timeline
     /// </summary>
     public static readonly WaveRow[] Template =
     {
-        new(Fruit.Banana, TopBottom, 0.00, 0.80, 0.35, 1),
-        new(Fruit.Banana, Sides, 0.15, 0.80, 0.25, 1),
+        new(Fruit.Banana, TopBottom, 0.00, 0.78, 0.35, 1),
+        new(Fruit.Banana, Sides, 0.15, 0.78, 0.25, 1),
         new(Fruit.RashBerry, Corners, 0.20, 0.55, 0.12, 3),
-        new(Fruit.Orange, Edges, 0.30, 0.80, 0.05, 1),
-        new(Fruit.DragonFruit, Sides, 0.40, 0.85, 0.06, 1, UnlockAt: 1),
-        new(Fruit.WaterMelon, TopBottom, 0.50, 0.85, 0.04, 1, UnlockAt: 2),
-        new(Fruit.StarFruit, Corners, 0.55, 0.85, 0.03, 1, UnlockAt: 4),
-        new(Fruit.Banana, Edges, 0.65, 0.80, 0.25, 2),
-        new(Fruit.RashBerry, Corners, 0.70, 0.82, 0.15, 3),
-        new(Fruit.WaterMelon, Corners, 0.72, 0.88, 0.03, 1, UnlockAt: 6),
-        new(Fruit.DragonFruit, TopBottom, 0.75, 0.90, 0.05, 1, UnlockAt: 8),
-        new(Fruit.StarFruit, Sides, 0.60, 0.80, 0.08, 2, FinaleOnly: true),
-        new(Fruit.WaterMelon, Edges, 0.62, 0.82, 0.04, 1, FinaleOnly: true),
-        new(Fruit.Banana, TopBottom, 0.88, 1.00, 0.12, 1, Tail: true), // ends exactly at the stage length
+        new(Fruit.Orange, Edges, 0.30, 0.78, 0.05, 1),
+        new(Fruit.DragonFruit, Sides, 0.40, 0.80, 0.06, 1, UnlockAt: 1),
+        new(Fruit.WaterMelon, TopBottom, 0.50, 0.75, 0.04, 1, UnlockAt: 2),
+        new(Fruit.StarFruit, Corners, 0.55, 0.80, 0.03, 1, UnlockAt: 4),
+        new(Fruit.Banana, Edges, 0.62, 0.76, 0.25, 2),
+        new(Fruit.RashBerry, Corners, 0.66, 0.78, 0.15, 3),
+        new(Fruit.WaterMelon, Corners, 0.65, 0.78, 0.03, 1, UnlockAt: 6),
+        new(Fruit.DragonFruit, TopBottom, 0.70, 0.82, 0.05, 1, UnlockAt: 8),
+        new(Fruit.StarFruit, Sides, 0.58, 0.76, 0.08, 2, FinaleOnly: true),
+        new(Fruit.WaterMelon, Edges, 0.60, 0.76, 0.04, 1, FinaleOnly: true),
+        new(Fruit.Banana, TopBottom, 0.82, 1.00, 0.10, 1, Tail: true), // ends exactly at the stage length
     };
 
     public static List<SpawnRow> Stage(WorldTuning world, int stageId)

@@ -60,7 +60,7 @@ public static class Tuning
     public static readonly Curve Speed = new([(0, 0.0), (9, 0.10), (19, 0.15), (29, 0.20)]);
 
     // Fruit per second, from all eight edge zones, at the late swarm of weak fruit that makes the crowd's peak.
-    public static readonly Curve Swarm = new([(2, 0.0), (9, 5.0), (19, 20.0), (29, 50.0)]);
+    public static readonly Curve Swarm = new([(2, 0.0), (9, 6.0), (19, 24.0), (29, 70.0)]);
 
     // Within a stage the bonuses grow with the time of the row: health from ×(1 - ramp/2) at the start to
     // ×(1 + ramp/2) at the end; the opening batch is gentler still.

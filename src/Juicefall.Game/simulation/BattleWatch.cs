@@ -32,6 +32,7 @@ public sealed class BattleWatch
     /// <summary>Game seconds from the start to the latest death; null while the player has not died.</summary>
     public float? LastDeathAt { get; private set; }
 
+    /// <summary>The most enemies alive at once while the player was standing: a crowd around a fallen hero shows nothing.</summary>
     public int PeakEnemies { get; private set; }
 
     PlayerLevel? Level => (battle.Mode.Player as PlayerController)?.playerLevel;
@@ -40,7 +41,10 @@ public sealed class BattleWatch
     public int ShownLevel => (Level?.Level ?? 0) + 1;
 
     /// <summary>Called once per frame.</summary>
-    public void Observe() => PeakEnemies = Math.Max(PeakEnemies, battle.Mode.listEnemies.Count);
+    public void Observe()
+    {
+        if (battle.Mode.Player is { state.isDead: false }) PeakEnemies = Math.Max(PeakEnemies, battle.Mode.listEnemies.Count);
+    }
 
     void OnLevelUp(object? sender, LevelChangeEventArgs args)
     {
