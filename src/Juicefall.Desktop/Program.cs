@@ -1,6 +1,7 @@
 using Juicefall.Desktop.Bench;
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Desktop.Hosting;
+using Juicefall.Desktop.TimeService;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
 using Juicefall.Game.Battle;
@@ -13,6 +14,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        var timeline = new StartupTimeline();
         CommandLineOptions options;
         try
         {
@@ -38,14 +40,16 @@ public static class Program
                     Console.WriteLine(RenderBenchmark.Run(options.Sprites, options.BenchFrames).ToJson());
                     return 0;
                 case CommandKind.BenchBattle:
-                    Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds, options.BenchAllSkills).ToJson());
+                    Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds, options.BenchAllSkills, options.BenchLayout).ToJson());
                     return 0;
                 case CommandKind.Simulate:
                     return Simulate(options.Simulation);
                 case CommandKind.PictureSheet:
                     return PictureSheetCommand.Run(options.PictureSheet!);
+                case CommandKind.TimeServer:
+                    return TimeServerCommand.Run(options.Port);
                 default:
-                    return DesktopHost.Run(options);
+                    return DesktopHost.Run(options, timeline);
             }
         }
         catch (BattleDataException e)

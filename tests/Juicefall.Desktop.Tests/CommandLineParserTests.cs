@@ -15,6 +15,7 @@ public class CommandLineParserTests
         { "--open map", new CommandLineOptions { Open = HomeView.Map } },
         { "--open settings", new CommandLineOptions { Open = HomeView.Settings } },
         { "--open stamina", new CommandLineOptions { Open = HomeView.Stamina } },
+        { "--open quests", new CommandLineOptions { Open = HomeView.Quests } },
         { "--demo --frames 5", new CommandLineOptions { Demo = true, Frames = 5 } },
         { "--frames 60 --seed 7 --verbose", new CommandLineOptions { Frames = 60, Seed = 7, Verbose = true } },
         { "--stage 4 --world 2", new CommandLineOptions { World = 2, Stage = 4 } },
@@ -24,6 +25,8 @@ public class CommandLineParserTests
         { "bench render --sprites 2000 --frames 60", new CommandLineOptions { Command = CommandKind.BenchRender, Sprites = 2000, BenchFrames = 60 } },
         { "bench battle --enemies 8000 --seconds 3", new CommandLineOptions { Command = CommandKind.BenchBattle, Enemies = 8000, Seconds = 3 } },
         { "bench battle --skills all", new CommandLineOptions { Command = CommandKind.BenchBattle, BenchAllSkills = true } },
+        { "bench battle --layout spread --enemies 8000", new CommandLineOptions { Command = CommandKind.BenchBattle, BenchLayout = CrowdLayout.Spread, Enemies = 8000 } },
+        { "--timeline --data-dir d", new CommandLineOptions { Timeline = true, DataDir = "d" } },
         { "simulate --world 2 --stage 7 --seed 9 --bot idle", new CommandLineOptions
             { Command = CommandKind.Simulate, Simulation = new SimulationOptions { World = 2, Stage = 7, Seed = 9, Bot = BotKind.Idle } } },
         { "simulate --bot kite --revive --seed 3 --stage 1 --world 1 --data-dir d", new CommandLineOptions
@@ -33,12 +36,33 @@ public class CommandLineParserTests
             } },
         { "simulate --world 1 --stage 2 --seed 5 --bot kite --cards random", new CommandLineOptions
             { Command = CommandKind.Simulate, Simulation = new SimulationOptions { Stage = 2, Seed = 5, Cards = CardChoice.Random } } },
+        { "simulate --world 1 --stage 2 --seed 5 --bot kite --day-offset 3", new CommandLineOptions
+            { Command = CommandKind.Simulate, Simulation = new SimulationOptions { Stage = 2, Seed = 5, DayOffset = 3 } } },
+        { "--time-host http://127.0.0.1:8085/", new CommandLineOptions { TimeHost = "http://127.0.0.1:8085" } },
+        { "--time-host https://time.example.org", new CommandLineOptions { TimeHost = "https://time.example.org" } },
+        { "time-server --port 8085", new CommandLineOptions { Command = CommandKind.TimeServer, Port = 8085 } },
     };
 
     [Theory]
     [MemberData(nameof(Accepted))]
     public void ReadsWhatWasAsked(string line, CommandLineOptions expected) =>
-        Assert.Equal(expected, CommandLineParser.Parse(Split(line)));
+        Assert.Equal(expected, CommandLineParser.Parse(Split(line), NoEnvironment));
+
+    static string? NoEnvironment(string name) => null;
+
+    [Theory]
+    [InlineData("", "http://127.0.0.1:9", "http://127.0.0.1:9")]
+    [InlineData("--time-host http://127.0.0.1:7", "http://127.0.0.1:9", "http://127.0.0.1:7")] // the option wins
+    [InlineData("", "", null)]
+    public void TheTimeHostMayComeFromTheEnvironment(string line, string variable, string? host) =>
+        Assert.Equal(host, CommandLineParser.Parse(Split(line), name => name == CommandLineParser.TimeHostVariable ? variable : null).TimeHost);
+
+    [Fact]
+    public void ATimeHostInTheEnvironmentThatIsNoAddressIsRefusedByItsName()
+    {
+        var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse([], _ => "127.0.0.1:9"));
+        Assert.Contains(CommandLineParser.TimeHostVariable + " needs an http or https address", error.Message);
+    }
 
     [Fact]
     public void TheHelpNamesThePauseKeyAndEveryKeyAScriptMayUse()
@@ -73,18 +97,27 @@ public class CommandLineParserTests
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --cards best", "--cards is first or random, not 'best'")]
     [InlineData("bench battle --bodies 5", "unknown option '--bodies'")]
     [InlineData("bench battle --skills 4,6", "--skills is all or none, not '4,6'")]
+    [InlineData("bench battle --layout ring", "--layout is chase or spread, not 'ring'")]
     [InlineData("bench", "bench needs a subject")]
     [InlineData("bench audio", "unknown bench 'audio'")]
     [InlineData("bench physics --sprites 5", "unknown option '--sprites'")]
     [InlineData("--data-dir a b", "unexpected argument 'b'")]
     [InlineData("--world 2", "--world and --stage go together")]
-    [InlineData("--open shop", "--open is map, library, settings or stamina, not 'shop'")]
+    [InlineData("--open shop", "--open is map, library, settings, stamina or quests, not 'shop'")]
     [InlineData("--open", "--open needs a value")]
     [InlineData("--open map --world 1 --stage 2", "goes with neither --world nor --demo")]
     [InlineData("--demo --open library", "goes with neither --world nor --demo")]
+    [InlineData("--time-host ftp://127.0.0.1:1", "--time-host needs an http or https address such as http://127.0.0.1:8085, not 'ftp://127.0.0.1:1'")]
+    [InlineData("--time-host http://127.0.0.1:1/pvp/time", "--time-host needs an http or https address")]
+    [InlineData("--time-host http://me:pw@127.0.0.1:1", "--time-host needs an http or https address")]
+    [InlineData("--time-host", "--time-host needs a value")]
+    [InlineData("time-server", "time-server needs --port P")]
+    [InlineData("time-server --port 65536", "--port needs a whole number from 1 to 65535")]
+    [InlineData("time-server --port 80 --host 0.0.0.0", "unknown option '--host'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --day-offset 0", "--day-offset needs a whole number from 1 to 3650")]
     public void RefusesWithAReason(string line, string reason)
     {
-        var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line)));
+        var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line), NoEnvironment));
         Assert.Contains(reason, error.Message);
     }
 

@@ -17,11 +17,11 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     readonly List<Sound> originals = new();
     long plays;
 
-    RaylibAudioBackend(SoundBook book)
+    RaylibAudioBackend(SoundBook book, IReadOnlyDictionary<string, short[]> samples)
     {
         foreach (var name in book.Names)
         {
-            var pcm = book.Render(name).ToPcm16();
+            var pcm = samples[name];
             Sound sound;
             fixed (short* data = pcm)
             {
@@ -36,12 +36,15 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    /// <summary>Opens the audio device and makes the book's sounds; null when there is no device.</summary>
-    public static RaylibAudioBackend? TryCreate(SoundBook book)
+    /// <summary>Opens the audio device; false when there is none.</summary>
+    public static bool OpenDevice()
     {
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new RaylibAudioBackend(book) : null;
+        return Raylib.IsAudioDeviceReady();
     }
+
+    /// <summary>Makes the book's sounds from their samples, on the opened device.</summary>
+    public static RaylibAudioBackend Create(SoundBook book, IReadOnlyDictionary<string, short[]> samples) => new(book, samples);
 
     public bool HasSound(string name) => byName.ContainsKey(name);
 

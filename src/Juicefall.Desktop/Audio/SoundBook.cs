@@ -16,6 +16,17 @@ public sealed class SoundBook
 
     public int Voices(string name) => recipes[name].Voices;
 
+    /// <summary>Every sound as 16-bit samples, synthesised side by side on all cores.</summary>
+    public IReadOnlyDictionary<string, short[]> RenderAll()
+    {
+        var names = new List<string>(recipes.Keys);
+        var samples = new short[names.Count][];
+        Parallel.For(0, names.Count, i => samples[i] = Render(names[i]).ToPcm16());
+        var all = new Dictionary<string, short[]>(names.Count, StringComparer.Ordinal);
+        for (var i = 0; i < names.Count; i++) all[names[i]] = samples[i];
+        return all;
+    }
+
     public Synth Render(string name)
     {
         var (seconds, recipe, _) = recipes[name];

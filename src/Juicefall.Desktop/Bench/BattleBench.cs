@@ -8,27 +8,37 @@ namespace Juicefall.Desktop.Bench;
 /// The whole battle headless at a steady crowd: world 1 stage 1 with its own spawning stopped, N chasers kept
 /// alive around the firing player, S seconds of game time measured after a warm-up in which the crowd forms
 /// and every pool has grown, with the wall time of each frame phase; optionally with every skill at work.
+/// The warm-up goes on until the runtime has stopped compiling (every hot method has reached its optimised
+/// tier), so a short run measures the same code as a long one; the figures say how long that took and how many
+/// methods were still compiled while measuring.
 /// </summary>
 public static class BattleBench
 {
     // The chasers take several seconds to close in on the player; until then the physics pair tables keep growing.
     const float WarmUpSeconds = 8f;
+    // Then frames until this much real time passes without the runtime compiling a method (it waits 0.1 s of
+    // quiet before each batch of optimised compiles), but no more game or real time than the longest.
+    const double QuietSeconds = 0.5;
+    const float LongestWarmUpSeconds = 120f;
+    const double LongestWarmUpWallSeconds = 20;
 
     /// <param name="allSkills">Every skill owned at its maximum level, evolved, before the warm-up.</param>
-    public static BattleBenchResult Run(int enemies, int seconds, bool allSkills = false, int seed = 1)
+    public static BattleBenchResult Run(int enemies, int seconds, bool allSkills = false, CrowdLayout layout = CrowdLayout.Chase, int seed = 1)
     {
         using var battle = new HeadlessBattle(1, 1, seed);
-        var crowd = new CrowdKeeper(battle, enemies);
+        var crowd = new CrowdKeeper(battle, enemies, layout);
         if (allSkills) SkillGrant.GrantAll(battle);
-        var warmUp = (int)(WarmUpSeconds / HeadlessBattle.FrameTime);
-        for (var i = 0; i < warmUp; i++) Step(battle, crowd);
+        var warmUpFrames = WarmUp(battle, crowd);
 
         var frames = (int)MathF.Round(seconds / HeadlessBattle.FrameTime);
         var times = new double[frames];
         var timings = battle.Engine.Timings;
         timings.Start();
+        var compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount();
         var gen0Before = GC.CollectionCount(0);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
         var started = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++)
         {
@@ -37,16 +47,40 @@ public static class BattleBench
             times[i] = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
         }
         var wall = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        process.Refresh();
+        var cpu = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var gen0 = GC.CollectionCount(0) - gen0Before;
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount() - compiledBefore;
         timings.Stop();
         var phases = new List<BattleBenchPhase>();
         foreach (var phase in Enum.GetValues<FramePhase>())
             phases.Add(new BattleBenchPhase(phase, timings.Milliseconds(phase) / frames, (double)timings.AllocatedBytes(phase) / frames));
         Array.Sort(times);
         var p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
-        return new BattleBenchResult(enemies, allSkills, frames * HeadlessBattle.FrameTime, wall, wall / frames, p99,
-            (double)allocated / frames, gen0, crowd.Respawned, phases);
+        return new BattleBenchResult(enemies, allSkills, layout, frames * HeadlessBattle.FrameTime, warmUpFrames * HeadlessBattle.FrameTime,
+            compiled, wall, wall / frames, cpu / frames, p99, (double)allocated / frames, gen0, crowd.Respawned, phases);
+    }
+
+    // Frames stepped before measuring: the crowd's forming, then until the runtime has compiled nothing for a while.
+    static int WarmUp(HeadlessBattle battle, CrowdKeeper crowd)
+    {
+        var least = (int)(WarmUpSeconds / HeadlessBattle.FrameTime);
+        var most = (int)(LongestWarmUpSeconds / HeadlessBattle.FrameTime);
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var started = Stopwatch.GetTimestamp();
+        var lastCompile = started;
+        var frame = 0;
+        for (; frame < most && Stopwatch.GetElapsedTime(started).TotalSeconds < LongestWarmUpWallSeconds
+               && (frame < least || Stopwatch.GetElapsedTime(lastCompile).TotalSeconds < QuietSeconds); frame++)
+        {
+            Step(battle, crowd);
+            var now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now == compiled) continue;
+            compiled = now;
+            lastCompile = Stopwatch.GetTimestamp();
+        }
+        return frame;
     }
 
     static void Step(HeadlessBattle battle, CrowdKeeper crowd)

@@ -29,7 +29,7 @@ internal static class RenderBenchmark
         var progress = new BenchProgress("bench render", WarmUpFrames + frames, Console.Error, () => clock.Elapsed.TotalSeconds);
         progress.Stage($"painting the pictures, then {sprites} sprites for {WarmUpFrames} warm-up and {frames} timed frames");
         using var window = new DesktopWindow(paced: false, settings: null);
-        using var graphics = new DesktopGraphics(null);
+        using var graphics = DesktopGraphics.Bake(null);
         using var engine = new Engine.Engine(new EngineOptions { Renderer = graphics.Backend });
         graphics.RegisterSprites(engine.Resources);
         var camera = engine.Camera;

@@ -9,4 +9,5 @@ public enum CommandKind
     BenchBattle,
     Simulate,
     PictureSheet,
+    TimeServer,
 }

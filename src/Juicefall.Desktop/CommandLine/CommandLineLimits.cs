@@ -32,4 +32,10 @@ public static class CommandLineLimits
 
     /// <summary>Size of a <c>--script</c> file.</summary>
     public const int MaxScriptBytes = 1024 * 1024;
+
+    /// <summary>Days of <c>simulate --day-offset</c>: ten years.</summary>
+    public const int MaxDayOffset = 3650;
+
+    /// <summary>The highest TCP port, for <c>time-server --port</c>.</summary>
+    public const int MaxPort = 65535;
 }

@@ -33,6 +33,15 @@ public sealed record CommandLineOptions
     /// <summary>Chasers kept around the hero in every battle, with the window's frame rate printed; null: none.</summary>
     public int? BenchEnemies { get; init; }
 
+    /// <summary>Base address of the time service the game asks; null: none, the device's UTC clock is the server time.</summary>
+    public string? TimeHost { get; init; }
+
+    /// <summary>The port <c>time-server</c> listens on.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Print the start-up phases: through the home, Play pressed by itself, to the battle's first frame, then stop.</summary>
+    public bool Timeline { get; init; }
+
     /// <summary>Seed of the game's random source in the window; null: a fixed one with <see cref="Frames"/>, else the clock's.</summary>
     public int? Seed { get; init; }
 
@@ -53,6 +62,8 @@ public sealed record CommandLineOptions
     public int Seconds { get; init; } = 10;
     /// <summary><c>bench battle --skills all</c>: every skill owned at its maximum level.</summary>
     public bool BenchAllSkills { get; init; }
+    /// <summary><c>bench battle --layout</c>: chasers packed around the player, or a crowd spread at one density.</summary>
+    public CrowdLayout BenchLayout { get; init; } = CrowdLayout.Chase;
 
     /// <summary>The battle <c>simulate</c> plays; its data folder is <see cref="DataDir"/>.</summary>
     public SimulationOptions Simulation { get; init; } = new();

@@ -5,20 +5,36 @@ using Juicefall.Game.Simulation;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--demo] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
+/// Reads <c>juicefall [--demo] [--timeline] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
-/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all]</c>,
+/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
-/// <c>juicefall --picture-sheet FILE</c> and <c>--help</c>.
+/// <c>juicefall time-server --port P</c>, <c>juicefall --picture-sheet FILE</c> and <c>--help</c>. The game's time host
+/// comes from <c>--time-host URL</c>, else from the environment variable <see cref="TimeHostVariable"/>.
 /// </summary>
 public static class CommandLineParser
 {
-    public static CommandLineOptions Parse(IReadOnlyList<string> args)
+    public const string TimeHostVariable = "JUICEFALL_TIME_HOST";
+
+    /// <summary>Reads the arguments; the time host falls back to <see cref="TimeHostVariable"/>.</summary>
+    public static CommandLineOptions Parse(IReadOnlyList<string> args) => Parse(args, Environment.GetEnvironmentVariable);
+
+    /// <param name="environment">Reads an environment variable (<see cref="Environment.GetEnvironmentVariable(string)"/>).</param>
+    public static CommandLineOptions Parse(IReadOnlyList<string> args, Func<string, string?> environment)
+    {
+        var options = ParseArguments(args);
+        if (options.Command != CommandKind.Play || options.TimeHost != null) return options;
+        var fromEnvironment = environment(TimeHostVariable);
+        return string.IsNullOrWhiteSpace(fromEnvironment) ? options : options with { TimeHost = TimeHost(fromEnvironment, TimeHostVariable) };
+    }
+
+    static CommandLineOptions ParseArguments(IReadOnlyList<string> args)
     {
         if (args.Contains("--help") || args.Contains("-h")) return new CommandLineOptions { Command = CommandKind.Help };
         if (args.Count > 0 && args[0] == "bench") return ParseBench(args);
         if (args.Count > 0 && args[0] == "simulate") return ParseSimulate(args);
         if (args.Count > 0 && args[0] == "--picture-sheet") return ParsePictureSheet(args);
+        if (args.Count > 0 && args[0] == "time-server") return ParseTimeServer(args);
         if (args.Count > 0 && !args[0].StartsWith('-'))
             throw new CommandLineException($"unknown command '{args[0]}'");
 
@@ -32,11 +48,13 @@ public static class CommandLineParser
                 "--screenshot" => options with { Screenshot = Value(args, ref i) },
                 "--script" => options with { Script = Value(args, ref i) },
                 "--demo" => options with { Demo = true },
+                "--timeline" => options with { Timeline = true },
                 "--world" => options with { World = Count(args, ref i) },
                 "--stage" => options with { Stage = Count(args, ref i) },
                 "--open" => options with { Open = View(args, ref i) },
                 SkillIdsOption.Name => options with { Skills = SkillIdsOption.Parse(Value(args, ref i)) },
                 "--bench-enemies" => options with { BenchEnemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
+                "--time-host" => options with { TimeHost = TimeHost(Value(args, ref i), "--time-host") },
                 "--seed" => options with { Seed = Count(args, ref i) },
                 "--verbose" => options with { Verbose = true },
                 _ => throw Unknown(args[i]),
@@ -72,6 +90,7 @@ public static class CommandLineParser
                 (CommandKind.BenchBattle, "--enemies") => options with { Enemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
                 (CommandKind.BenchBattle, "--seconds") => options with { Seconds = Count(args, ref i, CommandLineLimits.MaxSeconds) },
                 (CommandKind.BenchBattle, "--skills") => options with { BenchAllSkills = AllOrNone(args, ref i) },
+                (CommandKind.BenchBattle, "--layout") => options with { BenchLayout = Layout(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
         }
@@ -83,6 +102,13 @@ public static class CommandLineParser
         "all" => true,
         "none" => false,
         var other => throw new CommandLineException($"bench battle --skills is all or none, not '{other}'"),
+    };
+
+    static CrowdLayout Layout(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "chase" => CrowdLayout.Chase,
+        "spread" => CrowdLayout.Spread,
+        var other => throw new CommandLineException($"bench battle --layout is chase or spread, not '{other}'"),
     };
 
     static CommandLineOptions ParseSimulate(IReadOnlyList<string> args)
@@ -102,6 +128,7 @@ public static class CommandLineParser
                 "--revive" => simulation with { Revive = true },
                 "--cards" => simulation with { Cards = Cards(args, ref i) },
                 "--data-dir" => simulation with { DataDir = dataDir = Value(args, ref i) },
+                "--day-offset" => simulation with { DayOffset = Count(args, ref i, CommandLineLimits.MaxDayOffset) },
                 _ => throw Unknown(args[i]),
             };
         }
@@ -116,7 +143,8 @@ public static class CommandLineParser
         "library" => HomeView.Library,
         "settings" => HomeView.Settings,
         "stamina" => HomeView.Stamina,
-        var other => throw new CommandLineException($"--open is map, library, settings or stamina, not '{other}'"),
+        "quests" => HomeView.Quests,
+        var other => throw new CommandLineException($"--open is map, library, settings, stamina or quests, not '{other}'"),
     };
 
     static BotKind Bot(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
@@ -132,6 +160,30 @@ public static class CommandLineParser
         "random" => CardChoice.Random,
         var other => throw new CommandLineException($"--cards is first or random, not '{other}'"),
     };
+
+    static CommandLineOptions ParseTimeServer(IReadOnlyList<string> args)
+    {
+        var options = new CommandLineOptions { Command = CommandKind.TimeServer };
+        for (var i = 1; i < args.Count; i++)
+        {
+            options = args[i] switch
+            {
+                "--port" => options with { Port = Count(args, ref i, CommandLineLimits.MaxPort) },
+                _ => throw Unknown(args[i]),
+            };
+        }
+        if (options.Port == 0) throw new CommandLineException("time-server needs --port P");
+        return options;
+    }
+
+    // An http or https base address; the route is the game's own.
+    static string TimeHost(string text, string name)
+    {
+        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps)
+            && address.AbsolutePath == "/" && address.Query.Length == 0 && address.Fragment.Length == 0 && address.UserInfo.Length == 0)
+            return address.GetLeftPart(UriPartial.Authority);
+        throw new CommandLineException($"{name} needs an http or https address such as http://127.0.0.1:8085, not '{text}'");
+    }
 
     static CommandLineOptions ParsePictureSheet(IReadOnlyList<string> args)
     {

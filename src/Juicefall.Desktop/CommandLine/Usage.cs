@@ -14,20 +14,25 @@ public static class Usage
           juicefall [options]                         play
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
-          juicefall bench battle [--enemies N] [--seconds S] [--skills all]
+          juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
-                             [--data-dir DIR] [--revive]
+                             [--data-dir DIR] [--revive] [--day-offset N]
+          juicefall time-server --port P              serve the time at http://127.0.0.1:P/pvp/time
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG
           juicefall --help
 
         Options:
           --world W --stage S play that stage as soon as the menu is ready (paying its stamina)
-          --open WINDOW       open a home window as soon as the home is ready: map, library, settings
-                              or stamina
+          --open WINDOW       open a home window as soon as the home is ready: map, library, settings,
+                              stamina or quests
+          --time-host URL     the time service the game asks for the server time, such as
+                              http://127.0.0.1:8085 (default: none, the device's UTC clock is the server time)
           --skills 4,6,7      in every battle the hero picks these skills at once, as from cards
                               (an id given twice levels it up)
           --bench-enemies N   in every battle keep N chasers around the hero, who cannot die, and print the
                               window's frames per second every 5 s (with --frames: as fast as it can)
+          --timeline          print the start-up phases with their times since launch: to the home, then
+                              Play pressed by itself (paying its stamina), to the battle's first frame; then stop
           --demo              open the demo scene (ground, a walking hero, widgets) instead of the game
           --data-dir DIR      folder of the profile and other files
                               (default: $XDG_DATA_HOME/Juicefall or ~/.local/share/Juicefall)
@@ -44,11 +49,15 @@ public static class Usage
         Environment:
           {TrackingSettings.DevKeyVariable}   the attribution developer key; without it a per-install key
                                           is kept in settings.json in the data folder
+          {CommandLineParser.TimeHostVariable}             the time host when --time-host is not given
 
         simulate plays one stage headless as fast as it can; the kite bot walks away from the fruit, the idle
         bot stands still; the revive is declined unless --revive. At each level-up the bot takes the first card
         and the first evolution option, or with --cards random any of them, drawn from the seed. It prints one
-        JSON object as its last line; "skills" lists each owned skill's id and level (from 0).
+        JSON object as its last line; "skills" lists each owned skill's id and level (from 0). Before the battle the
+        day is prepared as the game does at start; --day-offset N plays as if the clock were N days later, so the
+        daily reset runs first. "dayReset" tells whether it did; "quests" and "achievements" list those the battle
+        moved, with their progress before ("from") and after ("value").
 
         Benchmarks print one JSON object as their last line.
           bench physics       steps N moving bodies S times (default 2000 bodies, 500 steps)
@@ -56,7 +65,9 @@ public static class Usage
                               (default 5000 sprites, 300 frames), in a window without vsync
           bench battle        the whole battle headless with N chasers kept alive around the firing player
                               for S seconds of game time (default 2000 enemies, 10 s); with --skills all
-                              the player owns every skill at its maximum level
+                              the player owns every skill at its maximum level; with --layout spread the
+                              fruit wander over a square that grows with N (one fruit a square unit) instead
+                              of chasing the player; it warms up until the runtime stops compiling
 
         Limits (larger values are refused):
           --frames {CommandLineLimits.MaxFrames}, --bench-enemies and bench battle --enemies {CommandLineLimits.MaxEnemies},

@@ -11,7 +11,7 @@ namespace Juicefall.Desktop.Hosting;
 /// For measuring the window with a crowd (<c>--bench-enemies N</c>): in every battle, once the hero stands, a
 /// <see cref="CrowdKeeper"/> holds N chasers around it; after the same warm-up as <c>bench battle</c>, every 5 s
 /// of real time, and once more as the window closes, one JSON line gives the frames per second of the whole loop,
-/// drawing and showing included.
+/// drawing and showing included, and the world sprites drawn and left out as hidden per frame.
 /// </summary>
 internal sealed class CrowdTrial : Behaviour
 {
@@ -23,6 +23,8 @@ internal sealed class CrowdTrial : Behaviour
     double measureFrom;
     long windowStart;
     int frames;
+    long drawn;
+    long hidden;
 
     public static void Install(Engine.Engine engine, int size) =>
         engine.SceneManager.SceneLoaded += scene =>
@@ -42,6 +44,8 @@ internal sealed class CrowdTrial : Behaviour
         keeper.Refill();
         if (Engine.Time.Time < measureFrom) return;
         if (frames++ == 0) windowStart = Stopwatch.GetTimestamp();
+        drawn += Engine.World.LastDrawn;
+        hidden += Engine.World.LastHidden;
         if (Stopwatch.GetElapsedTime(windowStart).TotalSeconds >= ReportSeconds) Report();
     }
 
@@ -55,7 +59,10 @@ internal sealed class CrowdTrial : Behaviour
     {
         var seconds = Stopwatch.GetElapsedTime(windowStart).TotalSeconds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{{\"enemies\":{size},\"fps\":{(frames - 1) / seconds:0.0},\"frames\":{frames - 1},\"seconds\":{seconds:0.00}}}"));
+            $"{{\"enemies\":{size},\"fps\":{(frames - 1) / seconds:0.0},\"frames\":{frames - 1},\"seconds\":{seconds:0.00},"
+            + $"\"spritesDrawn\":{drawn / Math.Max(1, frames):0},\"spritesHidden\":{hidden / Math.Max(1, frames):0}}}"));
         frames = 0;
+        drawn = 0;
+        hidden = 0;
     }
 }

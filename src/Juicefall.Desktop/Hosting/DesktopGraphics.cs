@@ -5,29 +5,27 @@ using Juicefall.Engine.Content;
 namespace Juicefall.Desktop.Hosting;
 
 /// <summary>
-/// Everything drawn at start-up and kept for the run: the font, the baked atlas, the canvas and the renderer.
-/// Needs an open window.
+/// Everything drawn at start-up and kept for the run: the font, the atlas on the GPU, the canvas and the
+/// renderer. Needs an open window. Keeps no CPU copy of the pages: the prepared pictures can go once this is made.
 /// </summary>
 internal sealed class DesktopGraphics : IDisposable
 {
-    const string FontImage = "font_glyphs";
-
     readonly PictureBook book;
     readonly IReadOnlyDictionary<string, AtlasPlacement> placements;
 
-    /// <param name="resourceRoot">The resource folder whose tables name the game's icons, or null.</param>
-    public DesktopGraphics(string? resourceRoot)
+    public DesktopGraphics(PreparedPictures pictures)
     {
-        book = StandardPictures.Create(resourceRoot);
-        var (glyphs, image, source) = FontLoader.Load();
-        FontSource = source;
-        var baked = PictureBaker.Bake(book, new Dictionary<string, PixelCanvas> { [FontImage] = image });
-        glyphs.Place(baked.Placements[FontImage]);
-        Atlas = new AtlasTextures(baked, UiPictures.White);
-        placements = baked.Placements;
+        book = pictures.Book;
+        FontSource = pictures.FontSource;
+        placements = pictures.Atlas.Placements;
+        pictures.Glyphs.Place(placements[PictureLoading.FontImage]);
+        Atlas = new AtlasTextures(pictures.Atlas, UiPictures.White);
         Canvas = new CanvasTarget();
-        Backend = new RaylibRenderBackend(Canvas, Atlas, glyphs);
+        Backend = new RaylibRenderBackend(Canvas, Atlas, pictures.Glyphs);
     }
+
+    /// <summary>Paints the pictures now, without the cache (benchmarks and tools).</summary>
+    public static DesktopGraphics Bake(string? resourceRoot) => new(PictureLoading.Start(resourceRoot, cache: null).Finish());
 
     public string FontSource { get; }
     public AtlasTextures Atlas { get; }

@@ -1,16 +1,24 @@
 namespace Juicefall.Desktop.Pictures;
 
-/// <summary>Painted pages (premultiplied RGBA bytes, rows top-down) and where each picture lies on them.</summary>
+/// <summary>Painted pages and where each picture lies on them.</summary>
 public sealed class BakedAtlas
 {
-    internal BakedAtlas(int pageSize, IReadOnlyList<byte[]> pages, IReadOnlyDictionary<string, AtlasPlacement> placements)
+    internal BakedAtlas(IReadOnlyList<AtlasPage> pages, IReadOnlyDictionary<string, AtlasPlacement> placements)
     {
-        PageSize = pageSize;
         Pages = pages;
         Placements = placements;
     }
 
-    public int PageSize { get; }
-    public IReadOnlyList<byte[]> Pages { get; }
+    public IReadOnlyList<AtlasPage> Pages { get; }
     public IReadOnlyDictionary<string, AtlasPlacement> Placements { get; }
+
+    /// <summary>The named picture's premultiplied RGBA bytes, row after row.</summary>
+    public byte[] Pixels(string name)
+    {
+        var p = Placements[name];
+        var page = Pages[p.Page];
+        var bytes = new byte[p.Width * p.Height * 4];
+        for (var y = 0; y < p.Height; y++) Array.Copy(page.Pixels, page.Offset(p.X, p.Y + y), bytes, y * p.Width * 4, p.Width * 4);
+        return bytes;
+    }
 }

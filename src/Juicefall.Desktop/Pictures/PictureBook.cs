@@ -6,8 +6,15 @@ namespace Juicefall.Desktop.Pictures;
 public sealed class PictureBook
 {
     readonly Dictionary<string, PictureRecipe> recipes = new(StringComparer.Ordinal);
+    readonly List<string> data = new();
 
     public IReadOnlyCollection<PictureRecipe> Recipes => recipes.Values;
+
+    /// <summary>The texts (tables) the painters read besides their own code: a baked atlas is only as fresh as they are.</summary>
+    public IReadOnlyList<string> Data => data;
+
+    /// <summary>Notes a text some painter depends on.</summary>
+    public void DependOn(string text) => data.Add(text);
 
     /// <summary>Adds a picture; a second one under the same name is a mistake and throws.</summary>
     public void Add(string name, int width, int height, Action<PixelCanvas> paint, float pixelsPerUnit = 100f, Vector2? pivot = null)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Juicefall.Engine.Rendering;
 
 namespace Juicefall.Desktop.Pictures;
@@ -77,17 +78,67 @@ public sealed class PixelCanvas
             }
     }
 
-    /// <summary>Writes premultiplied RGBA bytes of the rectangle into a page row-major buffer.</summary>
-    internal void CopyTo(byte[] page, int pageWidth, int left, int top, int extrude)
+    /// <summary>Writes premultiplied RGBA bytes of the picture at (left, top) of the page, its edge repeated <paramref name="extrude"/> pixels around it.</summary>
+    internal void CopyTo(AtlasPage page, int left, int top, int extrude)
     {
+        var bytes = page.Pixels;
         for (var y = -extrude; y < Height + extrude; y++)
             for (var x = -extrude; x < Width + extrude; x++)
             {
                 // The border repeats the edge pixels, so filtering at an edge never reads a neighbour.
                 var s = (Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * 4;
-                var d = ((top + y) * pageWidth + left + x) * 4;
-                for (var c = 0; c < 4; c++) page[d + c] = (byte)(Math.Clamp(pixels[s + c], 0f, 1f) * 255f + 0.5f);
+                var d = page.Offset(left + x, top + y);
+                for (var c = 0; c < 4; c++) bytes[d + c] = (byte)(Math.Clamp(pixels[s + c], 0f, 1f) * 255f + 0.5f);
             }
+    }
+
+    /// <summary>The smallest rectangle holding every pixel that is not fully clear, in 0..1 of the picture (x0, y0, x1, y1, y down); all zero for a clear picture.</summary>
+    public Vector4 VisibleBounds()
+    {
+        int minX = Width, minY = Height, maxX = -1, maxY = -1;
+        for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+            {
+                if (pixels[(y * Width + x) * 4 + 3] <= 0.5f / 255f) continue;
+                minX = Math.Min(minX, x);
+                maxX = Math.Max(maxX, x);
+                minY = Math.Min(minY, y);
+                maxY = Math.Max(maxY, y);
+            }
+        return maxX < 0 ? Vector4.Zero : new Vector4(minX / (float)Width, minY / (float)Height, (maxX + 1) / (float)Width, (maxY + 1) / (float)Height);
+    }
+
+    /// <summary>
+    /// The largest rectangle whose every pixel is fully opaque, in 0..1 of the picture (x0, y0, x1, y1, y down);
+    /// all zero when there is none. Row by row, each column's run of opaque pixels ending there is a bar, and the
+    /// largest rectangle under the bars is found with a stack.
+    /// </summary>
+    public Vector4 OpaqueCore()
+    {
+        const float Opaque = 254.5f / 255f;
+        var heights = new int[Width + 1];
+        var stack = new int[Width + 1];
+        long bestArea = 0;
+        var best = Vector4.Zero;
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++) heights[x] = pixels[(y * Width + x) * 4 + 3] >= Opaque ? heights[x] + 1 : 0;
+            var top = 0;
+            for (var x = 0; x <= Width; x++)
+            {
+                while (top > 0 && heights[stack[top - 1]] >= heights[x])
+                {
+                    var h = heights[stack[--top]];
+                    var left = top > 0 ? stack[top - 1] + 1 : 0;
+                    long area = (long)h * (x - left);
+                    if (h == 0 || area <= bestArea) continue;
+                    bestArea = area;
+                    best = new Vector4(left / (float)Width, (y + 1 - h) / (float)Height, x / (float)Width, (y + 1) / (float)Height);
+                }
+                stack[top++] = x;
+            }
+        }
+        return best;
     }
 
     void Blend(int x, int y, Color color, float coverage)

@@ -12,9 +12,27 @@ internal sealed class CanvasTarget : IDisposable
 
     readonly RenderTexture2D target;
 
-    public CanvasTarget()
+    // Colour only: nothing is depth-tested, and raylib's own render texture would keep a depth buffer as large
+    // as the canvas for nothing.
+    public unsafe CanvasTarget()
     {
-        target = Raylib.LoadRenderTexture(Width, Height);
+        var fbo = Rlgl.LoadFramebuffer();
+        var colour = Rlgl.LoadTexture(null, Width, Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(fbo))
+        {
+            Rlgl.UnloadFramebuffer(fbo);
+            Rlgl.UnloadTexture(colour);
+            target = Raylib.LoadRenderTexture(Width, Height);
+        }
+        else
+        {
+            target = new RenderTexture2D
+            {
+                Id = fbo,
+                Texture = new Texture2D { Id = colour, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            };
+        }
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 

@@ -2,11 +2,22 @@ using Raylib_cs;
 
 namespace Juicefall.Desktop.Rendering;
 
-/// <summary>Nested clip rectangles in canvas pixels; each inner one is cut to the one around it.</summary>
+/// <summary>
+/// Nested clip rectangles in canvas pixels; each inner one is cut to the one around it. A frame may begin with an
+/// outermost rectangle of its own (the part of the canvas being drawn again), which every clip stays inside.
+/// </summary>
 internal sealed class ClipStack
 {
     readonly (int X0, int Y0, int X1, int Y1)[] stack = new (int, int, int, int)[16];
     int depth;
+    int floor;
+
+    /// <summary>Clips the whole frame to the rectangle; nothing outside it is drawn.</summary>
+    public void Begin(float x0, float y0, float x1, float y1)
+    {
+        Push(x0, y0, x1, y1);
+        floor = depth;
+    }
 
     /// <summary>Begins clipping; the batch must be told, as raylib flushes it here.</summary>
     public void Push(float x0, float y0, float x1, float y1)
@@ -25,7 +36,7 @@ internal sealed class ClipStack
 
     public void Pop()
     {
-        if (depth == 0) return;
+        if (depth <= floor) return;
         depth--;
         if (depth == 0) Raylib.EndScissorMode();
         else Apply(stack[Math.Min(depth, stack.Length) - 1]);
@@ -36,6 +47,7 @@ internal sealed class ClipStack
     {
         if (depth > 0) Raylib.EndScissorMode();
         depth = 0;
+        floor = 0;
     }
 
     static void Apply((int X0, int Y0, int X1, int Y1) r) =>

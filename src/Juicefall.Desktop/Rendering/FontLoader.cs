@@ -5,11 +5,16 @@ namespace Juicefall.Desktop.Rendering;
 
 /// <summary>
 /// Finds a system font (DejaVu Sans Bold, else DejaVu Sans, else raylib's own), rasterises it once at a large
-/// size and hands back its glyphs and its image, which is baked into the atlas beside the pictures.
+/// size and hands back its glyphs and its image, which is baked into the atlas beside the pictures. A font file
+/// is rasterised without the window, so it can be done on any thread while the window opens.
 /// </summary>
 internal static unsafe class FontLoader
 {
     public const int BaseSize = 64;
+    public const string BuiltInSource = "raylib default font";
+
+    // What raylib's own font loading keeps around each glyph.
+    const int Padding = 4;
 
     static readonly string[] Candidates =
     [
@@ -21,24 +26,61 @@ internal static unsafe class FontLoader
         "/usr/share/fonts/dejavu/DejaVuSans.ttf",
     ];
 
-    /// <summary>Needs an open window (raylib rasterises into a texture first).</summary>
-    public static (GlyphSet Glyphs, PixelCanvas Image, string Source) Load()
+    /// <summary>The font file to use, or null when only raylib's own font is there.</summary>
+    public static string? FindFile() => Candidates.FirstOrDefault(File.Exists);
+
+    /// <summary>What tells one font's rasterised image from another's: the file's path, size and time, or raylib's own.</summary>
+    public static string Identity(string? file)
     {
-        var path = Candidates.FirstOrDefault(File.Exists);
-        if (path != null)
+        if (file == null) return BuiltInSource;
+        var info = new FileInfo(file);
+        return $"{file} {info.Length} {info.LastWriteTimeUtc.Ticks} {BaseSize}";
+    }
+
+    /// <summary>Rasterises the font file; null when it is not a font raylib can read.</summary>
+    public static LoadedFont? LoadFile(string path)
+    {
+        byte[] bytes;
+        try
         {
-            var codepoints = Codepoints();
-            var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            if (Raylib.IsFontValid(font) && font.GlyphCount > 0)
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        var codepoints = Codepoints();
+        fixed (byte* data = bytes)
+        fixed (int* wanted = codepoints)
+        {
+            var infos = Raylib.LoadFontData(data, bytes.Length, BaseSize, wanted, codepoints.Length, FontType.Default);
+            if (infos == null) return null;
+            Rectangle* recs = null;
+            var image = Raylib.GenImageFontAtlas(infos, &recs, codepoints.Length, BaseSize, Padding, 0);
+            try
             {
-                var loaded = Extract(font, spacing: 0f);
-                Raylib.UnloadFont(font);
-                return (loaded.Glyphs, loaded.Image, path);
+                if (recs == null || image.Data == null) return null;
+                var glyphs = Glyphs(infos, recs, codepoints.Length, Padding);
+                return new LoadedFont(new GlyphSet(glyphs, BaseSize, 0f), Canvas(ref image), path);
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+                if (recs != null) Raylib.MemFree(recs);
+                Raylib.UnloadFontData(infos, codepoints.Length);
             }
         }
-        // raylib's built-in font belongs to raylib: read it, never unload it.
-        var builtIn = Extract(Raylib.GetFontDefault(), spacing: 1f);
-        return (builtIn.Glyphs, builtIn.Image, "raylib default font");
+    }
+
+    /// <summary>raylib's built-in font. It belongs to raylib and lives on the window's GL context: read it on the window's thread, never unload it.</summary>
+    public static LoadedFont LoadBuiltIn()
+    {
+        var font = Raylib.GetFontDefault();
+        var glyphs = Glyphs(font.Glyphs, font.Recs, font.GlyphCount, font.GlyphPadding);
+        var image = Raylib.LoadImageFromTexture(font.Texture);
+        var canvas = Canvas(ref image);
+        Raylib.UnloadImage(image);
+        return new LoadedFont(new GlyphSet(glyphs, font.BaseSize, 1f), canvas, BuiltInSource);
     }
 
     static int[] Codepoints()
@@ -50,23 +92,25 @@ internal static unsafe class FontLoader
         return list.ToArray();
     }
 
-    static (GlyphSet Glyphs, PixelCanvas Image) Extract(Font font, float spacing)
+    static Glyph[] Glyphs(GlyphInfo* infos, Rectangle* recs, int count, int pad)
     {
-        var pad = font.GlyphPadding;
-        var glyphs = new Glyph[font.GlyphCount];
+        var glyphs = new Glyph[count];
         for (var i = 0; i < glyphs.Length; i++)
         {
-            var info = font.Glyphs[i];
-            var rec = font.Recs[i];
+            var info = infos[i];
+            var rec = recs[i];
             var advance = info.AdvanceX != 0 ? info.AdvanceX : rec.Width;
             glyphs[i] = new Glyph(info.Value, rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad,
                 info.OffsetX - pad, info.OffsetY - pad, advance);
         }
-        var image = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
+        return glyphs;
+    }
+
+    static PixelCanvas Canvas(ref Image image)
+    {
+        fixed (Image* converted = &image) Raylib.ImageFormat(converted, PixelFormat.UncompressedR8G8B8A8);
         var canvas = new PixelCanvas(image.Width, image.Height);
         canvas.PutStraight(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
-        Raylib.UnloadImage(image);
-        return (new GlyphSet(glyphs, font.BaseSize, spacing), canvas);
+        return canvas;
     }
 }

@@ -30,6 +30,9 @@ internal sealed class GlyphSet
         fallback = Math.Max(0, Find('?'));
     }
 
+    /// <summary>Every glyph, in the order they were given.</summary>
+    public ReadOnlySpan<Glyph> All => glyphs;
+
     /// <summary>Pixel height of a line at which the glyphs were rasterised.</summary>
     public float BaseSize { get; }
 
@@ -68,11 +71,11 @@ internal sealed class GlyphSet
     }
 
     /// <summary>Feeds the quads of the text, top-left at <paramref name="at"/>, into the batch.</summary>
-    public void Draw(QuadBatch batch, uint texture, float pageSize, ReadOnlySpan<char> text, Vector2 at, float size, PackedColor color)
+    /// <param name="toPage">One over the page's width and height: pixels to page coordinates.</param>
+    public void Draw(QuadBatch batch, uint texture, Vector2 toPage, ReadOnlySpan<char> text, Vector2 at, float size, PackedColor color)
     {
         var scale = size / BaseSize;
         var pen = at;
-        var toPage = 1f / pageSize;
         for (var i = 0; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -87,9 +90,9 @@ internal sealed class GlyphSet
                 var y0 = pen.Y + g.OffsetY * scale;
                 var x1 = x0 + g.Width * scale;
                 var y1 = y0 + g.Height * scale;
-                var u0 = (origin.X + g.X) * toPage;
-                var v0 = (origin.Y + g.Y) * toPage;
-                var uv = new Vector4(u0, v0, u0 + g.Width * toPage, v0 + g.Height * toPage);
+                var u0 = (origin.X + g.X) * toPage.X;
+                var v0 = (origin.Y + g.Y) * toPage.Y;
+                var uv = new Vector4(u0, v0, u0 + g.Width * toPage.X, v0 + g.Height * toPage.Y);
                 batch.Add(texture, new Vector2(x0, y0), new Vector2(x1, y0), new Vector2(x1, y1), new Vector2(x0, y1), uv, color);
             }
             pen.X += (g.Advance + Spacing) * scale;

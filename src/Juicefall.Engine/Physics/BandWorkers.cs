@@ -8,15 +8,17 @@ namespace Juicefall.Engine.Physics;
 /// for the whole process. A run hands out the numbers 0 to n − 1, each once, and returns when all are done; what a
 /// job writes must be its own, so results do not depend on which thread ran it. While another engine's run is
 /// going on, a run does its jobs on the calling thread alone. Steady runs allocate nothing; the first exception of
-/// a run is thrown again on the calling thread. Helpers are made at the first run; after a run they keep looking
-/// for the next one for a short while, as the runs of one step come close together, and then sleep.
+/// a run is thrown again on the calling thread. Helpers are made at the first run; after a run they look for the
+/// next one for a few microseconds, long enough for the back-to-back runs of one step, and then sleep until woken:
+/// a helper that kept spinning through the single-threaded work between runs would burn a core for nothing.
 /// </summary>
 internal sealed class BandWorkers
 {
     public static readonly BandWorkers Shared = new(Math.Min(7, Environment.ProcessorCount - 1));
 
-    // About the longest stretch of single-threaded work between two runs of one step in a large crowd.
-    static readonly long LookTicks = Stopwatch.Frequency / 1000;
+    // Runs of one step that follow each other at once (bands, then their merge) find the helpers still awake;
+    // anything longer is cheaper to sleep through than to spin through.
+    static readonly long LookTicks = Stopwatch.Frequency / 20_000;
 
     readonly int helpers;
     readonly Lock runGate = new();
@@ -28,6 +30,7 @@ internal sealed class BandWorkers
     long limit;
     int run;
     int remaining;
+    int sleepers;
     bool started;
     ExceptionDispatchInfo? failure;
 
@@ -51,7 +54,8 @@ internal sealed class BandWorkers
             Interlocked.Exchange(ref cursor, number);
             Interlocked.Increment(ref run);
             // Helpers check the run number under this lock before they sleep, so none misses the wake-up.
-            lock (sleep) Monitor.PulseAll(sleep);
+            if (Volatile.Read(ref sleepers) > 0)
+                lock (sleep) Monitor.PulseAll(sleep);
             TakeJobs();
             var spin = new SpinWait();
             while (Volatile.Read(ref remaining) > 0) spin.SpinOnce(-1);
@@ -86,7 +90,9 @@ internal sealed class BandWorkers
                 }
                 lock (sleep)
                 {
+                    Interlocked.Increment(ref sleepers);
                     while (Volatile.Read(ref run) == seen) Monitor.Wait(sleep);
+                    Interlocked.Decrement(ref sleepers);
                 }
             }
             seen = Volatile.Read(ref run);

@@ -14,7 +14,7 @@ internal sealed class ContactSolver
 {
     // Each range reads every contact, so there are about as many as threads; and none smaller than this.
     const int MaxRanges = 8;
-    const int MinRangeSize = 1024;
+    const int MinRangeSize = 1536;
 
     readonly Action<int> applyRange;
     readonly Action<int> moveSlot;

@@ -24,7 +24,7 @@ public sealed class PhysicsWorld
     const int MaxBands = 64;
     // Colliders per job of the snapshot pass, and the fewest jobs worth handing to other threads.
     const int SnapshotChunk = 1024;
-    const int MinSnapshotChunks = 4;
+    const int MinSnapshotChunks = 8;
     // Bodies per job of the integration, and the fewest jobs worth handing to other threads.
     const int IntegrateChunk = 1024;
     const int MinIntegrateChunks = 4;

@@ -41,8 +41,9 @@ internal sealed class SpatialHash
     const int IgnoresKind = 4;
     const int PairingKinds = ColliderSnapshot.TriggerKind | ColliderSnapshot.DynamicKind;
 
-    // Small shapes from which the pairing runs in bands side by side.
-    const int ParallelFrom = 2048;
+    // Small shapes from which the pairing runs in bands side by side: about 3000 fruit with their margins. Below
+    // that the helpers saved a few tenths of a millisecond a step at three times the CPU time.
+    const int ParallelFrom = 6144;
 
     // Shapes reaching beyond this many cells from the origin are left out (runaway or non-finite positions).
     const float MaxCellCoordinate = 1e8f;

@@ -7,7 +7,7 @@ namespace Juicefall.Engine.Rendering;
 /// bottom-right, bottom-left) and a source rectangle in normalised sprite coordinates (U0,V0)–(U1,V1).
 /// A text draws <see cref="Text"/> at P0 (its top-left) with <see cref="Size"/> pixels per line.
 /// </summary>
-public struct DrawCommand
+public struct DrawCommand : IEquatable<DrawCommand>
 {
     /// <summary>What this command draws; the fields it does not use are left at their defaults.</summary>
     public DrawKind Kind;
@@ -35,4 +35,22 @@ public struct DrawCommand
 
     /// <summary>Colour of a text's outline.</summary>
     public Color OutlineColor;
+
+    /// <summary>Draws the same thing: same kind, sprite and text (by value), corners, coordinates and colours.</summary>
+    public readonly bool Equals(DrawCommand other) =>
+        Kind == other.Kind && ReferenceEquals(Sprite, other.Sprite) && P0 == other.P0 && P1 == other.P1 && P2 == other.P2
+        && P3 == other.P3 && Uv == other.Uv && Color == other.Color && string.Equals(Text, other.Text, StringComparison.Ordinal)
+        && Size == other.Size && Outline == other.Outline && OutlineColor == other.OutlineColor;
+
+    /// <inheritdoc/>
+    public override readonly bool Equals(object? obj) => obj is DrawCommand other && Equals(other);
+
+    /// <inheritdoc/>
+    public override readonly int GetHashCode() => HashCode.Combine(Kind, Sprite, P0, P2, Color, Text);
+
+    /// <summary>Whether the two draw the same thing.</summary>
+    public static bool operator ==(DrawCommand left, DrawCommand right) => left.Equals(right);
+
+    /// <summary>Whether the two draw different things.</summary>
+    public static bool operator !=(DrawCommand left, DrawCommand right) => !left.Equals(right);
 }

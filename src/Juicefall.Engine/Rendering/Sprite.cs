@@ -42,6 +42,18 @@ public sealed class Sprite
     /// <summary>Pixel rectangle in the texture page: x, y (top-left), width, height.</summary>
     public Vector4 Source { get; private set; }
 
+    /// <summary>
+    /// The box of the picture its visible pixels fill, in the same 0..1 coordinates as a quad's source (u0, v0, u1,
+    /// v1, v down): a quad need only cover that much. The whole picture unless the desktop found less.
+    /// </summary>
+    public Vector4 Visible { get; private set; } = new(0f, 0f, 1f, 1f);
+
+    /// <summary>
+    /// A rectangle of the picture, in the same coordinates, where every pixel is fully opaque; all zero when there
+    /// is none. What is behind it cannot show through.
+    /// </summary>
+    public Vector4 OpaqueCore { get; private set; }
+
     /// <summary>Size in world units.</summary>
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 
@@ -50,6 +62,13 @@ public sealed class Sprite
     {
         Texture = texture;
         Source = source;
+    }
+
+    /// <summary>Records the picture's visible box and opaque rectangle (see <see cref="Visible"/>, <see cref="OpaqueCore"/>), found when it was baked.</summary>
+    public void SetShape(Vector4 visible, Vector4 opaqueCore)
+    {
+        Visible = visible;
+        OpaqueCore = opaqueCore;
     }
 
     /// <summary>The sprite's name.</summary>

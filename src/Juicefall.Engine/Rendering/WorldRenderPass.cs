@@ -5,7 +5,9 @@ namespace Juicefall.Engine.Rendering;
 
 /// <summary>
 /// The visible world sprites, drawn back to front by layer and, in the body layer, by height (lower in front).
-/// Sorting reuses its arrays; culling skips sprites outside the camera's view.
+/// Sorting reuses its arrays; culling skips sprites outside the camera's view, and sprites wholly hidden behind
+/// the opaque middles of sprites drawn in front of them (a dense crowd, shadows under it): walked from front to
+/// back, each opaque sprite hides the canvas cells its opaque rectangle covers.
 /// </summary>
 public sealed class WorldRenderPass
 {
@@ -13,8 +15,20 @@ public sealed class WorldRenderPass
     int count;
     int holes;
     const long IndexMask = 0x3FFFFFFF;
+    // Colour alpha from which a sprite's opaque rectangle hides what is behind it.
+    const float OpaqueAlpha = 0.999f;
 
     long[] keys = new long[256];
+    Quad[] quads = new Quad[256];
+    readonly OcclusionGrid occlusion = new();
+
+    struct Quad
+    {
+        public Vector2 P0, P1, P2, P3;
+        public Vector4 Uv;
+        public Color Color;
+        public bool Hidden;
+    }
 
     /// <summary>Sprites on the draw list (enabled on active objects), visible or not.</summary>
     public int Count => count - holes;
@@ -24,6 +38,9 @@ public sealed class WorldRenderPass
 
     /// <summary>Sprites drawn in the last frame (after culling).</summary>
     public int LastDrawn { get; private set; }
+
+    /// <summary>Sprites in view in the last frame that were left out, wholly hidden behind others.</summary>
+    public int LastHidden { get; private set; }
 
     internal void Add(SpriteRenderer renderer)
     {
@@ -60,9 +77,59 @@ public sealed class WorldRenderPass
         }
         // The key ends in the renderer's index, so sorting the keys alone gives the order.
         Array.Sort(keys, 0, visible);
+        if (quads.Length < visible) quads = new Quad[keys.Length];
         var toCanvas = camera.WorldToCanvas;
-        for (var k = 0; k < visible; k++) Emit(queue, toCanvas, renderers[keys[k] & IndexMask]!);
-        LastDrawn = visible;
+        occlusion.Clear();
+        var hidden = 0;
+        for (var k = visible - 1; k >= 0; k--)
+        {
+            var r = renderers[keys[k] & IndexMask]!;
+            ref var quad = ref quads[k];
+            var m = Place(r, toCanvas, ref quad);
+            quad.Hidden = occlusion.Hides(
+                MathF.Min(MathF.Min(quad.P0.X, quad.P1.X), MathF.Min(quad.P2.X, quad.P3.X)),
+                MathF.Min(MathF.Min(quad.P0.Y, quad.P1.Y), MathF.Min(quad.P2.Y, quad.P3.Y)),
+                MathF.Max(MathF.Max(quad.P0.X, quad.P1.X), MathF.Max(quad.P2.X, quad.P3.X)),
+                MathF.Max(MathF.Max(quad.P0.Y, quad.P1.Y), MathF.Max(quad.P2.Y, quad.P3.Y)));
+            if (quad.Hidden) hidden++;
+            else if (r.Sprite is { } sprite && quad.Color.A >= OpaqueAlpha && r.FillX >= 1f) HideBehind(r, sprite, m);
+        }
+        for (var k = 0; k < visible; k++)
+        {
+            ref readonly var quad = ref quads[k];
+            if (!quad.Hidden) queue.AddQuad(renderers[keys[k] & IndexMask]!.Sprite, quad.P0, quad.P1, quad.P2, quad.P3, quad.Color, quad.Uv);
+        }
+        LastDrawn = visible - hidden;
+        LastHidden = hidden;
+    }
+
+    // Hides the cells inside the sprite's opaque rectangle as it lands on the canvas: the largest box, upright
+    // and about the same middle, that fits in the turned and stretched rectangle.
+    void HideBehind(SpriteRenderer r, Sprite sprite, in Matrix3x2 m)
+    {
+        var core = sprite.OpaqueCore;
+        if (core.Z <= core.X || core.W <= core.Y) return;
+        if (r.FlipX) core = new Vector4(1f - core.Z, core.Y, 1f - core.X, core.W);
+        if (r.FlipY) core = new Vector4(core.X, 1f - core.W, core.Z, 1f - core.Y);
+        var size = r.Size ?? sprite.WorldSize;
+        var x0 = -sprite.Pivot.X * size.X;
+        var top = -sprite.Pivot.Y * size.Y + size.Y;
+        var a = Vector2.Transform(new Vector2(x0 + core.X * size.X, top - core.Y * size.Y), m);
+        var b = Vector2.Transform(new Vector2(x0 + core.Z * size.X, top - core.Y * size.Y), m);
+        var d = Vector2.Transform(new Vector2(x0 + core.X * size.X, top - core.W * size.Y), m);
+        var u = (b - a) * 0.5f;
+        var v = (d - a) * 0.5f;
+        var centre = a + u + v;
+        var det = u.X * v.Y - v.X * u.Y;
+        if (MathF.Abs(det) < 1e-3f) return;
+        var hx = MathF.Abs(u.X) + MathF.Abs(v.X);
+        var hy = MathF.Abs(u.Y) + MathF.Abs(v.Y);
+        // The box's corners, taken back into the rectangle's own axes, must stay within ±1 on both.
+        var k = MathF.Min(MathF.Abs(det) / (MathF.Abs(v.Y) * hx + MathF.Abs(v.X) * hy),
+            MathF.Abs(det) / (MathF.Abs(u.Y) * hx + MathF.Abs(u.X) * hy));
+        if (!(k > 0f)) return;
+        var half = new Vector2(hx, hy) * MathF.Min(k, 1f);
+        occlusion.Cover(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
     // A cheap bound of the sprite's reach from its origin; only used to cull, so it may be generous.
@@ -82,24 +149,36 @@ public sealed class WorldRenderPass
         return (layer << 58) | (inLayer << 48) | (height << 30) | (index & IndexMask);
     }
 
-    static void Emit(RenderQueue queue, in Matrix3x2 toCanvas, SpriteRenderer r)
+    // The sprite's corners and colours on the canvas; answers the matrix that took it there. The quad covers only
+    // the box of the picture that has something in it (and of that what the fill leaves): clear margins would
+    // cost the drawing as much as the picture itself.
+    static Matrix3x2 Place(SpriteRenderer r, in Matrix3x2 toCanvas, ref Quad quad)
     {
         var sprite = r.Sprite;
         var size = r.Size ?? sprite!.WorldSize;
         var pivot = sprite?.Pivot ?? new Vector2(0.5f, 0.5f);
         var fill = Math.Clamp(r.FillX, 0f, 1f);
+        var shown = sprite?.Visible ?? new Vector4(0f, 0f, 1f, 1f);
+        var u0 = shown.X;
+        var u1 = MathF.Max(u0, MathF.Min(shown.Z, fill));
+        // Where on the quad's own width and height (left to right, top to bottom) the shown part lies.
+        var (left, right) = r.FlipX ? (fill - u1, fill - u0) : (u0, u1);
+        var (top, bottom) = r.FlipY ? (1f - shown.W, 1f - shown.Y) : (shown.Y, shown.W);
         var x0 = -pivot.X * size.X;
-        var x1 = x0 + size.X * fill;
-        var y0 = -pivot.Y * size.Y;
-        var y1 = y0 + size.Y;
+        var y1 = size.Y - pivot.Y * size.Y;
+        var xl = x0 + left * size.X;
+        var xr = x0 + right * size.X;
+        var yt = y1 - top * size.Y;
+        var yb = y1 - bottom * size.Y;
         var m = r.Transform.LocalToWorld * toCanvas;
-        // Sprite v runs downward, world y upward: the top edge (y1) takes v0.
-        var uv = new Vector4(r.FlipX ? fill : 0f, r.FlipY ? 1f : 0f, r.FlipX ? 0f : fill, r.FlipY ? 0f : 1f);
-        var color = r.Flash > 0f ? Color.Lerp(r.Color, Color.White.WithAlpha(r.Color.A), Math.Clamp(r.Flash, 0f, 1f)) : r.Color;
-        queue.AddQuad(sprite,
-            Vector2.Transform(new Vector2(x0, y1), m), Vector2.Transform(new Vector2(x1, y1), m),
-            Vector2.Transform(new Vector2(x1, y0), m), Vector2.Transform(new Vector2(x0, y0), m),
-            color, uv);
+        // Sprite v runs downward, world y upward: the top edge takes v0.
+        quad.Uv = new Vector4(r.FlipX ? u1 : u0, r.FlipY ? shown.W : shown.Y, r.FlipX ? u0 : u1, r.FlipY ? shown.Y : shown.W);
+        quad.Color = r.Flash > 0f ? Color.Lerp(r.Color, Color.White.WithAlpha(r.Color.A), Math.Clamp(r.Flash, 0f, 1f)) : r.Color;
+        quad.P0 = Vector2.Transform(new Vector2(xl, yt), m);
+        quad.P1 = Vector2.Transform(new Vector2(xr, yt), m);
+        quad.P2 = Vector2.Transform(new Vector2(xr, yb), m);
+        quad.P3 = Vector2.Transform(new Vector2(xl, yb), m);
+        return m;
     }
 
     void Compact()

@@ -9,7 +9,8 @@ namespace Juicefall.Game.Battle;
 /// <summary>
 /// The ways out of a battle's end and pause windows. Replaying and the next stage cost the stage's stamina price
 /// (a whole number); without enough stamina nothing is taken and the answer is false, for the window to say so.
-/// Each way out resumes the game and leaves the scene 0.5 s of real time later, behind the screen transition.
+/// Each way out saves the profile, so the battle's counts of kills, picks and seconds are kept, resumes the game and
+/// leaves the scene 0.5 s of real time later, behind the screen transition.
 /// </summary>
 public static class BattleExits
 {
@@ -49,6 +50,7 @@ public static class BattleExits
 
     static void Leave(ModeManager mode, Action leave)
     {
+        GameManager.Instance?.SaveDataCreatePlayer();
         UtilityGame.UnPauseGame();
         mode.Engine.Scheduler.After(LeaveDelay, leave, mode.SceneObject, TimeKind.Real);
     }

@@ -11,10 +11,13 @@ using Juicefall.Game.Battle.Player;
 using Juicefall.Game.Battle.Spawning;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
+using Juicefall.Game.Data.Quests;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Data.World;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Profile.Quests;
 using Juicefall.Game.Services.Ads;
 
 namespace Juicefall.Game.Battle;
@@ -112,6 +115,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
         }
         CheckStageData();
         Play();
+        GameCounterManager.Instance?.RegisterListener();
         IsRevive = false;
         Engine.Scheduler.EveryFrame(_ => UpdateMode(), SceneObject);
         Engine.Scheduler.EveryFixedStep(_ => FixedUpdateMode(), SceneObject);
@@ -149,6 +153,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
         SpawnPlayer();
         InitMode();
         if (proceduralWorld != null) proceduralWorld.target = Player?.Transform;
+        QuestManager.Instance?.AddValueToQuest(QuestType.PlayGame, 1);
         StageReport.Start(stageId, Player);
     }
 
@@ -239,12 +244,13 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
     /// </summary>
     public float TimeLeftShown { get; private set; }
 
-    /// <summary>One tick: shows the time before taking a second off, then looks for the win.</summary>
+    /// <summary>One tick: shows the time before taking a second off, counts a second survived, then looks for the win.</summary>
     public void CountTime()
     {
         TimeLeftShown = timePlay;
         hud?.UpdateTimePlay(timePlay);
         if (timePlay > 0f) timePlay -= 1f;
+        GameCounterManager.Instance?.CountSurviveTime();
         CheckWin();
     }
 
@@ -262,6 +268,8 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
             game.SaveDataCreatePlayer();
         }
         OpenEndGameWindow();
+        QuestManager.Instance?.AddValueToQuest(QuestType.Win, 1);
+        GameCounterManager.Instance?.CountWin();
     }
 
     /// <summary>The end-of-stage window with <see cref="RewardEndGame"/>, which the HUD pays first.</summary>

@@ -2,12 +2,11 @@ namespace Juicefall.Game.Core;
 
 /// <summary>
 /// Shared settings, one per engine, made on first use: where the time service lives. The host is set by
-/// whoever starts the game (command line, environment); the default suits the small server in tools/.
+/// whoever starts the game (command line, environment); by default there is none, and the device's UTC clock
+/// stands in for the server's.
 /// </summary>
 public sealed class Config
 {
-    public const string DefaultPvpHost = "http://127.0.0.1:8085";
-
     Config() { }
 
     public static Config Instance => Juicefall.Engine.Engine.Current.GetOrAddService(static () => new Config());
@@ -15,9 +14,12 @@ public sealed class Config
     /// <summary>Route of the time request on the host.</summary>
     public string RouterTime { get; set; } = "/pvp/time";
 
-    /// <summary>Base address of the time service, with scheme and port.</summary>
-    public string PvpHost { get; set; } = DefaultPvpHost;
+    /// <summary>Base address of the time service, with scheme and port ("http://127.0.0.1:8085"); empty: none.</summary>
+    public string PvpHost { get; set; } = "";
 
-    /// <summary>The time request's address: the host followed by the route.</summary>
-    public string TimeAddress => PvpHost + RouterTime;
+    /// <summary>Whether a time service is configured at all.</summary>
+    public bool HasTimeHost => !string.IsNullOrWhiteSpace(PvpHost);
+
+    /// <summary>The time request's address: the host (without a trailing slash) followed by the route.</summary>
+    public string TimeAddress => PvpHost.TrimEnd('/') + RouterTime;
 }

@@ -1,8 +1,12 @@
 using System.Collections;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.Timing;
 using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Achievements;
 using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Quests;
+using Juicefall.Game.Profile.Time;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
 
@@ -20,6 +24,11 @@ public sealed class SceneLoadData : Behaviour
 
     /// <summary>Loading progress from 0 to 1 (the last step overshoots to 1.02).</summary>
     public float process;
+
+    /// <summary>The pending day check.</summary>
+    public ScheduleHandle newDayCheck;
+
+    Action? checkNewDay;
 
     protected override void Awake() => Engine.Scheduler.StartRoutine(LoadResource(), SceneObject);
 
@@ -50,7 +59,7 @@ public sealed class SceneLoadData : Behaviour
         Progress();
         yield return null;
 
-        // The time service client comes with the server clock.
+        _ = ServerManager.Instance;
         Progress();
         yield return null;
 
@@ -58,9 +67,11 @@ public sealed class SceneLoadData : Behaviour
         Progress();
         yield return null;
 
-        // Quests and achievements.
+        QuestManager.Instance?.Init();
         Progress();
         yield return null;
+
+        AchievementManager.Instance?.Init();
         Progress();
         yield return null;
 
@@ -95,8 +106,33 @@ public sealed class SceneLoadData : Behaviour
         game.LoadPlayerCreated();
     }
 
-    // Then new achievements and the server time with its day check.
-    static void FirstStart() => GameManager.Instance?.RecordFirstStart();
+    // Then new achievements and the server time, whose arrival runs the day check.
+    void FirstStart()
+    {
+        GameManager.Instance?.RecordFirstStart();
+        AchievementManager.Instance?.CheckNewAchievement();
+        ServerManager.Instance?.GetTimeFromServer(ok =>
+        {
+            if (ok) CheckNewDay();
+        });
+    }
+
+    /// <summary>
+    /// The day check: starts the new day when a midnight has passed since the profile entered its day, then waits in
+    /// real time for the coming midnight to check again, for as long as this object lives. The answer of a time fetch
+    /// that arrives after the scene has gone starts nothing.
+    /// </summary>
+    public void CheckNewDay()
+    {
+        if (SceneObject.IsDestroyed || GameManager.Instance is not { } game) return;
+        var wait = DayRollover.Check(game, UtilityGame.CurrentTimeServerNowTimeZoneZero).Wait;
+        newDayCheck.Cancel();
+        NextDayCheckIn = wait;
+        newDayCheck = Engine.Scheduler.After((float)wait.TotalSeconds, checkNewDay ??= CheckNewDay, SceneObject, TimeKind.Real);
+    }
+
+    /// <summary>How long the pending day check waited when it was set, or zero before the first check.</summary>
+    public TimeSpan NextDayCheckIn { get; private set; }
 
     void Progress()
     {

@@ -42,7 +42,9 @@ public sealed class TimeInGame : IComparable<TimeInGame>
         ? new DateTime(Year, Month, Day, Hours, Minutes, Second)
         : Juicefall.Engine.Engine.Current.SystemClock.LocalNow;
 
-    bool IsValid =>
+    /// <summary>Whether the six fields make a real date and time.</summary>
+    [JsonIgnore]
+    public bool IsValid =>
         Year is >= 1 and <= 9999 && Month is >= 1 and <= 12 && Day >= 1 && Day <= DateTime.DaysInMonth(Year, Month)
         && Hours is >= 0 and <= 23 && Minutes is >= 0 and <= 59 && Second is >= 0 and <= 59;
 

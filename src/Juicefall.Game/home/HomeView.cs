@@ -7,4 +7,5 @@ public enum HomeView
     Library,
     Settings,
     Stamina,
+    Quests,
 }

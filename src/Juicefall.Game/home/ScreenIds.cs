@@ -1,4 +1,5 @@
 using Juicefall.Game.Core;
+using Juicefall.Game.Home.Quests;
 
 namespace Juicefall.Game.Home;
 
@@ -19,6 +20,7 @@ public static class ScreenIds
     public const string SettingWindow = "Prefabs/Screens/SettingWindow";
     public const string LoadingPanel = LoadingPanelController.ScreenPath;
     public const string StaminaPanel = "Prefabs/Screens/StaminaPanel";
+    public const string QuestWindow = QuestWindowController.ScreenPath;
 
     /// <summary>The card library, shown by the navigation bar's Library button.</summary>
     public const string LibraryWindow = "Prefabs/Screens/LibraryWindow";

@@ -91,6 +91,13 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
         layer.OpenWindow(ScreenIds.SettingWindow);
     }
 
+    /// <summary>Closes the current window and opens the quest window.</summary>
+    public void ShowQuest()
+    {
+        layer.CloseCurrentWindow();
+        layer.OpenWindow(ScreenIds.QuestWindow);
+    }
+
     public void ShowPopupReward(PopupRewardProperties properties) =>
         Engine.Scheduler.After(RewardPopupDelay, () => layer.OpenWindow(ScreenIds.PopupReward, properties), SceneObject, TimeKind.Real);
 
@@ -114,6 +121,7 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
             case HomeView.Library: NavigatePanel?.ClickNavigationButton(NavigationButton.Library); break;
             case HomeView.Settings: ShowSettings(); break;
             case HomeView.Stamina: ShowStaminaPanel(); break;
+            case HomeView.Quests: ShowQuest(); break;
             default: NavigatePanel?.ClickNavigationButton(NavigationButton.Battle); break;
         }
     }

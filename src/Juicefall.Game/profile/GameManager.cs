@@ -2,7 +2,9 @@ using Juicefall.Engine.Timing;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.World;
+using Juicefall.Game.Profile.Achievements;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Profile.Quests;
 using Juicefall.Game.Services.Analytics;
 
 namespace Juicefall.Game.Profile;
@@ -109,6 +111,7 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
         if (profile.createdTimestamp > 0) return false;
         var utc = DateTime.SpecifyKind(Engine.SystemClock.UtcNow, DateTimeKind.Utc);
         profile.CreatedTimestamp = new DateTimeOffset(utc).ToUnixTimeSeconds();
+        AchievementManager.Instance?.NewAchievement();
         // No advertisement offer starts in a waiting period.
         var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
         profile.timeRewardVideoClaimChest = new TimeInGame(now);
@@ -128,14 +131,17 @@ public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
     }
 
     /// <summary>
-    /// The start of a new game day: the day's advertisement claims and counters start again at nothing, stamina is
-    /// filled up to the ceiling, and the profile is saved.
+    /// The start of a new game day, the one reset every way in uses (the day check, the test mode button): the day's
+    /// advertisement claims and counters start again at nothing, stamina is filled up to the ceiling, and the day's
+    /// quests are drawn afresh, which saves. Achievements, artifacts, other currencies and the advertisement waiting
+    /// periods are left alone.
     /// </summary>
     public void NewDay()
     {
         dataCreatePlayer.dataUserDaily.ResetNewDay();
         SetFullStamina();
-        SaveDataCreatePlayer();
+        if (QuestManager.Instance is { } quests) quests.NewQuest();
+        else SaveDataCreatePlayer();
     }
 
     /// <summary>Going to the background saves; coming back does not.</summary>

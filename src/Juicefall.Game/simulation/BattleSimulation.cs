@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Juicefall.Engine.Core;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Hud;
 using Juicefall.Game.Battle.Screens;
@@ -18,7 +19,8 @@ public static class BattleSimulation
 
     public static SimulationResult Run(SimulationOptions options)
     {
-        var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog);
+        var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog,
+            options.Clock ?? SystemClock.Shared, options.DayOffset);
         SimulationResult result;
         using (battle) result = Play(battle, options);
         // Leaving the battle made the final save.
@@ -53,7 +55,10 @@ public static class BattleSimulation
         }
         var timePlayed = mode.IsWin || !decided ? battle.Elapsed : watch.LastDeathAt ?? battle.Elapsed;
         return new SimulationResult(mode.IsWin, !decided, timePlayed, watch.Kills, watch.ShownLevel, mode.IsRevive,
-            watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode));
+            watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode))
+        {
+            Goals = battle.GoalsMoved,
+        };
     }
 
     static SimulationSkills OwnedSkills(ModeManager mode)

@@ -4,6 +4,7 @@ using Juicefall.Engine.Pooling;
 using Juicefall.Game.Battle;
 using Juicefall.Game.Battle.Combat;
 using Juicefall.Game.Battle.Effects;
+using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Battle.Player;
 using Juicefall.Game.Battle.Templates;
 using Juicefall.Game.Data;
@@ -16,14 +17,17 @@ namespace Juicefall.Game.Simulation;
 /// <summary>
 /// Holds a battle at a fixed crowd for measuring: the stage's own spawning and clock are stopped, the player
 /// cannot die nor level up, the pools of the effects a crowd and the skills hitting it keep busy are filled up
-/// front, and each frame as many chasers come back from the enemy pool, on a ring around the player, as have died
-/// or left.
+/// front, and each frame as many fruit come back from the enemy pool as have died or left: chasers on a ring
+/// around the player, or, spread, wanderers anywhere on a square around it that holds <see cref="SpreadDensity"/>
+/// fruit a square unit and that they never leave.
 /// </summary>
 public sealed class CrowdKeeper
 {
     public const int EnemyId = 1;
     public const float RingInner = 6f;
     public const float RingOuter = 12f;
+    /// <summary>Fruit per square unit of a spread crowd: about what a chasing crowd of 500 has around the player.</summary>
+    public const float SpreadDensity = 1f;
     const float Unkillable = 1e9f;
     // Bullets made before measuring; the gun's steady volley grows the pool to its size in the warm-up. The effects
     // a crowd calls for by the hit or by the kill are capped, and filled to their cap so no burst grows them while
@@ -36,14 +40,18 @@ public sealed class CrowdKeeper
     readonly Juicefall.Engine.Engine engine;
     readonly Template template;
     readonly int size;
+    readonly CrowdLayout layout;
+    readonly float halfSide;
 
-    public CrowdKeeper(HeadlessBattle battle, int size) : this(battle.Engine, size) { }
+    public CrowdKeeper(HeadlessBattle battle, int size, CrowdLayout layout = CrowdLayout.Chase) : this(battle.Engine, size, layout) { }
 
     /// <summary>For the battle running on <paramref name="engine"/>, once its player stands.</summary>
-    public CrowdKeeper(Juicefall.Engine.Engine engine, int size)
+    public CrowdKeeper(Juicefall.Engine.Engine engine, int size, CrowdLayout layout = CrowdLayout.Chase)
     {
         this.engine = engine;
         this.size = size;
+        this.layout = layout;
+        halfSide = MathF.Sqrt(size / SpreadDensity) * 0.5f;
         template = LoadResourcesController.Instance.LoadEnemy(EnemyId)
                    ?? throw new BattleDataException($"Enemy {EnemyId} has no template.");
         var mode = ModeManager.Instance;
@@ -82,7 +90,14 @@ public sealed class CrowdKeeper
         if (template != null) pools.Prewarm(template, copies);
     }
 
-    /// <summary>Chasers brought back so far.</summary>
+    static Vector3 OnRing(Vector3 centre, Juicefall.Engine.Core.RandomSource random)
+    {
+        var angle = random.Range(0f, MathF.Tau);
+        var radius = random.Range(RingInner, RingOuter);
+        return centre + new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0f);
+    }
+
+    /// <summary>Fruit brought back so far.</summary>
     public long Respawned { get; private set; }
 
     /// <summary>Tops the crowd up to its size; call once per frame.</summary>
@@ -96,11 +111,17 @@ public sealed class CrowdKeeper
         var pools = engine.Pools;
         for (var missing = size - mode.listEnemies.Count; missing > 0; missing--)
         {
-            var angle = random.Range(0f, MathF.Tau);
-            var radius = random.Range(RingInner, RingOuter);
-            var at = centre + new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0f);
+            var at = layout == CrowdLayout.Spread
+                ? centre + new Vector3(random.Range(-halfSide, halfSide), random.Range(-halfSide, halfSide), 0f)
+                : OnRing(centre, random);
             var enemy = pools.Spawn(template, at).GetComponent<BaseCharacter>();
             if (enemy == null) return;
+            if (layout == CrowdLayout.Spread && enemy is EnemyController fruit)
+            {
+                fruit.StaysWhenFar = true;
+                // A pooled copy keeps its wander from its last life; only a new one needs one.
+                if (fruit.move is not WanderMove) fruit.move = new WanderMove(fruit, new Vector2(centre.X, centre.Y), halfSide);
+            }
             (enemy.StatController as StatEnemy)?.SetBonusStatsOnSpawn(0f, 0f, 0f);
             enemy.StatController.SetMaxHealth();
             mode.AddEnemy(enemy);

@@ -1,4 +1,5 @@
 using Juicefall.Engine;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Storage;
 using Juicefall.Game.Battle;
@@ -14,8 +15,9 @@ namespace Juicefall.Game.Simulation;
 /// The whole game on a headless engine at 1/60 s a frame, nothing drawn, over the shipped data, opened straight
 /// into the battle of one stage. Without a folder the preferences stay in memory and the profile is a practice one
 /// that can pay for anything; with a folder it is the player's profile as it is, which the battle changes only as
-/// a player's would (its real rewards, a revive only with gems it holds). With a strict log every warning the game logs
-/// throws.
+/// a player's would (its real rewards, a revive only with gems it holds). Before the battle the day is prepared as the
+/// start sequence would (<see cref="SimulatedDay"/>) on the given clock put forward by the day offset. With a strict
+/// log every warning the game logs throws.
 /// </summary>
 public sealed class HeadlessBattle : IDisposable
 {
@@ -25,23 +27,37 @@ public sealed class HeadlessBattle : IDisposable
 
     readonly GameManager game;
 
-    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null, bool strictLog = false)
+    /// <param name="clock">The device's clock; null: the hand-set headless one.</param>
+    /// <param name="dayOffset">Days the clock is put forward.</param>
+    public HeadlessBattle(int world, int stage, int seed, string? dataDir = null, bool strictLog = false,
+        ISystemClock? clock = null, int dayOffset = 0)
     {
         var root = EngineOptions.DefaultResourceRoot();
         // Before the profile is touched: bad data must not cost stamina or pay rewards.
         GameDataCheck.Require(root);
         IPreferences preferences = dataDir != null ? new FilePreferences(dataDir) : new MemoryPreferences();
-        Host = new HeadlessHost(new EngineOptions { Seed = seed, Render = false, ResourceRoot = root, Preferences = preferences, StrictLog = strictLog },
-            FrameTime);
+        var offset = TimeSpan.FromDays(dayOffset);
+        var defaults = new EngineOptions();
+        Host = new HeadlessHost(new EngineOptions
+        {
+            Seed = seed,
+            Render = false,
+            ResourceRoot = root,
+            Preferences = preferences,
+            StrictLog = strictLog,
+            Clock = new OffsetClock(clock ?? defaults.Clock, offset),
+        }, FrameTime);
         GameSetup.Register(Engine, new MemoryAnalyticsSink(), new MemoryAttributionSink(), new TrackingSettings());
         StageLookup.RequireExists(world, stage);
         game = GameManager.Instance!;
         game.LoadPlayerCreated();
+        DayReset = SimulatedDay.Start(game, practice: dataDir == null, offset);
         if (dataDir == null)
         {
             game.SetFullStamina();
             ResourcesUtil.Instance!.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, SpareGems, false);
         }
+        GoalsBefore = new GoalSnapshot(game.dataCreatePlayer);
         DataSceneManager.Instance!.SaveStageSelected(world, stage);
         Engine.SceneManager.LoadScene(SceneLoader.SCENE_BATTLE);
         Host.RunFrames(1); // the stage starts on the scene's first frame
@@ -49,6 +65,15 @@ public sealed class HeadlessBattle : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Whether the day check started a new day before the battle.</summary>
+    public bool DayReset { get; }
+
+    /// <summary>The quests' and achievements' progress just before the battle.</summary>
+    public GoalSnapshot GoalsBefore { get; }
+
+    /// <summary>The quests and achievements the battle has moved so far.</summary>
+    public SimulationGoals GoalsMoved => GoalsBefore.MovedIn(game.dataCreatePlayer, DayReset);
 
     public Juicefall.Engine.Engine Engine => Host.Engine;
 

@@ -1,3 +1,5 @@
+using Juicefall.Engine.Core;
+
 namespace Juicefall.Game.Simulation;
 
 /// <summary>What one headless battle plays: the stage, the seed, the bot, whether the one revive is taken, and how cards are picked.</summary>
@@ -11,6 +13,12 @@ public sealed record SimulationOptions
 
     /// <summary>Which card the bot takes at each level-up, and which evolution option.</summary>
     public CardChoice Cards { get; init; } = CardChoice.First;
+
+    /// <summary>Days the clock is put forward, so the day check finds the new day and runs its reset before the battle.</summary>
+    public int DayOffset { get; init; }
+
+    /// <summary>The device's clock before the day offset; null: the machine's.</summary>
+    public ISystemClock? Clock { get; init; }
 
     /// <summary>Folder for the preferences file; null keeps them in memory.</summary>
     public string? DataDir { get; init; }

@@ -10,6 +10,9 @@ namespace Juicefall.Game.Simulation;
 public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, int Kills, int Level, bool Revived,
     int PeakEnemies, int Frames, int LevelUps, float? FirstLevelUpAt, double WallMs, SimulationSkills? Skills = null)
 {
+    /// <summary>Whether the day was reset before the battle, and the quests and achievements it moved; null: not followed.</summary>
+    public SimulationGoals? Goals { get; init; }
+
     /// <summary>Why the profile in the data folder could not be saved, or null when it was (or there is no folder).</summary>
     public string? SaveProblem { get; init; }
 
@@ -17,10 +20,12 @@ public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, i
     {
         var c = CultureInfo.InvariantCulture;
         var first = FirstLevelUpAt is { } at ? at.ToString("0.00", c) : "null";
+        var goals = Goals != null ? Goals.ToJsonMembers() + "," : "";
         return string.Create(c,
             $"{{\"result\":\"{(Win ? "win" : "lose")}\",\"capped\":{Bool(Capped)},\"timePlayed\":{TimePlayed:0.00},\"kills\":{Kills},"
             + $"\"level\":{Level},\"revived\":{Bool(Revived)},\"peakEnemies\":{PeakEnemies},\"frames\":{Frames},"
-            + $"\"levelUps\":{LevelUps},\"firstLevelUpAt\":{first},\"skills\":{Skills?.ToJson() ?? "[]"},\"wallMs\":{WallMs:0.0}}}");
+            + $"\"levelUps\":{LevelUps},\"firstLevelUpAt\":{first},\"skills\":{Skills?.ToJson() ?? "[]"},"
+            + $"{goals}\"wallMs\":{WallMs:0.0}}}");
     }
 
     static string Bool(bool value) => value ? "true" : "false";

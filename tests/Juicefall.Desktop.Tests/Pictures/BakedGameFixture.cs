@@ -19,13 +19,5 @@ public sealed class BakedGameFixture
     public BakedAtlas Atlas { get; }
 
     /// <summary>The picture's premultiplied RGBA bytes, row after row.</summary>
-    public byte[] Pixels(string name)
-    {
-        var p = Atlas.Placements[name];
-        var page = Atlas.Pages[p.Page];
-        var bytes = new byte[p.Width * p.Height * 4];
-        for (var y = 0; y < p.Height; y++)
-            Array.Copy(page, ((p.Y + y) * Atlas.PageSize + p.X) * 4, bytes, y * p.Width * 4, p.Width * 4);
-        return bytes;
-    }
+    public byte[] Pixels(string name) => Atlas.Pixels(name);
 }

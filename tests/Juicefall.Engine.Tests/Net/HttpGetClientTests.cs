@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Juicefall.Engine.Net;
 using Juicefall.Engine.Timing;
+using Juicefall.Testing.Net;
 
 namespace Juicefall.Engine.Tests.Net;
 

@@ -28,6 +28,18 @@ public class RichTextParserTests
         Assert.Equal(expected, string.Join(" / ", runs.ConvertAll(Describe)));
     }
 
+    [Theory]
+    [InlineData("12:05", true)]
+    [InlineData("<color=nocolour>x", true)] // a broken tag is plain text, all of it
+    [InlineData("<uppercase>ab</uppercase>", false)]
+    [InlineData("a\r\nb", false)]
+    public void AWholePlainTextIsItsOwnRunWithoutACopy(string source, bool same)
+    {
+        var runs = new List<RichTextRun>();
+        new RichTextParser().Parse(source, runs);
+        Assert.Equal(same, ReferenceEquals(source, runs[0].Text));
+    }
+
     [Fact]
     public void BoldAndLineBreaksBecomeTheirOwnRuns()
     {

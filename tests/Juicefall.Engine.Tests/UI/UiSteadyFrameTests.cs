@@ -49,4 +49,25 @@ public class UiSteadyFrameTests
             }
         }));
     }
+
+    [Fact]
+    public void AClockWhosePlainTextChangesEverySecondAllocatesNothing()
+    {
+        using var ui = new UiTestScene();
+        var clock = ui.Box("clock", 0f, 0f, 100f, 50f).AddComponent<Label>();
+        var digits = new string[60];
+        for (var i = 0; i < digits.Length; i++) digits[i] = i.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+        clock.Text = digits[59];
+        ui.Host.RunFrames(3);
+
+        var second = 0;
+        Assert.Equal(0, AllocationProbe.Least(() =>
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                clock.Text = digits[second++ % 60];
+                ui.Host.RunFrames(1);
+            }
+        }));
+    }
 }

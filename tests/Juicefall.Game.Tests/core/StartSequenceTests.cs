@@ -1,3 +1,4 @@
+using Juicefall.Game.Battle;
 using Juicefall.Game.Core;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Analytics;
@@ -73,9 +74,9 @@ public class StartSequenceTests
         var manager = GameManager.Instance!;
         manager.dataCreatePlayer.highScore = 42f;
         game.Play(); // paying for the stage saves the profile
+        BattleExits.GoHome(ModeManager.Instance); // leaving saves what the battle counted
         manager.dataCreatePlayer.highScore = 99f; // never saved: the next start sequence must drop it
-
-        game.LeaveBattle();
+        Assert.True(game.Host.RunUntil(() => game.Engine.SceneManager.ActiveScene.Name == SceneLoader.SCENE_MAIN_MENU, 120));
 
         Assert.Equal("MainMenu", game.Engine.SceneManager.ActiveScene.Name);
         var load = game.Engine.SceneManager.ActiveScene.FindComponent<SceneLoadData>()!;

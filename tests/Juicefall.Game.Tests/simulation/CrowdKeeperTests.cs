@@ -34,4 +34,33 @@ public class CrowdKeeperTests
         Assert.False(mode.IsWin);
         Assert.True(crowd.Respawned > brought + 30 - left, "the firing player killed nothing in 10 s");
     }
+
+    [Fact]
+    public void ASpreadCrowdWandersOverItsSquareAndNoneLeaveForBeingFar()
+    {
+        using var battle = new HeadlessBattle(1, 1, seed: 3);
+        const int size = 2500;
+        var crowd = new CrowdKeeper(battle, size, CrowdLayout.Spread);
+        crowd.Refill();
+        var mode = battle.Mode;
+        var centre = mode.Player!.Transform.Position2D;
+        var half = MathF.Sqrt(size / CrowdKeeper.SpreadDensity) * 0.5f;
+        var starts = mode.listEnemies.ConvertAll(e => e.Transform.Position2D);
+        Assert.All(starts, p => Assert.True(MathF.Abs(p.X - centre.X) <= half && MathF.Abs(p.Y - centre.Y) <= half, $"{p} is off the square"));
+        Assert.Contains(starts, p => Vector2.Distance(p, centre) > 15f);
+
+        var brought = crowd.Respawned;
+        battle.Host.RunFrames(60);
+        // Only what the player shot is gone: fruit beyond the leave distance stayed, and they walked.
+        var far = mode.listEnemies.FindAll(e => Vector2.Distance(e.Transform.Position2D, centre) > 16f);
+        Assert.True(far.Count > size / 2, $"{far.Count} fruit far from the player");
+        Assert.True(mode.listEnemies.Count > size - 100, $"{size - mode.listEnemies.Count} fruit gone in a second");
+        var moved = 0;
+        for (var i = 0; i < starts.Count && i < mode.listEnemies.Count; i++)
+            if (Vector2.Distance(starts[i], mode.listEnemies[i].Transform.Position2D) > 0.1f) moved++;
+        Assert.True(moved > size / 2, $"{moved} fruit walked");
+        crowd.Refill();
+        Assert.Equal(size, mode.listEnemies.Count);
+        Assert.True(crowd.Respawned < brought + 100);
+    }
 }

@@ -89,9 +89,10 @@ public static class BattlePictureSheet
     // Premultiplied RGBA of one pixel of a baked picture.
     static (float R, float G, float B, float A) Texel(BakedAtlas atlas, AtlasPlacement p, int x, int y)
     {
-        var i = ((p.Y + y) * atlas.PageSize + p.X + x) * 4;
         var page = atlas.Pages[p.Page];
-        return (page[i] / 255f, page[i + 1] / 255f, page[i + 2] / 255f, page[i + 3] / 255f);
+        var i = page.Offset(p.X + x, p.Y + y);
+        var bytes = page.Pixels;
+        return (bytes[i] / 255f, bytes[i + 1] / 255f, bytes[i + 2] / 255f, bytes[i + 3] / 255f);
     }
 
     static void Over(float[] sheet, int x, int y, (float R, float G, float B, float A) src, Color tint)

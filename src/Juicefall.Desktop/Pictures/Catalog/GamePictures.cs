@@ -22,6 +22,7 @@ public static class GamePictures
 
     public static void AddTo(PictureBook book, ShippedTables tables)
     {
+        foreach (var text in tables.Texts) book.DependOn(text);
         foreach (var skill in tables.Skills)
         {
             var style = SkillRegistry.Find(skill.id)?.Icon ?? new IconStyle(TierColours.Of(skill.tier), IconGlyph.Star);

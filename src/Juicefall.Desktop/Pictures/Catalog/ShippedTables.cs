@@ -13,25 +13,32 @@ namespace Juicefall.Desktop.Pictures.Catalog;
 /// </summary>
 public sealed class ShippedTables
 {
-    ShippedTables(IReadOnlyList<Skill> skills, IReadOnlyList<ArtifactData> artifacts, ShopData shop)
+    ShippedTables(IReadOnlyList<Skill> skills, IReadOnlyList<ArtifactData> artifacts, ShopData shop, IReadOnlyList<string> texts)
     {
         Skills = skills;
         Artifacts = artifacts;
         Shop = shop;
+        Texts = texts;
     }
 
     public IReadOnlyList<Skill> Skills { get; }
     public IReadOnlyList<ArtifactData> Artifacts { get; }
     public ShopData Shop { get; }
 
+    /// <summary>The text of every table read, in the order read.</summary>
+    public IReadOnlyList<string> Texts { get; }
+
     /// <summary>Reads the tables under <paramref name="resourceRoot"/> (…/content/Resources); a missing one throws.</summary>
     public static ShippedTables Read(string resourceRoot)
     {
+        var texts = new List<string>();
         TextAsset Text(string path)
         {
             var file = Path.Combine(resourceRoot, path + ".csv");
             if (!File.Exists(file)) throw new FileNotFoundException($"The table {file} is missing; the pictures cannot be chosen.", file);
-            return new TextAsset(path, File.ReadAllText(file));
+            var text = File.ReadAllText(file);
+            texts.Add(text);
+            return new TextAsset(path, text);
         }
 
         var skills = new SkillCollection();
@@ -45,6 +52,6 @@ public sealed class ShippedTables
         artifacts.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_CONFIGURATION + "ArtifactData"));
         var shop = new ShopData();
         shop.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_SHOP_DATA + "ShopData"));
-        return new ShippedTables(skills.listSkills, artifacts.artifacts, shop);
+        return new ShippedTables(skills.listSkills, artifacts.artifacts, shop, texts);
     }
 }

@@ -78,6 +78,16 @@ public static class HomePictures
         HomeSprites.OfferCard => HomePieces.OfferCard,
         HomeSprites.ButtonWatch => c => MenuPieces.Pill(c, Ink.Hex("#ffb36a"), Ink.Hex("#f0683b"), c.Height * 0.13f, Ink.Outline, 5f),
         HomeSprites.FocusRing => HomePieces.FocusRing,
+        HomeSprites.ButtonQuest => QuestPieces.QuestButton,
+        HomeSprites.MarkClaim => QuestPieces.ClaimMark,
+        HomeSprites.QuestCard => HomePieces.WhiteCard,
+        HomeSprites.QuestTab => c => HomePieces.Tab(c, active: false),
+        HomeSprites.QuestTabActive => c => HomePieces.Tab(c, active: true),
+        HomeSprites.QuestBarBack => MenuPieces.BarTrack,
+        HomeSprites.QuestBarFill => QuestPieces.BarFill,
+        HomeSprites.ClaimButton => QuestPieces.ClaimButton,
+        HomeSprites.ClaimGlow => QuestPieces.ClaimGlow,
+        HomeSprites.Tick => QuestPieces.Tick,
         _ => throw new InvalidOperationException($"The home asks for a picture '{name}' that nothing paints."),
     };
 }

@@ -9,7 +9,9 @@ namespace Juicefall.Engine.UI.Text;
 /// with <c>&lt;/color&gt;</c>, <c>&lt;size=N%&gt;</c> with <c>&lt;/size&gt;</c> (N percent of the label's font size),
 /// <c>&lt;uppercase&gt;</c> with <c>&lt;/uppercase&gt;</c>, <c>&lt;b&gt;</c> with <c>&lt;/b&gt;</c>, and
 /// <c>&lt;sprite=N&gt;</c>. Tags nest; anything else that looks like a tag (unknown names, bad values, a close
-/// with nothing open, a '&lt;' never closed) is kept as plain text. Labels parse once per text change.
+/// with nothing open, a '&lt;' never closed) is kept as plain text. Labels parse once per text change; a text that is
+/// one plain run (no tag, line break or case change) is that run as it is, so changing such a label's text (a clock's
+/// digits) allocates nothing.
 /// </summary>
 public sealed class RichTextParser
 {
@@ -18,6 +20,7 @@ public sealed class RichTextParser
     readonly List<float> sizes = new();
     int upper;
     int bold;
+    string source = "";
 
     /// <summary>Replaces the contents of <paramref name="into"/> with the runs of <paramref name="source"/>.</summary>
     public void Parse(string source, List<RichTextRun> into)
@@ -28,6 +31,7 @@ public sealed class RichTextParser
         sizes.Clear();
         upper = 0;
         bold = 0;
+        this.source = source;
         var i = 0;
         while (i < source.Length)
         {
@@ -57,7 +61,9 @@ public sealed class RichTextParser
     void Flush(List<RichTextRun> into)
     {
         if (pending.Length == 0) return;
-        into.Add(new RichTextRun(RichTextRunKind.Text, pending.ToString(), CurrentColor, CurrentSize, bold > 0, -1));
+        // Only a run made of the whole text, unchanged, can be as long as it.
+        var text = pending.Length == source.Length && pending.Equals(source) ? source : pending.ToString();
+        into.Add(new RichTextRun(RichTextRunKind.Text, text, CurrentColor, CurrentSize, bold > 0, -1));
         pending.Clear();
     }
 

@@ -63,6 +63,10 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     // Set at spawn, cleared by the one ReturnPool of this life.
     bool inBattle;
     bool moveReady;
+    // The record's size as a scale, and the side the skeleton was last turned to: the step reads neither object.
+    Vector3 bodyScale = Vector3.One;
+    bool facedLeft;
+    bool facingKnown;
     SceneObject? iceShell;
     int iceGeneration;
     ScheduleHandle unfreeze;
@@ -85,9 +89,13 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         skeletonAnimation ??= GetComponent<SkeletonAnimation>()
                               ?? throw new InvalidOperationException($"Enemy {id} has no skeleton."));
 
-    /// <summary>Inactive, or at least 15 units from the player.</summary>
+    /// <summary>Inactive, or at least 15 units from the player (unless it <see cref="StaysWhenFar"/>).</summary>
     public bool IsFarPlayer => !SceneObject.ActiveInHierarchy
-                               || (target != null && Vector3.Distance(target.Transform.Position, Transform.Position) >= UtilityGame.MAX_DISTANCE_HIDDEN);
+                               || (!StaysWhenFar && target != null
+                                   && Vector3.Distance(target.Transform.Position, Transform.Position) >= UtilityGame.MAX_DISTANCE_HIDDEN);
+
+    /// <summary>Kept however far it walks from the player, for a measured crowd spread wider than the leave distance; cleared at every spawn.</summary>
+    public bool StaysWhenFar { get; set; }
 
     protected override void Start()
     {
@@ -106,6 +114,8 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         if (margin != null) margin.Enabled = true;
         isAffectReduceSpeed = false;
         bonusExp = 0f;
+        StaysWhenFar = false;
+        facingKnown = false;
         var mode = ModeManager.Instance;
         target = mode.listPlayers.Count > 0 ? mode.listPlayers[0] : null;
         ClearColorObject();
@@ -126,6 +136,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public void LoadStats()
     {
         dataInGameEnemy.CopyFrom(EnemyData);
+        bodyScale = new Vector3(dataInGameEnemy.size);
         goBoxMargin?.SetActive(dataInGameEnemy.moveType != MoveType.LineFollow);
     }
 
@@ -145,9 +156,15 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     {
         if (state.isDead || target == null || target.state.isDead || state.isAttack || state.isFreeze) return;
         move?.Execute();
-        var size = dataInGameEnemy.size;
-        Transform.LocalScale = new Vector3(size, size, size);
-        if (skeletonAnimation != null) skeletonAnimation.ScaleX = directionMove.X >= 0f ? 1f : -1f;
+        Transform.LocalScale = bodyScale;
+        // The skeleton is only touched when the fruit turns: most steps it walks on the same way.
+        var facingLeft = directionMove.X < 0f;
+        if (skeletonAnimation != null && (facingLeft != facedLeft || !facingKnown))
+        {
+            skeletonAnimation.ScaleX = facingLeft ? -1f : 1f;
+            facedLeft = facingLeft;
+            facingKnown = true;
+        }
     }
 
     /// <summary>One physics step along the move direction at the current move speed.</summary>

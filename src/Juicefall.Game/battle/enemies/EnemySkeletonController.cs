@@ -16,9 +16,14 @@ public sealed class EnemySkeletonController(EnemyController enemy, SkeletonAnima
 
     readonly EnemyController enemy = enemy;
     TrackEntry? deathEntry;
+    // Track 0 changes only here, and the run loops: whether it is on needs no look at the skeleton, which a
+    // crowd's step would otherwise read for every fruit at every step.
+    bool running;
 
     public override void Run()
     {
+        if (running) return;
+        running = true;
         if (IsSameAnimation(enemy.animationRun)) return;
         skeletonAnimation.SetAnimation(0, enemy.animationRun, true);
         enemy.ShowFace(false);
@@ -26,6 +31,7 @@ public sealed class EnemySkeletonController(EnemyController enemy, SkeletonAnima
 
     public override void Attack()
     {
+        running = false;
         skeletonAnimation.SetAnimation(0, enemy.animationAttack, true);
         enemy.ShowFace(true);
     }
@@ -44,6 +50,7 @@ public sealed class EnemySkeletonController(EnemyController enemy, SkeletonAnima
     public override void ClearTracks()
     {
         deathEntry = null;
+        running = false;
         base.ClearTracks();
     }
 

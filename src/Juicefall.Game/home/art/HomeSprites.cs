@@ -4,7 +4,7 @@ namespace Juicefall.Game.Home.Art;
 
 /// <summary>
 /// Names and pixel sizes of the home's pictures: the bars and their tabs, the round buttons, the world map's
-/// stage badges and path, the pack cards and the panels of the home's windows. Pictures tinted where they are
+/// stage badges and path, the pack cards, the quest window's rows and the panels of the home's windows. Pictures tinted where they are
 /// shown are painted in whites. Each world has its own landscape and badge, named by its id.
 /// </summary>
 public static class HomeSprites
@@ -46,6 +46,16 @@ public static class HomeSprites
     public const string OfferCard = "home_offer_card";
     public const string ButtonWatch = "home_button_watch";
     public const string FocusRing = "ui_focus_ring";
+    public const string ButtonQuest = "home_button_quest";
+    public const string MarkClaim = "home_mark_claim";
+    public const string QuestCard = "home_quest_card";
+    public const string QuestTab = "home_quest_tab";
+    public const string QuestTabActive = "home_quest_tab_active";
+    public const string QuestBarBack = "home_quest_bar_back";
+    public const string QuestBarFill = "home_quest_bar_fill";
+    public const string ClaimButton = "home_claim_button";
+    public const string ClaimGlow = "home_claim_glow";
+    public const string Tick = "home_tick";
 
     /// <summary>Pixels of the focus ring's corners and edges, kept when it is stretched.</summary>
     public const float FocusRingBorder = 20f;
@@ -72,5 +82,7 @@ public static class HomeSprites
         (PackCard, 204, 330), (LibraryCard, 680, 300), (LibraryPlate, 470, 220),
         (PackStamina, 150, 130), (TagSale, 180, 46), (MarkLike, 52, 52), (MarkStar, 52, 52),
         (GlowSpecial, 220, 220), (GlowGood, 220, 220), (OfferCard, 640, 170), (ButtonWatch, 220, 96), (FocusRing, 64, 64),
+        (ButtonQuest, 112, 112), (MarkClaim, 48, 48), (QuestCard, 680, 190), (QuestTab, 270, 92), (QuestTabActive, 270, 92),
+        (QuestBarBack, 300, 40), (QuestBarFill, 292, 32), (ClaimButton, 170, 76), (ClaimGlow, 230, 136), (Tick, 64, 64),
     });
 }

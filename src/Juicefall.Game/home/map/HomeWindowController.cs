@@ -1,4 +1,5 @@
 using Juicefall.Engine.Rendering;
+using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
@@ -7,7 +8,9 @@ using Juicefall.Game.Data;
 using Juicefall.Game.Data.World;
 using Juicefall.Game.Home.Art;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Achievements;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Profile.Quests;
 
 namespace Juicefall.Game.Home.Map;
 
@@ -15,7 +18,8 @@ namespace Juicefall.Game.Home.Map;
 /// The battle window: the world map. Each time it is shown it selects the progress stage (the last stage that
 /// exists, should progress point past the tables) and hands it to the next battle. The arrows step the shown
 /// world; tapping an open node selects that stage; Play pays the stage's stamina and starts the battle, or
-/// opens the stamina panel when there is too little. Esc on it asks before leaving the game.
+/// opens the stamina panel when there is too little. The quest button opens the quest window and wears a mark while
+/// a daily quest or an achievement can be claimed. Esc on it asks before leaving the game.
 /// </summary>
 public sealed class HomeWindowController : WindowController
 {
@@ -28,6 +32,9 @@ public sealed class HomeWindowController : WindowController
     public Label textSelection = null!;
     public Image landscape = null!;
     public Button buttonPlay = null!;
+    public Button buttonQuest = null!;
+    /// <summary>On the quest button while something can be claimed.</summary>
+    public SceneObject markQuest = null!;
 
     /// <summary>The selected world and stage: what Play starts.</summary>
     public int currentMapId = 1;
@@ -35,6 +42,7 @@ public sealed class HomeWindowController : WindowController
     public MapCollection? mapCollection;
 
     Color landscapeFallback;
+    QuestManager? quests;
 
     /// <summary>The world whose stages are shown (the selected one unless the arrows moved on).</summary>
     public int ShownMapId => nodeStageScroller.mapData?.mapId ?? currentMapId;
@@ -46,12 +54,27 @@ public sealed class HomeWindowController : WindowController
         selectWorldMap.buttonNext.Clicked += NextMap;
         selectWorldMap.buttonPrevious.Clicked += PreviousMap;
         buttonPlay.Clicked += PlayGame;
+        buttonQuest.Clicked += OpenQuest;
         DefaultFocus = buttonPlay;
         landscapeFallback = landscape.Color;
+        // The map is shown before the start sequence has made the quest managers; it asks them once the bar is full.
+        EventDispatcher.Instance.Register(this, EventID.UpdateSlideLoading, (_, param) =>
+        {
+            if (param is not >= 1f) return;
+            if (quests == null && (quests = QuestManager.Existing) != null) quests.QuestsRenewed += RefreshQuestMark;
+            RefreshQuestMark();
+        });
+    }
+
+    protected override void OnDestroy()
+    {
+        if (quests != null) quests.QuestsRenewed -= RefreshQuestMark;
+        base.OnDestroy();
     }
 
     protected override void OnPropertiesSet()
     {
+        RefreshQuestMark();
         mapCollection = ObjectDataManager.Instance?.MapCollection;
         var profile = GameManager.Instance?.dataCreatePlayer;
         var start = mapCollection != null && profile != null
@@ -82,6 +105,12 @@ public sealed class HomeWindowController : WindowController
         textSelection.Text = UtilityGame.Format(SelectionPattern, world, stage);
         nodeStageScroller.Redraw();
     }
+
+    /// <summary>Opens the quest window in place of the map.</summary>
+    public void OpenQuest() => UIHomeController.Instance.ShowQuest();
+
+    public void RefreshQuestMark() =>
+        markQuest.SetActive(QuestManager.Existing?.HasClaimable() == true || AchievementManager.Existing?.HasClaimable() == true);
 
     public void NextMap() => StepWorld(+1);
 

@@ -14,7 +14,7 @@ namespace Juicefall.Game.Home.Map;
 /// <summary>
 /// Builds the world map: the world's landscape over the whole canvas, the world selector under the top bar (arrows
 /// either side of the world's ribbon and badge), the scrolling column of stage nodes, and over the navigation bar
-/// the selected stage, its stamina price and the Play button.
+/// the selected stage, its stamina price and the Play button, with the quest button and its claim mark beside it.
 /// </summary>
 public static class HomeWindowScreen
 {
@@ -53,6 +53,11 @@ public static class HomeWindowScreen
         var costChip = ui.Picture(root, "Cost", UiSprites.Chip, new Vector2(262f, playY + 6f), new Vector2(150f, 64f), UiPalette.Ink);
         var cost = ui.Text(costChip.SceneObject, "Amount", "", Vector2.Zero, new Vector2(130f, 50f), 34f);
         cost.Sprites = ui.CurrencyIcons();
+        var quest = HomeUi.PictureButton(ui, root, "Quests", HomeSprites.ButtonQuest, new Vector2(-262f, playY + 6f), new Vector2(112f, 112f),
+            UiPalette.LoadingField);
+        ui.Text(quest.SceneObject, "Caption", "QUESTS", new Vector2(0f, -50f), new Vector2(130f, 36f), 26f);
+        var mark = ui.Picture(quest.SceneObject, "Mark", HomeSprites.MarkClaim, new Vector2(40f, 40f), new Vector2(48f, 48f), UiPalette.Warning);
+        mark.SceneObject.SetActive(false);
 
         var window = new HomeWindowController
         {
@@ -67,6 +72,8 @@ public static class HomeWindowScreen
             textSelection = selection,
             landscape = landscape,
             buttonPlay = play,
+            buttonQuest = quest,
+            markQuest = mark.SceneObject,
         };
         window.nodeStageScroller = list.SceneObject.AddComponent(new NodeStageScroller
         {

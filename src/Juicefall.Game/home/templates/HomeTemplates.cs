@@ -2,6 +2,7 @@ using Juicefall.Game.Home.Art;
 using Juicefall.Game.Home.ComingSoon;
 using Juicefall.Game.Home.Map;
 using Juicefall.Game.Home.Navigation;
+using Juicefall.Game.Home.Quests;
 using Juicefall.Game.Home.Settings;
 using Juicefall.Game.Home.Stamina;
 using Juicefall.Game.Home.TopBar;
@@ -9,7 +10,7 @@ using Juicefall.Game.Skills.Library;
 
 namespace Juicefall.Game.Home.Templates;
 
-/// <summary>The home screens' templates: the bars, the world map, the stamina panel, the settings, the library and the coming-soon windows.</summary>
+/// <summary>The home screens' templates: the bars, the world map, the stamina panel, the settings, the library, the quests and the coming-soon windows.</summary>
 public static class HomeTemplates
 {
     public static void Register(Juicefall.Engine.Engine engine)
@@ -21,6 +22,7 @@ public static class HomeTemplates
         resources.RegisterTemplate(ScreenIds.StaminaPanel, StaminaPanelScreen.Build);
         resources.RegisterTemplate(ScreenIds.SettingWindow, SettingWindowScreen.Build);
         resources.RegisterTemplate(ScreenIds.LibraryWindow, LibraryWindowScreen.Build);
+        resources.RegisterTemplate(ScreenIds.QuestWindow, QuestWindowScreen.Build);
         resources.RegisterTemplate(ScreenIds.StoreWindow, ComingSoonWindowScreen.Builder("StoreWindow", "Store", HomeSprites.IconStore));
         resources.RegisterTemplate(ScreenIds.ArtifactWindow, ComingSoonWindowScreen.Builder("ArtifactWindow", "Artifacts", HomeSprites.IconArtifact));
     }

@@ -1,31 +1,34 @@
 using Juicefall.Engine.Scenes;
+using Juicefall.Game.Core;
+using Juicefall.Game.Profile.Achievements;
 using Juicefall.Game.Profile.Counters;
+using Juicefall.Game.Profile.Quests;
+using Juicefall.Game.Profile.Time;
 using GameEngine = Juicefall.Engine.Engine;
 
 namespace Juicefall.Game.Profile.Templates;
 
-/// <summary>Templates of the profile's process singletons: the game manager, the resources and the play counters.</summary>
+/// <summary>
+/// Templates of the profile's process singletons: the game manager, the resources, the quests, the achievements,
+/// the play counters and the server time.
+/// </summary>
 public static class ProfileTemplates
 {
     public static void Register(GameEngine engine)
     {
-        engine.Resources.RegisterTemplate(GameManager.TemplatePath, e =>
-        {
-            var obj = new SceneObject(e, nameof(GameManager));
-            obj.AddComponent<GameManager>();
-            return obj;
-        });
-        engine.Resources.RegisterTemplate(ResourcesUtil.TemplatePath, e =>
-        {
-            var obj = new SceneObject(e, nameof(ResourcesUtil));
-            obj.AddComponent<ResourcesUtil>();
-            return obj;
-        });
-        engine.Resources.RegisterTemplate(GameCounterManager.TemplatePath, e =>
-        {
-            var obj = new SceneObject(e, nameof(GameCounterManager));
-            obj.AddComponent<GameCounterManager>();
-            return obj;
-        });
+        Manager<GameManager>(engine);
+        Manager<ResourcesUtil>(engine);
+        Manager<QuestManager>(engine);
+        Manager<AchievementManager>(engine);
+        Manager<GameCounterManager>(engine);
+        Manager<ServerManager>(engine);
     }
+
+    static void Manager<T>(GameEngine engine) where T : SingletonMonoDontDestroy<T>, new() =>
+        engine.Resources.RegisterTemplate(SingletonMonoDontDestroy<T>.TemplatePath, e =>
+        {
+            var obj = new SceneObject(e, typeof(T).Name);
+            obj.AddComponent<T>();
+            return obj;
+        });
 }

@@ -81,7 +81,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheNewDayButtonStartsANewGameDayAtOnceAndSavesIt()
+    public void TheNewDayButtonStartsANewGameDayWithNewQuestsAtOnceAndSavesIt()
     {
         var (game, window) = Settings();
         using var _ = game;
@@ -93,6 +93,8 @@ public class SettingWindowTests
         daily.numberAdsClaimStamina = 3;
         daily.killFruits.Add(new KillFruitCounter { fruitId = 1, number = 40 });
         daily.skillPickCounters.Add(new SkillPickCounter { skillId = 6, number = 2 });
+        var quests = GameManager.Instance.dataCreatePlayer.dataUserQuest.allQuestState;
+        (quests[0].value, quests[0].wasClaim) = (999, true);
         window.Close();
         game.Home.ShowSettings();
         window.buttonNewDay.Click();
@@ -103,6 +105,10 @@ public class SettingWindowTests
         Assert.Empty(stored.killFruits);
         Assert.Empty(stored.skillPickCounters);
         Assert.Equal(200, ResourcesUtil.Instance!.GetResourceStamina());
+        // The day's quests are drawn afresh: one state per quest of the table, nothing counted or claimed.
+        var renewed = GameManager.Instance.dataCreatePlayer.dataUserQuest.allQuestState;
+        Assert.Equal(ObjectDataManager.Instance!.QuestData!.quests.Select(q => q.id), renewed.Select(q => q.id));
+        Assert.All(renewed, q => Assert.Equal((0, false), (q.value, q.wasClaim)));
     }
 
     [Fact]

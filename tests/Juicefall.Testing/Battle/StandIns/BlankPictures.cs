@@ -13,16 +13,23 @@ namespace Juicefall.Testing.Battle.StandIns;
 
 /// <summary>
 /// Blank pictures where the desktop registers the ones it bakes: every name of the game's picture lists at its size,
-/// the card icon of every skill and the currency icons, so a battle on the headless host misses no sprite.
+/// the card icon of every skill, the currency icons and each world's landscape and badge, so a battle or the home on
+/// the headless host misses no sprite.
 /// </summary>
 public static class BlankPictures
 {
     const int IconSize = 128;
+    const int Worlds = 10;
 
     public static void Register(Juicefall.Engine.Engine engine)
     {
         foreach (var list in new[] { BattleSprites.Sizes, AreaSkillSprites.Sizes, AuraSkillSprites.Sizes, CardWindowSprites.Sizes, UiSprites.Sizes, HomeSprites.Sizes })
             foreach (var (name, width, height) in list) engine.Resources.RegisterSprite(new Sprite(name, width, height));
+        for (var world = 1; world <= Worlds; world++)
+        {
+            engine.Resources.RegisterSprite(new Sprite(HomeSprites.Landscape(world), HomeSprites.LandscapeWidth, HomeSprites.LandscapeHeight));
+            engine.Resources.RegisterSprite(new Sprite(HomeSprites.WorldBadge(world), HomeSprites.WorldBadgeSize, HomeSprites.WorldBadgeSize));
+        }
         foreach (var skill in SkillRegistry.Entries) RegisterCardIcon(engine, skill.Id);
         foreach (var currency in Enum.GetValues<TypeResourcesValue>())
             Register(engine, ResourcesFolderPath.FOLDER_ICON_CURRENCY + ((int)currency).ToString(CultureInfo.InvariantCulture));
