@@ -1,6 +1,7 @@
 using Juicefall.Desktop.Bench;
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Desktop.Hosting;
+using Juicefall.Desktop.Report;
 using Juicefall.Desktop.TimeService;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
@@ -48,6 +49,8 @@ public static class Program
                     return PictureSheetCommand.Run(options.PictureSheet!);
                 case CommandKind.TimeServer:
                     return TimeServerCommand.Run(options.Port);
+                case CommandKind.ReportBalance:
+                    return BalanceReportCommand.Run(options.Report!);
                 default:
                     return DesktopHost.Run(options, timeline);
             }

@@ -1,5 +1,6 @@
 using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
+using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Desktop.CommandLine;
 
@@ -67,4 +68,7 @@ public sealed record CommandLineOptions
 
     /// <summary>The battle <c>simulate</c> plays; its data folder is <see cref="DataDir"/>.</summary>
     public SimulationOptions Simulation { get; init; } = new();
+
+    /// <summary>What <c>report balance</c> writes and plays; null for the other commands.</summary>
+    public BalanceReportOptions? Report { get; init; }
 }

@@ -35,6 +35,7 @@ public static class BattleSimulation
         var mode = battle.Mode;
         var layer = ((UIManager)mode.hud!).uiFrame;
         var cards = new CardBot(layer, options.Cards, options.Seed);
+        var stageSeconds = mode.StageData.spawnEnemyData.restrictTimeEnd;
         var cap = options.MaxFrames ?? (int)MathF.Ceiling((mode.timePlay + SpareSeconds) / HeadlessBattle.FrameTime);
         var frames = 1;
         var decided = false;
@@ -58,6 +59,8 @@ public static class BattleSimulation
             watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode))
         {
             Goals = battle.GoalsMoved,
+            StageSeconds = stageSeconds,
+            ClearingSeconds = mode.IsWin && watch.ClockOutAt is { } clockOut ? MathF.Max(0f, timePlayed - clockOut) : null,
         };
     }
 

@@ -32,6 +32,9 @@ public sealed class BattleWatch
     /// <summary>Game seconds from the start to the latest death; null while the player has not died.</summary>
     public float? LastDeathAt { get; private set; }
 
+    /// <summary>Game seconds from the start to the frame the stage clock was first seen at zero; null before.</summary>
+    public float? ClockOutAt { get; private set; }
+
     /// <summary>The most enemies alive at once while the player was standing: a crowd around a fallen hero shows nothing.</summary>
     public int PeakEnemies { get; private set; }
 
@@ -43,6 +46,7 @@ public sealed class BattleWatch
     /// <summary>Called once per frame.</summary>
     public void Observe()
     {
+        if (ClockOutAt == null && battle.Mode.timePlay <= 0f) ClockOutAt = battle.Elapsed;
         if (battle.Mode.Player is { state.isDead: false }) PeakEnemies = Math.Max(PeakEnemies, battle.Mode.listEnemies.Count);
     }
 
