@@ -56,20 +56,20 @@ public static class Timeline
     /// </summary>
     public static readonly WaveRow[] Template =
     {
-        new(Fruit.Banana, TopBottom, 0.00, 0.78, 0.35, 1),
-        new(Fruit.Banana, Sides, 0.15, 0.78, 0.25, 1),
-        new(Fruit.RashBerry, Corners, 0.20, 0.55, 0.12, 3),
-        new(Fruit.Orange, Edges, 0.30, 0.78, 0.05, 1),
-        new(Fruit.DragonFruit, Sides, 0.40, 0.80, 0.06, 1, UnlockAt: 1),
-        new(Fruit.WaterMelon, TopBottom, 0.50, 0.75, 0.04, 1, UnlockAt: 2),
-        new(Fruit.StarFruit, Corners, 0.55, 0.80, 0.03, 1, UnlockAt: 4),
-        new(Fruit.Banana, Edges, 0.62, 0.76, 0.25, 2),
-        new(Fruit.RashBerry, Corners, 0.66, 0.78, 0.15, 3),
-        new(Fruit.WaterMelon, Corners, 0.65, 0.78, 0.03, 1, UnlockAt: 6),
-        new(Fruit.DragonFruit, TopBottom, 0.70, 0.82, 0.05, 1, UnlockAt: 8),
-        new(Fruit.StarFruit, Sides, 0.58, 0.76, 0.08, 2, FinaleOnly: true),
-        new(Fruit.WaterMelon, Edges, 0.60, 0.76, 0.04, 1, FinaleOnly: true),
-        new(Fruit.Banana, TopBottom, 0.82, 1.00, 0.10, 1, Tail: true), // ends exactly at the stage length
+        new(Fruit.Banana, TopBottom, 0.00, 0.75, 0.35, 1),
+        new(Fruit.Banana, Sides, 0.15, 0.75, 0.25, 1),
+        new(Fruit.RashBerry, Corners, 0.20, 0.52, 0.12, 3),
+        new(Fruit.Orange, Edges, 0.30, 0.75, 0.05, 1),
+        new(Fruit.DragonFruit, Sides, 0.40, 0.77, 0.06, 1, UnlockAt: 1),
+        new(Fruit.WaterMelon, TopBottom, 0.50, 0.72, 0.04, 1, UnlockAt: 2),
+        new(Fruit.StarFruit, Corners, 0.55, 0.77, 0.03, 1, UnlockAt: 4),
+        new(Fruit.Banana, Edges, 0.60, 0.73, 0.25, 2),
+        new(Fruit.RashBerry, Corners, 0.63, 0.75, 0.15, 3),
+        new(Fruit.WaterMelon, Corners, 0.62, 0.75, 0.03, 1, UnlockAt: 6),
+        new(Fruit.DragonFruit, TopBottom, 0.67, 0.79, 0.05, 1, UnlockAt: 8),
+        new(Fruit.StarFruit, Sides, 0.56, 0.73, 0.08, 2, FinaleOnly: true),
+        new(Fruit.WaterMelon, Edges, 0.58, 0.73, 0.04, 1, FinaleOnly: true),
+        new(Fruit.Banana, TopBottom, 0.79, 1.00, 0.10, 1, Tail: true), // ends exactly at the stage length
     };
 
     public static List<SpawnRow> Stage(WorldTuning world, int stageId)
@@ -116,7 +116,7 @@ public static class Timeline
 
     static int Batch(int baseBatch, double density) => Math.Max(1, (int)Math.Round(baseBatch * Math.Pow(density, Tuning.BatchGrowth)));
 
-    const double SwarmFrom = 0.45, SwarmTo = 0.62;
+    const double SwarmFrom = 0.42, SwarmTo = 0.58;
     // Seconds between two batches of a swarm zone, before the batch is rounded up to whole fruit.
     const double SwarmBeat = 1.0;
 
