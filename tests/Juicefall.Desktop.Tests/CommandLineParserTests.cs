@@ -17,6 +17,8 @@ public class CommandLineParserTests
         { "--open settings", new CommandLineOptions { Open = HomeView.Settings } },
         { "--open stamina", new CommandLineOptions { Open = HomeView.Stamina } },
         { "--open quests", new CommandLineOptions { Open = HomeView.Quests } },
+        { "--open store", new CommandLineOptions { Open = HomeView.Store } },
+        { "--open artifacts", new CommandLineOptions { Open = HomeView.Artifacts } },
         { "--demo --frames 5", new CommandLineOptions { Demo = true, Frames = 5 } },
         { "--frames 60 --seed 7 --verbose", new CommandLineOptions { Frames = 60, Seed = 7, Verbose = true } },
         { "--stage 4 --world 2", new CommandLineOptions { World = 2, Stage = 4 } },
@@ -47,6 +49,15 @@ public class CommandLineParserTests
         { "report balance --out r", new CommandLineOptions
             { Command = CommandKind.ReportBalance, Report = new BalanceReportOptions { OutDir = "r", Seeds = 20, Threads = Environment.ProcessorCount } } },
     };
+
+    [Theory]
+    [InlineData("2:5", new[] { 2, 5 })]
+    [InlineData("7:1,20:10,3:2", new[] { 7, 1, 20, 10, 3, 2 })]
+    public void SimulateTakesArtifactsAsIdLevelPairsInTheirOrder(string value, int[] pairs)
+    {
+        var simulation = CommandLineParser.Parse(Split("simulate --world 1 --stage 1 --seed 1 --bot kite --artifacts " + value)).Simulation!;
+        Assert.Equal(pairs.Chunk(2).Select(p => new ArtifactChoice(p[0], p[1])), simulation.Artifacts);
+    }
 
     [Theory]
     [MemberData(nameof(Accepted))]
@@ -100,6 +111,11 @@ public class CommandLineParserTests
     [InlineData("simulate --world 1 --stage 0 --seed 1 --bot idle", "--stage needs a whole number above 0")]
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --enemies 5", "unknown option '--enemies'")]
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --cards best", "--cards is first or random, not 'best'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 2", "id:level pairs of whole numbers above 0 separated by commas, not '2'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 2:0", "not '2:0'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 2:1:3", "not '2:1:3'")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 1:1,2:1,3:1,4:1,5:1", "at most 4 artifacts, not 5")]
+    [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --artifacts 1:1 --data-dir d", "does not go with --data-dir")]
     [InlineData("bench battle --bodies 5", "unknown option '--bodies'")]
     [InlineData("bench battle --skills 4,6", "--skills is all or none, not '4,6'")]
     [InlineData("bench battle --layout ring", "--layout is chase or spread, not 'ring'")]
@@ -108,7 +124,7 @@ public class CommandLineParserTests
     [InlineData("bench physics --sprites 5", "unknown option '--sprites'")]
     [InlineData("--data-dir a b", "unexpected argument 'b'")]
     [InlineData("--world 2", "--world and --stage go together")]
-    [InlineData("--open shop", "--open is map, library, settings, stamina or quests, not 'shop'")]
+    [InlineData("--open shop", "--open is map, library, settings, stamina, quests, store or artifacts, not 'shop'")]
     [InlineData("--open", "--open needs a value")]
     [InlineData("--open map --world 1 --stage 2", "goes with neither --world nor --demo")]
     [InlineData("--demo --open library", "goes with neither --world nor --demo")]

@@ -6,10 +6,10 @@ using Juicefall.Game.Simulation.Report;
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
-/// Reads <c>juicefall [--demo] [--timeline] [--world W --stage S] [--open map|library|settings|stamina] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
+/// Reads <c>juicefall [--demo] [--timeline] [--world W --stage S] [--open map|library|settings|stamina|quests|store|artifacts] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]</c>,
-/// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D] [--revive]</c>,
+/// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D | --artifacts 2:5,7:1] [--revive] [--day-offset N]</c>,
 /// <c>juicefall time-server --port P</c>, <c>juicefall report balance --out DIR [--seeds N] [--jobs N]</c>, <c>juicefall --picture-sheet FILE</c> and <c>--help</c>. The game's time host
 /// comes from <c>--time-host URL</c>, else from the environment variable <see cref="TimeHostVariable"/>.
 /// </summary>
@@ -130,12 +130,15 @@ public static class CommandLineParser
                 "--revive" => simulation with { Revive = true },
                 "--cards" => simulation with { Cards = Cards(args, ref i) },
                 "--data-dir" => simulation with { DataDir = dataDir = Value(args, ref i) },
+                ArtifactLevelsOption.Name => simulation with { Artifacts = ArtifactLevelsOption.Parse(Value(args, ref i)) },
                 "--day-offset" => simulation with { DayOffset = Count(args, ref i, CommandLineLimits.MaxDayOffset) },
                 _ => throw Unknown(args[i]),
             };
         }
         foreach (var needed in (string[])["--world", "--stage", "--seed", "--bot"])
             if (!given.Contains(needed)) throw new CommandLineException($"simulate needs {needed}");
+        if (dataDir != null && simulation.Artifacts.Count > 0)
+            throw new CommandLineException($"{ArtifactLevelsOption.Name} gives artifacts to a practice profile; it does not go with --data-dir");
         return new CommandLineOptions { Command = CommandKind.Simulate, DataDir = dataDir, Simulation = simulation };
     }
 
@@ -146,7 +149,9 @@ public static class CommandLineParser
         "settings" => HomeView.Settings,
         "stamina" => HomeView.Stamina,
         "quests" => HomeView.Quests,
-        var other => throw new CommandLineException($"--open is map, library, settings, stamina or quests, not '{other}'"),
+        "store" => HomeView.Store,
+        "artifacts" => HomeView.Artifacts,
+        var other => throw new CommandLineException($"--open is map, library, settings, stamina, quests, store or artifacts, not '{other}'"),
     };
 
     static BotKind Bot(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch

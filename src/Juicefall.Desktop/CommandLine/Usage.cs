@@ -16,7 +16,7 @@ public static class Usage
           juicefall bench render [--sprites N] [--frames F]
           juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
-                             [--data-dir DIR] [--revive] [--day-offset N]
+                             [--data-dir DIR | --artifacts ID:LEVEL,...] [--revive] [--day-offset N]
           juicefall report balance --out DIR [--seeds N] [--jobs N]
           juicefall time-server --port P              serve the time at http://127.0.0.1:P/pvp/time
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG
@@ -25,7 +25,7 @@ public static class Usage
         Options:
           --world W --stage S play that stage as soon as the menu is ready (paying its stamina)
           --open WINDOW       open a home window as soon as the home is ready: map, library, settings,
-                              stamina or quests
+                              stamina, quests, store or artifacts
           --time-host URL     the time service the game asks for the server time, such as
                               http://127.0.0.1:8085 (default: none, the device's UTC clock is the server time)
           --skills 4,6,7      in every battle the hero picks these skills at once, as from cards
@@ -55,10 +55,12 @@ public static class Usage
         simulate plays one stage headless as fast as it can; the kite bot walks away from the fruit, the idle
         bot stands still; the revive is declined unless --revive. At each level-up the bot takes the first card
         and the first evolution option, or with --cards random any of them, drawn from the seed. It prints one
-        JSON object as its last line; "skills" lists each owned skill's id and level (from 0). Before the battle the
-        day is prepared as the game does at start; --day-offset N plays as if the clock were N days later, so the
-        daily reset runs first. "dayReset" tells whether it did; "quests" and "achievements" list those the battle
-        moved, with their progress before ("from") and after ("value").
+        JSON object as its last line; "skills" lists each owned skill's id and level (from 0), "artifacts" the
+        equipped artifacts' ids and levels in slot order. --artifacts 2:5,7:1 gives the practice profile those
+        artifacts (at most 4) at those levels and equips them in that order. Before the battle the day is prepared
+        as the game does at start; --day-offset N plays as if the clock were N days later, so the daily reset runs
+        first. "dayReset" tells whether it did; "quests" and "achievements" list those the battle moved, with their
+        progress before ("from") and after ("value").
 
         report balance plays every stage with the kite bot (first card, no artifacts) and the idle bot over
         seeds 1 to N (default 20), on N threads side by side (default: one per core), with a progress bar on

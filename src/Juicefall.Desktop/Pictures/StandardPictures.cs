@@ -1,3 +1,4 @@
+using Juicefall.Desktop.Pictures.Artifacts;
 using Juicefall.Desktop.Pictures.Battle;
 using Juicefall.Desktop.Pictures.Catalog;
 using Juicefall.Desktop.Pictures.Home;
@@ -17,6 +18,7 @@ public static class StandardPictures
         UiPictures.AddTo(book);
         MenuPictures.AddTo(book);
         HomePictures.AddTo(book, resourceRoot);
+        ArtifactScreenPictures.AddTo(book);
         BattlePictures.AddTo(book);
         AreaSkillPictures.AddTo(book);
         CardWindowPictures.AddTo(book);

@@ -1,5 +1,4 @@
 using Juicefall.Game.Battle.Combat;
-using Juicefall.Game.Data;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Stats;
@@ -28,24 +27,14 @@ public static class StageReport
 
     static EquippedArtifact[] EquippedArtifacts()
     {
-        var slots = GameManager.Instance?.dataCreatePlayer.slotEquipArtifact ?? [];
+        var game = GameManager.Instance;
+        var slots = game?.dataCreatePlayer.slotEquipArtifact ?? [];
         var equipped = new EquippedArtifact[slots.Length];
         for (var slot = 0; slot < slots.Length; slot++)
         {
             var artifactId = slots[slot];
-            if (artifactId == 0) continue;
-            var name = ObjectDataManager.Instance?.GetArtifactData(artifactId).name;
-            equipped[slot] = new EquippedArtifact(name, OwnedLevel(artifactId));
+            if (artifactId != 0) equipped[slot] = new EquippedArtifact(game!.GetNameArtifact(artifactId), game.GetLevelArtifact(artifactId));
         }
         return equipped;
-    }
-
-    static int OwnedLevel(int artifactId)
-    {
-        var owned = ResourcesUtil.Instance?.GetResourceArtifact();
-        if (owned == null) return 0;
-        foreach (var artifact in owned)
-            if (artifact.idItem == artifactId) return artifact.level;
-        return 0;
     }
 }

@@ -9,9 +9,12 @@ namespace Juicefall.Game.Core;
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1036", Justification = "A mutable profile record: ordered through CompareTo, equal only to itself.")]
 public sealed class TimeInGame : IComparable<TimeInGame>
 {
+    /// <summary>The year of a new one: a time never set.</summary>
+    public const int NotSetYear = 9999;
+
     public int Day = 31;
     public int Month = 12;
-    public int Year = 9999;
+    public int Year = NotSetYear;
     public int Minutes = 59;
     public int Hours = 23;
     public int Second = 59;

@@ -220,4 +220,13 @@ public static class UtilityGame
     /// <summary>The stat lines followed by the special lines.</summary>
     public static string GetFullDescStatsArtifact(ArtifactData artifact, int level, bool isMaxLevel) =>
         GetDescriptionStats(artifact, level, isMaxLevel) + GetDescriptionSpecial(artifact);
+
+    /// <summary>The stat lines at a level, whether it is the highest asked of the artifact rules.</summary>
+    public static string GetDescriptionStats(ArtifactData artifact, int level) => GetDescriptionStats(artifact, level, IsMaxLevel(artifact, level));
+
+    /// <summary>The stat lines at a level, then the special lines; whether it is the highest asked of the artifact rules.</summary>
+    public static string GetFullDescStatsArtifact(ArtifactData artifact, int level) =>
+        GetFullDescStatsArtifact(artifact, level, IsMaxLevel(artifact, level));
+
+    static bool IsMaxLevel(ArtifactData artifact, int level) => GameManager.Instance?.IsArtifactMaxLevel(level, artifact.id) ?? false;
 }

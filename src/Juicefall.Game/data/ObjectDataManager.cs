@@ -6,6 +6,7 @@ using Juicefall.Game.Data.Quests;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Data.World;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Artifacts;
 using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Data;
@@ -139,6 +140,7 @@ public sealed class ObjectDataManager : SingletonMonoDontDestroy<ObjectDataManag
     readonly List<ArtifactPrice> _artifactPrice = new();
     Dictionary<int, ArtifactData>? _artifactDataDict;
     readonly List<ItemArtifact> notOwnedArtifacts = new();
+    ArtifactOrder? artifactOrder;
 
     /// <summary>Artifact id to record, built from the artifact table when missing or empty; a repeated id throws.</summary>
     public Dictionary<int, ArtifactData> ArtifactDataDict
@@ -194,17 +196,12 @@ public sealed class ObjectDataManager : SingletonMonoDontDestroy<ObjectDataManag
         if (ResourcesUtil.Instance is { } resources)
             foreach (var owned in resources.GetResourceArtifact())
                 notOwnedArtifacts.RemoveAll(entry => entry.idItem == owned.idItem);
-        notOwnedArtifacts.Sort(CompareNotOwned);
+        notOwnedArtifacts.Sort(ArtifactOrder);
         return notOwnedArtifacts;
     }
 
-    int CompareNotOwned(ItemArtifact a, ItemArtifact b)
-    {
-        var byTier = GetArtifactData(b.idItem).tier.CompareTo(GetArtifactData(a.idItem).tier);
-        if (byTier != 0) return byTier;
-        var byId = b.idItem.CompareTo(a.idItem);
-        return byId != 0 ? byId : b.level.CompareTo(a.level);
-    }
+    /// <summary>The listing order of artifacts: by tier, then id, then level, each from the highest.</summary>
+    public ArtifactOrder ArtifactOrder => artifactOrder ??= new ArtifactOrder(this);
 
     /// <summary>Empties the artifact table, and the id map made of it.</summary>
     public void ClearDataArtifact()

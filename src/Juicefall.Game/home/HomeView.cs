@@ -7,5 +7,7 @@ public enum HomeView
     Library,
     Settings,
     Stamina,
+    Store,
+    Artifacts,
     Quests,
 }

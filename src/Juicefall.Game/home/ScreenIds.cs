@@ -15,6 +15,7 @@ public static class ScreenIds
     public const string SwitcherScene = SwitcherSceneWindowController.ScreenPath;
     public const string ArtifactWindow = "Prefabs/Screens/ArtifactWindow";
     public const string StoreWindow = "Prefabs/Screens/StoreWindow";
+    public const string PopupArtifact = "Prefabs/Screens/PopupArtifact";
     public const string PopupReward = PopupRewardController.ScreenPath;
     public const string PopupConfirm = PopupConfirmController.ScreenPath;
     public const string SettingWindow = "Prefabs/Screens/SettingWindow";

@@ -103,6 +103,8 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
 
     public void ShowPopupConfirm(PopupConfirmProperties properties) => layer.OpenWindow(ScreenIds.PopupConfirm, properties);
 
+    public void ShowPopupArtifact(Artifacts.PopupArtifactProperties properties) => layer.OpenWindow(ScreenIds.PopupArtifact, properties);
+
     public void ShowStaminaPanel() => layer.OpenPanel(ScreenIds.StaminaPanel);
 
     /// <summary>Asks before ending the game: Esc on the bare home.</summary>
@@ -119,6 +121,8 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
         switch (view)
         {
             case HomeView.Library: NavigatePanel?.ClickNavigationButton(NavigationButton.Library); break;
+            case HomeView.Store: NavigatePanel?.ClickNavigationButton(NavigationButton.Store); break;
+            case HomeView.Artifacts: NavigatePanel?.ClickNavigationButton(NavigationButton.Artifact); break;
             case HomeView.Settings: ShowSettings(); break;
             case HomeView.Stamina: ShowStaminaPanel(); break;
             case HomeView.Quests: ShowQuest(); break;

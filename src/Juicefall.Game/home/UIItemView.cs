@@ -4,6 +4,7 @@ using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core;
 using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Data;
+using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Items;
 
 namespace Juicefall.Game.Home;
@@ -39,6 +40,8 @@ public sealed class UIItemView : Behaviour
                 ShowNumber(UtilityGame.ConvertKMT(item.value));
                 break;
             case TypeResources.Artifact:
+                // The level it is at now: a reward's fragments are the player's by the time it is shown.
+                textLevelArtifact.Text = UtilityGame.Format("Lv.{0}", GameManager.Instance?.GetLevelArtifact(item.id) ?? 0);
                 textLevelArtifact.SceneObject.SetActive(true);
                 Picture(iconArtifact, pictures.GetSpriteArtifact(UtilityGame.Format("Artifact{0}", item.id)));
                 ShowNumber(UtilityGame.Format("x{0}", item.value));

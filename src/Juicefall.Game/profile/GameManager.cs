@@ -14,7 +14,7 @@ namespace Juicefall.Game.Profile;
 /// regenerates stamina on a one-second real-time timer. A save before the profile was loaded is refused, so a
 /// blank profile never replaces a stored one.
 /// </summary>
-public sealed class GameManager : SingletonMonoDontDestroy<GameManager>
+public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
 {
     public const string SCENE_BATTLE = SceneLoader.SCENE_BATTLE;
     public const string SCENE_MAIN_MENU = SceneLoader.SCENE_MAIN_MENU;

@@ -6,9 +6,9 @@ namespace Juicefall.Game.Profile;
 
 /// <summary>
 /// Brings the values of a loaded profile back into the ranges the game can play with, each change logged:
-/// currencies below 0 become 0, progress past the tables becomes the last stage that exists, artifact levels
-/// stay within 1 and their tier's maximum, a high score that is not a time becomes 0. A player is never locked
-/// out by a value that no play could have produced.
+/// currencies below 0 become 0, progress past the tables becomes the last stage that exists, an owned artifact below
+/// level 1 is raised to 1, a high score that is not a time becomes 0. A player is never locked out by a value that no
+/// play could have produced; what the player owns is never lowered (see <see cref="Artifacts.ArtifactProfileCheck"/>).
 /// </summary>
 internal static class ProfileClamp
 {
@@ -25,9 +25,10 @@ internal static class ProfileClamp
             log.Warning($"Profile: the high score {profile.highScore} is not a time; set to 0.");
             profile.highScore = 0f;
         }
+        foreach (var artifact in profile.inventoryNew.artifacts) RaiseLevel(artifact, log);
         if (tables == null) return;
         ClampProgress(profile, tables, log);
-        foreach (var artifact in profile.inventoryNew.artifacts) ClampLevel(artifact, tables, log);
+        Artifacts.ArtifactProfileCheck.Report(profile, tables, log);
     }
 
     static void ClampProgress(DataCreatePlayer profile, ObjectDataManager tables, Log log)
@@ -44,14 +45,11 @@ internal static class ProfileClamp
         (profile.mapProgress, profile.stageProgress) = (map, stage);
     }
 
-    static void ClampLevel(ItemStack artifact, ObjectDataManager tables, Log log)
+    // Level 0 is how the screens tell an artifact that is not owned.
+    static void RaiseLevel(ItemStack artifact, Log log)
     {
-        var highest = tables.ArtifactDataDict.TryGetValue(artifact.idItem, out var data)
-            ? tables.GetArtifactPriceData(data.tier).maxLevel
-            : 0;
-        var level = highest > 0 ? Math.Clamp(artifact.level, 1, highest) : Math.Max(artifact.level, 1);
-        if (level == artifact.level) return;
-        log.Warning($"Profile: artifact {artifact.idItem} was at level {artifact.level}; set to {level}.");
-        artifact.level = level;
+        if (artifact.level >= 1) return;
+        log.Warning($"Profile: artifact {artifact.idItem} was at level {artifact.level}; set to 1.");
+        artifact.level = 1;
     }
 }

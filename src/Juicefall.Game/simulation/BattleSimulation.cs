@@ -20,11 +20,11 @@ public static class BattleSimulation
     public static SimulationResult Run(SimulationOptions options)
     {
         var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog,
-            options.Clock ?? SystemClock.Shared, options.DayOffset);
+            options.Clock ?? SystemClock.Shared, options.DayOffset, options.Artifacts);
         SimulationResult result;
         using (battle) result = Play(battle, options);
         // Leaving the battle made the final save.
-        return result with { SaveProblem = battle.SaveProblem };
+        return result with { SaveProblem = battle.SaveProblem, Artifacts = new IdLevels([.. battle.Artifacts.Select(static a => (a.Id, a.Level))]) };
     }
 
     static SimulationResult Play(HeadlessBattle battle, SimulationOptions options)
@@ -64,13 +64,13 @@ public static class BattleSimulation
         };
     }
 
-    static SimulationSkills OwnedSkills(ModeManager mode)
+    static IdLevels OwnedSkills(ModeManager mode)
     {
         var owned = new List<(int, int)>();
         var skills = mode.Player?.GetComponent<Skills.PlayerSkillCollection>()?.GetListSkill();
         if (skills != null)
             foreach (var skill in skills) owned.Add((skill.Id, skill.level));
-        return new SimulationSkills(owned);
+        return new IdLevels(owned);
     }
 
     static void Answer(ReviveWindowController offer, bool revive)

@@ -14,10 +14,10 @@ namespace Juicefall.Game.Simulation;
 /// <summary>
 /// The whole game on a headless engine at 1/60 s a frame, nothing drawn, over the shipped data, opened straight
 /// into the battle of one stage. Without a folder the preferences stay in memory and the profile is a practice one
-/// that can pay for anything; with a folder it is the player's profile as it is, which the battle changes only as
-/// a player's would (its real rewards, a revive only with gems it holds). Before the battle the day is prepared as the
-/// start sequence would (<see cref="SimulatedDay"/>) on the given clock put forward by the day offset. With a strict
-/// log every warning the game logs throws.
+/// that can pay for anything and may be given artifacts; with a folder it is the player's profile as it is, which the
+/// battle changes only as a player's would (its real rewards, a revive only with gems it holds). Before the battle the
+/// day is prepared as the start sequence would (<see cref="SimulatedDay"/>) on the given clock put forward by the day
+/// offset. With a strict log every warning the game logs throws.
 /// </summary>
 public sealed class HeadlessBattle : IDisposable
 {
@@ -29,9 +29,12 @@ public sealed class HeadlessBattle : IDisposable
 
     /// <param name="clock">The device's clock; null: the hand-set headless one.</param>
     /// <param name="dayOffset">Days the clock is put forward.</param>
+    /// <param name="artifacts">Owned at their levels and equipped in this order; a practice profile only.</param>
     public HeadlessBattle(int world, int stage, int seed, string? dataDir = null, bool strictLog = false,
-        ISystemClock? clock = null, int dayOffset = 0)
+        ISystemClock? clock = null, int dayOffset = 0, IReadOnlyList<ArtifactChoice>? artifacts = null)
     {
+        if (dataDir != null && artifacts is { Count: > 0 })
+            throw new BattleDataException("Artifacts are given only to a practice profile, not to the one in a data folder.");
         var root = EngineOptions.DefaultResourceRoot();
         // Before the profile is touched: bad data must not cost stamina or pay rewards.
         GameDataCheck.Require(root);
@@ -56,7 +59,9 @@ public sealed class HeadlessBattle : IDisposable
         {
             game.SetFullStamina();
             ResourcesUtil.Instance!.AddResource(TypeResources.Resources, (int)TypeResourcesValue.Gem, SpareGems, false);
+            ArtifactLoadout.Give(game, artifacts ?? []);
         }
+        Artifacts = ArtifactLoadout.Equipped(game);
         GoalsBefore = new GoalSnapshot(game.dataCreatePlayer);
         DataSceneManager.Instance!.SaveStageSelected(world, stage);
         Engine.SceneManager.LoadScene(SceneLoader.SCENE_BATTLE);
@@ -65,6 +70,9 @@ public sealed class HeadlessBattle : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The equipped artifacts the battle started with, in slot order.</summary>
+    public IReadOnlyList<ArtifactChoice> Artifacts { get; }
 
     /// <summary>Whether the day check started a new day before the battle.</summary>
     public bool DayReset { get; }

@@ -14,6 +14,9 @@ public sealed record SimulationOptions
     /// <summary>Which card the bot takes at each level-up, and which evolution option.</summary>
     public CardChoice Cards { get; init; } = CardChoice.First;
 
+    /// <summary>Artifacts the practice profile owns at their levels and equips in this order; only without a data folder.</summary>
+    public IReadOnlyList<ArtifactChoice> Artifacts { get; init; } = [];
+
     /// <summary>Days the clock is put forward, so the day check finds the new day and runs its reset before the battle.</summary>
     public int DayOffset { get; init; }
 

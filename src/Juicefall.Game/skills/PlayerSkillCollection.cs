@@ -1,10 +1,10 @@
 using Juicefall.Engine.Scenes;
 using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Player;
 using Juicefall.Game.Battle.Shooting;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.Skills;
-using Juicefall.Game.Profile;
 using Juicefall.Game.Skills.Projectile;
 
 namespace Juicefall.Game.Skills;
@@ -69,18 +69,12 @@ public sealed class PlayerSkillCollection : Behaviour, IProjectileSkills
     {
         var id = skill.Id;
         if (!IsSkillNotBonusLevel(skill)) return;
-        var data = ObjectDataManager.Instance;
-        var slots = GameManager.Instance?.dataCreatePlayer.slotEquipArtifact;
-        if (data != null && slots != null)
+        foreach (var (artifact, _) in EquippedArtifacts.InSlotOrder())
         {
-            foreach (var artifactId in slots)
+            foreach (var bonus in artifact.listSkillIdBonusLevel)
             {
-                if (artifactId == 0 || !data.ArtifactDataDict.TryGetValue(artifactId, out var artifact)) continue;
-                foreach (var bonus in artifact.listSkillIdBonusLevel)
-                {
-                    if (bonus.skillId != id) continue;
-                    for (var i = 0; i < bonus.bonusLevel; i++) AddLevelSkill(skill, 1);
-                }
+                if (bonus.skillId != id) continue;
+                for (var i = 0; i < bonus.bonusLevel; i++) AddLevelSkill(skill, 1);
             }
         }
         _skillBonusLevelByArtifact[id] = true;

@@ -63,6 +63,35 @@ public class FocusNavigatorTests
                 Add(root, "No", 400, 600, 150, 100);
             });
             Register("Sheet", new Sheet { OverWindows = true, TakesKeyboard = true }, root => Add(root, "G", 300, 800, 120, 100));
+            Register("Listed", new Screen(), root =>
+            {
+                Add(root, "Top", 100, 20, 200, 60);
+                List = Ui.Picture("List", 100, 200, 400, 500, root).SceneObject.AddComponent<ScrollList>();
+                List.Focusable = true;
+                List.CellHeight = 200f;
+                List.Source = new ButtonRows(Ui.Engine, 6);
+                Add(root, "Bottom", 100, 1000, 200, 60);
+            });
+        }
+
+        /// <summary>The list of the "Listed" window, once it was opened: six rows of 200 px, a button in each.</summary>
+        public ScrollList List { get; private set; } = null!;
+
+        sealed class ButtonRows(Engine engine, int count) : IScrollListSource
+        {
+            public int Count => count;
+
+            public SceneObject CreateCell()
+            {
+                var cell = new SceneObject(engine, "Row", new RectTransform());
+                var button = new SceneObject(engine, "Row button", new RectTransform { SizeDelta = new Vector2(300f, 150f) });
+                button.SetParent(cell);
+                button.AddComponent<Image>();
+                button.AddComponent<Button>();
+                return cell;
+            }
+
+            public void BindCell(SceneObject cell, int index) => cell.Children[0].Name = "Row " + index;
         }
 
         sealed class Bar : PanelController;
@@ -247,6 +276,22 @@ public class FocusNavigatorTests
         var names = new List<string>();
         foreach (var target in f.Layer.Focus.Targets) names.Add(((Button)target).Name);
         Assert.Equal(["A"], names);
+    }
+
+    [Fact]
+    public void TabComesToAFocusableListBeforeTheEntriesItHoldsWhereverItIsScrolled()
+    {
+        using var f = new Fixture();
+        f.OpenWindow("Listed");
+        // Scrolled 530 px, row 2 peeps out above the list's top and row 5 under its bottom.
+        foreach (var (position, rows) in (ReadOnlySpan<(float, int[])>)[(0f, [0, 1, 2]), (530f, [2, 3, 4, 5])])
+        {
+            f.List.ScrollPosition = position;
+            f.Ui.Host.RunFrames(1);
+            var names = new List<string>();
+            foreach (var target in f.Layer.Focus.Targets) names.Add(target.FocusRect.SceneObject.Name);
+            Assert.Equal(["Top", "List", .. rows.Select(i => "Row " + i), "Bottom"], names);
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Juicefall.Engine;
 using Juicefall.Engine.Audio;
+using Juicefall.Engine.Core;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Net;
 using Juicefall.Engine.Storage;
@@ -30,8 +31,9 @@ public sealed class MenuFixture : IDisposable
     /// <param name="storedProfile">Changes to the stored profile, which is otherwise new.</param>
     /// <param name="ads">How advertisements are served; null: the plain service, which shows none.</param>
     /// <param name="regenPerSecond">Stamina regained per second (none unless a test asks).</param>
+    /// <param name="seed">The seed of the game's random draws.</param>
     public MenuFixture(Action<DataCreatePlayer>? storedProfile = null, IAudioBackend? audio = null, AdsSettings? ads = null,
-        float regenPerSecond = 0f)
+        float regenPerSecond = 0f, int seed = 1)
     {
         CopyShippedData(root);
         var file = Path.Combine(root, "Configuration", "WorldMap", "GeneralConfig.csv");
@@ -41,6 +43,8 @@ public sealed class MenuFixture : IDisposable
         Host = new HeadlessHost(new EngineOptions
         {
             ResourceRoot = root,
+            Seed = seed,
+            Clock = Clock,
             Audio = audio ?? new SilentAudioBackend(),
             LogSink = Log,
             Network = Network,
@@ -53,6 +57,12 @@ public sealed class MenuFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The device's clock, stopped at noon on 1 January 2026: the server time starts there and runs with the frames.</summary>
+    public ManualClock Clock { get; } = new(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+
+    /// <summary>Writes a table over the copy of the shipped data, lines joined with LF; before anything reads it.</summary>
+    public void Write(string path, params string[] lines) => File.WriteAllText(Path.Combine(root, path + ".csv"), string.Join("\n", lines));
 
     /// <summary>The network the game sees: reachable unless a test says otherwise.</summary>
     public FixedNetworkStatus Network { get; } = new();

@@ -35,8 +35,6 @@ public class ProfileClampTests
             p => p.inventoryNew.resources.Single(r => r.idItem == 1).value == 0, "currency 1 held -1" },
         { "world 0", p => (p.mapProgress, p.stageProgress) = (0, 0), p => (p.mapProgress, p.stageProgress) == (1, 1), "progress world 0 stage 0" },
         { "a stage past its world", p => p.stageProgress = 999, p => p.mapProgress == 1 && p.stageProgress == LastStageOf(1), "stage 999" },
-        { "an artifact past its highest level", p => p.inventoryNew.artifacts.Add(new ItemStack { idItem = 1, level = 99 }),
-            p => p.inventoryNew.artifacts[0].level == HighestLevelOf(1), "artifact 1 was at level 99" },
         { "an artifact below level 1", p => p.inventoryNew.artifacts.Add(new ItemStack { idItem = 1, level = -4 }),
             p => p.inventoryNew.artifacts[0].level == 1, "artifact 1 was at level -4" },
         { "a high score that is not a time", p => p.highScore = float.NaN, p => p.highScore == 0f, "high score NaN" },
@@ -57,10 +55,4 @@ public class ProfileClampTests
     }
 
     static int LastStageOf(int world) => ObjectDataManager.Instance!.MapCollection!.GetMapDataById(world)!.maxStageId;
-
-    static int HighestLevelOf(int artifactId)
-    {
-        var tables = ObjectDataManager.Instance!;
-        return tables.GetArtifactPriceData(tables.GetArtifactData(artifactId).tier).maxLevel;
-    }
 }

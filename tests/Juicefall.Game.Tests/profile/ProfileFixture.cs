@@ -41,6 +41,14 @@ public sealed class ProfileFixture : IDisposable
     public ResourcesUtil Resources => ResourcesUtil.Instance!;
     public DataCreatePlayer Profile => Game.dataCreatePlayer;
 
+    /// <summary>Writes a table, &lt;root&gt;/&lt;path&gt;.csv, lines joined with LF; before the first lookup of it.</summary>
+    public void Write(string path, params string[] lines)
+    {
+        var file = Path.Combine(root, path + ".csv");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, string.Join("\n", lines));
+    }
+
     public string? StoredText => Preferences.HasKey(UtilityGameKey) ? Preferences.GetString(UtilityGameKey) : null;
 
     public const string UtilityGameKey = "dataCreatePlayerObscured";

@@ -53,4 +53,35 @@ public class BattleSimulationTests
         Assert.Equal(System.Text.Json.JsonValueKind.Null, root.GetProperty("firstLevelUpAt").ValueKind);
         Assert.Equal(15.3, root.GetProperty("wallMs").GetDouble());
     }
+
+    [Fact]
+    public void GivenArtifactsAreEquippedInTheOrderGivenAndReportedInSlotOrder()
+    {
+        var options = new SimulationOptions { StrictLog = true, World = 1, Stage = 1, Seed = 1, MaxFrames = 60, Artifacts = [new(2, 5), new(20, 1), new(6, 3)] };
+        var json = BattleSimulation.Run(options).ToJson();
+        var artifacts = System.Text.Json.JsonDocument.Parse(json).RootElement.GetProperty("artifacts");
+
+        Assert.Equal([(6, 3), (20, 1), (2, 5)], artifacts.EnumerateArray().Select(a => (a.GetProperty("id").GetInt32(), a.GetProperty("level").GetInt32())));
+    }
+
+    public static TheoryData<ArtifactChoice[], string?, string> RefusedArtifacts => new()
+    {
+        { [new(99, 1)], null, "There is no artifact 99." },
+        { [new(1, 0)], null, "has levels 1 to 10, not 0" },
+        { [new(1, 11)], null, "has levels 1 to 10, not 11" },
+        { [new(1, 2), new(1, 3)], null, "Artifact 1 is given twice." },
+        { [new(1, 1), new(2, 1), new(3, 1), new(4, 1), new(5, 1)], null, "At most 4 artifacts" },
+        { [new(1, 1)], "folder", "only to a practice profile" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedArtifacts))]
+    public void ArtifactsThatCannotBeEquippedAreRefusedBeforeTheBattle(ArtifactChoice[] artifacts, string? dataDir, string message)
+    {
+        var folder = dataDir == null ? null : Path.Combine(Path.GetTempPath(), "juicefall-refused-" + Guid.NewGuid().ToString("N"));
+        var error = Assert.Throws<BattleDataException>(() =>
+            BattleSimulation.Run(new SimulationOptions { StrictLog = true, World = 1, Stage = 1, Artifacts = artifacts, DataDir = folder }));
+        Assert.Contains(message, error.Message);
+        Assert.False(folder != null && Directory.Exists(folder)); // refused before the profile is touched
+    }
 }

@@ -16,7 +16,7 @@ public class CardSimulationTests
         Assert.NotEqual(first.Skills, random.Skills);
         foreach (var run in new[] { first, random })
         {
-            var picks = run.Skills!.Skills.Sum(skill => skill.Level + 1);
+            var picks = run.Skills!.Entries.Sum(skill => skill.Level + 1);
             Assert.True(run.LevelUps >= 2, run.ToJson());
             Assert.Equal(run.LevelUps, picks);
         }
@@ -25,7 +25,7 @@ public class CardSimulationTests
     [Fact]
     public void TheResultListsEachOwnedSkillWithItsLevel()
     {
-        var json = new SimulationResult(false, true, 1f, 0, 1, false, 0, 60, 0, null, 0, new SimulationSkills([(4, 2), (12, 0)])).ToJson();
+        var json = new SimulationResult(false, true, 1f, 0, 1, false, 0, 60, 0, null, 0, new IdLevels([(4, 2), (12, 0)])).ToJson();
         var skills = System.Text.Json.JsonDocument.Parse(json).RootElement.GetProperty("skills");
 
         Assert.Equal([(4, 2), (12, 0)], skills.EnumerateArray().Select(s => (s.GetProperty("id").GetInt32(), s.GetProperty("level").GetInt32())));

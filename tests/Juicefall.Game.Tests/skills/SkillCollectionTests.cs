@@ -66,7 +66,7 @@ public class SkillCollectionTests
         {
             var rows = bonuses.Select((bonus, i) => $"{7 + i},Charm{i},A charm,RARE,{bonus},Attack,0,TotalPercent,0,");
             battle.Write("Configuration/ArtifactData", [BattleArena.ArtifactHeader, .. rows]);
-            for (var i = 0; i < bonuses.Length; i++) battle.Profile.slotEquipArtifact[i] = 7 + i;
+            battle.Equip([.. bonuses.Select((_, i) => 7 + i)]);
         });
 
         arena.Pick(Attack);

@@ -17,6 +17,7 @@ using Juicefall.Game.Data;
 using Juicefall.Game.Data.Templates;
 using Juicefall.Game.Home.Templates;
 using Juicefall.Game.Profile;
+using Juicefall.Game.Profile.Items;
 using Juicefall.Game.Profile.Templates;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
@@ -115,6 +116,20 @@ public class BattleArena : IDisposable
     public UIManager Hud => (UIManager)Mode.hud!;
     public ResourcesUtil Resources => ResourcesUtil.Instance!;
     public DataCreatePlayer Profile => GameManager.Instance!.dataCreatePlayer;
+
+    /// <summary>
+    /// Owns each artifact (at level 1 unless owned already) and puts it in the slot of its place in the list; the
+    /// skills ask at the moment they need to know.
+    /// </summary>
+    public void Equip(params int[] artifactIds)
+    {
+        for (var i = 0; i < artifactIds.Length; i++)
+        {
+            if (GameManager.Instance!.GetOwnerArtifact(artifactIds[i]) == null)
+                Profile.inventoryNew.artifacts.Add(new ItemStack { type = TypeResources.Artifact, idItem = artifactIds[i], level = 1 });
+            Profile.slotEquipArtifact[i] = artifactIds[i];
+        }
+    }
 
     /// <summary>The battle scene's window layer.</summary>
     public WindowLayer Layer => Engine.SceneManager.ActiveScene.FindComponent<WindowLayer>()!;

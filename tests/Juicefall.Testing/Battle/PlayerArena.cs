@@ -60,12 +60,6 @@ public class PlayerArena : BattleArena
     /// <summary>The owned skill object.</summary>
     public T Skill<T>(int skillId) where T : SkillDataInGame => (T)SkillCollection.GetSkillById(skillId)!;
 
-    /// <summary>Puts the artifacts in the first slots; the skills ask at the moment they need to know.</summary>
-    public void Equip(params int[] artifactIds)
-    {
-        for (var i = 0; i < artifactIds.Length; i++) Profile.slotEquipArtifact[i] = artifactIds[i];
-    }
-
     /// <summary>Sets a player stat's base and recomputes.</summary>
     public void SetStat(Juicefall.Game.Stats.Attribute stat, float value)
     {

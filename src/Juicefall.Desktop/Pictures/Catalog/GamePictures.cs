@@ -1,14 +1,19 @@
+using Juicefall.Desktop.Pictures.Artifacts;
 using Juicefall.Desktop.Pictures.Icons;
+using Juicefall.Desktop.Pictures.Store;
+using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Data.Artifacts;
 using Juicefall.Game.Data.Economy;
+using Juicefall.Game.Home.Artifacts;
 using Juicefall.Game.Profile.Items;
+using Juicefall.Game.Profile.Store;
 using Juicefall.Game.Skills;
 
 namespace Juicefall.Desktop.Pictures.Catalog;
 
 /// <summary>
 /// A picture for every name the asset loader can be asked for by the shipped data: each skill's card icon,
-/// each artifact's icon, the gold and gem packs of the shop, and the currency icons.
+/// each artifact's icon, each chest closed and open, the gold and gem packs of the shop, and the currency icons.
 /// </summary>
 public static class GamePictures
 {
@@ -25,10 +30,17 @@ public static class GamePictures
         foreach (var text in tables.Texts) book.DependOn(text);
         foreach (var skill in tables.Skills)
         {
-            var style = SkillRegistry.Find(skill.id)?.Icon ?? new IconStyle(TierColours.Of(skill.tier), IconGlyph.Star);
+            var style = SkillRegistry.Find(skill.id)?.Icon ?? new IconStyle(CardTierColors.Of(skill.tier), IconGlyph.Star);
             book.Add(GamePictureNames.CardIcon(skill.id), IconSize, IconSize, c => CardIconPainter.Paint(c, style));
         }
         foreach (var artifact in tables.Artifacts) AddArtifact(book, artifact);
+        foreach (var (id, name) in tables.Chests)
+        {
+            var kind = ChestPainter.KindOf(name);
+            var hue = id * 0.381966f + 0.75f;
+            book.Add(ChestPictures.Closed(id), ChestPictures.Width, ChestPictures.Height, c => ChestPainter.Paint(c, kind, hue, open: false));
+            book.Add(ChestPictures.Open(id), ChestPictures.Width, ChestPictures.Height, c => ChestPainter.Paint(c, kind, hue, open: true));
+        }
         AddPacks(book, TypeResourcesValue.Gold, tables.Shop.dataGoldPacks, tables.Shop.dataAdsPackGold);
         AddPacks(book, TypeResourcesValue.Gem, tables.Shop.dataGemPacks, tables.Shop.dataAdsPackGem);
         foreach (var currency in Currencies)
@@ -46,9 +58,9 @@ public static class GamePictures
         var glyph = raised ?? Glyphs.ForStat(artifact.artifactProperties.Count > 0 ? artifact.artifactProperties[0].statType : default);
         // The golden angle spreads neighbouring ids far apart on the colour wheel.
         var field = Ink.FromHsv(artifact.id * 0.381966f, 0.42f, 0.97f);
-        var frame = TierColours.Of(artifact.tier);
-        var pips = Math.Max(1, (int)artifact.tier);
-        book.Add(GamePictureNames.Artifact(artifact.id), IconSize, IconSize, c => ArtifactIconPainter.Paint(c, frame, pips, field, glyph));
+        var frame = ArtifactTierColors.Of(artifact.tier);
+        var thing = ArtifactObjects.Of(artifact.name);
+        book.Add(GamePictureNames.Artifact(artifact.id), IconSize, IconSize, c => ArtifactIconPainter.Paint(c, frame, field, thing, glyph));
     }
 
     // Bigger rewards make bigger piles; the advertisement pack shares a name with the pack of its id, if any.

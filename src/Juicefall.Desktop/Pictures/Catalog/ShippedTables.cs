@@ -1,6 +1,7 @@
 using Juicefall.Engine.Content;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.Artifacts;
+using Juicefall.Game.Data.Csv;
 using Juicefall.Game.Data.Economy;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Skills;
@@ -9,21 +10,26 @@ namespace Juicefall.Desktop.Pictures.Catalog;
 
 /// <summary>
 /// The shipped tables that decide which pictures the game can ask for, read with the game's own readers
-/// from the resource folder: the skills, the artifacts and the shop's packs.
+/// from the resource folder: the skills, the artifacts, the shop's packs and the chests.
 /// </summary>
 public sealed class ShippedTables
 {
-    ShippedTables(IReadOnlyList<Skill> skills, IReadOnlyList<ArtifactData> artifacts, ShopData shop, IReadOnlyList<string> texts)
+    ShippedTables(IReadOnlyList<Skill> skills, IReadOnlyList<ArtifactData> artifacts, ShopData shop, IReadOnlyList<(int Id, string Name)> chests,
+        IReadOnlyList<string> texts)
     {
         Skills = skills;
         Artifacts = artifacts;
         Shop = shop;
+        Chests = chests;
         Texts = texts;
     }
 
     public IReadOnlyList<Skill> Skills { get; }
     public IReadOnlyList<ArtifactData> Artifacts { get; }
     public ShopData Shop { get; }
+
+    /// <summary>The chests of the chest table, by id and name: their rewards are the game's business, not the painter's.</summary>
+    public IReadOnlyList<(int Id, string Name)> Chests { get; }
 
     /// <summary>The text of every table read, in the order read.</summary>
     public IReadOnlyList<string> Texts { get; }
@@ -52,6 +58,13 @@ public sealed class ShippedTables
         artifacts.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_CONFIGURATION + "ArtifactData"));
         var shop = new ShopData();
         shop.LoadTextAsset(Text(ResourcesFolderPath.FOLDER_SHOP_DATA + "ShopData"));
-        return new ShippedTables(skills.listSkills, artifacts.artifacts, shop, texts);
+        var chests = new List<(int, string)>();
+        var chestTable = Text(ResourcesFolderPath.FOLDER_SHOP_DATA + "ChestData");
+        foreach (var row in CSVReader.Read(chestTable.Text, chestTable.Path))
+        {
+            if (!row.TryGetValue(ChestDataColumns.Id, out var id) || id.Length == 0) break;
+            chests.Add((row.GetInt(ChestDataColumns.Id), row[ChestDataColumns.Name]));
+        }
+        return new ShippedTables(skills.listSkills, artifacts.artifacts, shop, chests, texts);
     }
 }

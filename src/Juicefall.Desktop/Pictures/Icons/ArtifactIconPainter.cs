@@ -1,15 +1,17 @@
+using Juicefall.Desktop.Pictures.Artifacts;
 using Juicefall.Engine.Rendering;
 using Juicefall.Game.Skills;
 
 namespace Juicefall.Desktop.Pictures.Icons;
 
 /// <summary>
-/// An artifact's icon: a frame in its tier's colour with one pip per tier step (so colour is not the only
-/// cue), a field of the artifact's own hue and the glyph of what it raises.
+/// An artifact's icon: a frame in its tier's colour (the screens write the tier's word across its foot), a field of
+/// the artifact's own hue and the thing its name speaks of; a name of no known thing shows the glyph of what the
+/// artifact raises.
 /// </summary>
 public static class ArtifactIconPainter
 {
-    public static void Paint(PixelCanvas c, Color frame, int pips, Color field, IconGlyph glyph)
+    public static void Paint(PixelCanvas c, Color frame, Color field, ArtifactObject thing, IconGlyph fallback)
     {
         float w = c.Width, h = c.Height;
         var edge = MathF.Max(3f, w * 0.04f);
@@ -19,13 +21,8 @@ public static class ArtifactIconPainter
         var band = w * 0.09f;
         var inner = Shapes.RoundRect(inset + band, inset + band, w - 2f * (inset + band), h - 2f * (inset + band) - band * 0.6f, w * 0.1f);
         c.FillOutlined(inner, Ink.Radial(Ink.Lighter(field, 0.5f), field, w * 0.35f, h * 0.3f, w * 0.7f), Ink.Darker(frame, 0.45f), edge * 0.7f);
-        Glyphs.Paint(c, glyph, w * 0.5f, h * 0.45f, w * 0.27f);
-        var pipY = h - inset - band * 0.75f;
-        var spacing = w * 0.11f;
-        for (var i = 0; i < pips; i++)
-        {
-            var x = w * 0.5f + (i - (pips - 1) * 0.5f) * spacing;
-            c.FillOutlined(Shapes.Star(x, pipY, w * 0.05f, w * 0.024f, 4), Color.White, Ink.Outline, edge * 0.45f);
-        }
+        var size = w * 0.66f;
+        if (!ArtifactObjects.Paint(new ScaledCanvas(c, size / 100f, (w - size) * 0.5f, h * 0.43f - size * 0.5f), thing))
+            Glyphs.Paint(c, fallback, w * 0.5f, h * 0.45f, w * 0.27f);
     }
 }

@@ -20,6 +20,7 @@ public sealed class FocusNavigator
 
     readonly WindowLayer layer;
     readonly List<IFocusTarget> targets = new();
+    readonly List<(Vector2 Point, IFocusTarget Target)> ordered = new();
     readonly List<SceneObject> roots = new();
     readonly Dictionary<ScreenController, IFocusTarget> remembered = new();
     ScreenController? owner;
@@ -178,6 +179,18 @@ public sealed class FocusNavigator
 
     static Vector2 Centre(Vector4 bounds) => new(bounds.X + bounds.Z * 0.5f, bounds.Y + bounds.W * 0.5f);
 
+    // A list is read at its top, and what it holds after it, however far it has scrolled: Tab comes to the list first.
+    static Vector2 ReadingPoint(IFocusTarget target)
+    {
+        var bounds = target.FocusRect.CanvasBounds();
+        var point = Centre(bounds);
+        if (target is ScrollList) return point with { Y = bounds.Y };
+        for (var node = target.FocusRect.SceneObject.Parent; node != null; node = node.Parent)
+            if (node.GetComponent<ScrollList>() is { Focusable: true } list && list.Transform is RectTransform view)
+                return point with { Y = MathF.Max(point.Y, view.CanvasBounds().Y + RowTolerance) };
+        return point;
+    }
+
     void Gather()
     {
         targets.Clear();
@@ -185,13 +198,16 @@ public sealed class FocusNavigator
         roots.Clear();
         layer.CollectKeyboardScope(roots);
         foreach (var root in roots) Walk(root);
-        targets.Sort(static (x, y) =>
+        ordered.Clear();
+        foreach (var target in targets) ordered.Add((ReadingPoint(target), target));
+        ordered.Sort(static (x, y) =>
         {
-            var a = Centre(x.FocusRect.CanvasBounds());
-            var b = Centre(y.FocusRect.CanvasBounds());
+            var (a, b) = (x.Point, y.Point);
             if (MathF.Abs(a.Y - b.Y) >= RowTolerance) return a.Y.CompareTo(b.Y);
             return a.X.CompareTo(b.X);
         });
+        targets.Clear();
+        foreach (var (_, target) in ordered) targets.Add(target);
     }
 
     void Walk(SceneObject obj)

@@ -10,7 +10,6 @@ using Juicefall.Game.Battle.Shooting;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Data.Enemies;
-using Juicefall.Game.Profile;
 using Juicefall.Game.Stats;
 
 namespace Juicefall.Game.Battle.Player;
@@ -102,30 +101,16 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
     /// <summary>Each equipped artifact's properties, in slot order, as modifiers of bonus per level × owned level.</summary>
     public void LoadStatsArtifact()
     {
-        var profile = GameManager.Instance?.dataCreatePlayer;
-        var data = ObjectDataManager.Instance;
-        if (profile != null && data != null)
+        foreach (var (artifact, level) in EquippedArtifacts.InSlotOrder())
         {
-            foreach (var artifactId in profile.slotEquipArtifact)
+            foreach (var property in artifact.artifactProperties)
             {
-                if (artifactId == 0) continue;
-                var level = OwnedLevel(profile, artifactId);
-                foreach (var property in data.GetArtifactData(artifactId).artifactProperties)
-                {
-                    var modifier = Modifier(property.modifierType, property.bonusLevelUp * level);
-                    if (modifier != null) StatController.AddStatModifier(property.statType, modifier);
-                }
+                var modifier = Modifier(property.modifierType, property.bonusLevelUp * level);
+                if (modifier != null) StatController.AddStatModifier(property.statType, modifier);
             }
         }
         StatController.UpdateStatModifiers();
         StatController.SetMaxHealth();
-    }
-
-    static int OwnedLevel(DataCreatePlayer profile, int artifactId)
-    {
-        foreach (var owned in profile.inventoryNew.artifacts)
-            if (owned.idItem == artifactId) return owned.level;
-        return 0;
     }
 
     static StatModifier? Modifier(ModdifierType type, float value) => type switch

@@ -52,13 +52,15 @@ internal static class EconomyTablesCheck
             if (table.Whole(row, ChestDataColumns.Id, 1, int.MaxValue) is { } id && !ids.Add(id))
                 table.Fail(row, ChestDataColumns.Id, $"chest {Show(id)} has a row already");
             table.Text(row, ChestDataColumns.Name);
-            table.Bool(row, ChestDataColumns.IsWatchAds);
+            var byAdvertisement = table.Bool(row, ChestDataColumns.IsWatchAds);
             table.Whole(row, ChestDataColumns.NumberItem, 1, Limits.Draws);
             if (row.TryGetValue(ChestDataColumns.NumberLimitAds, out var limit) && limit.Length > 0)
                 table.Whole(row, ChestDataColumns.NumberLimitAds, 0, Limits.Draws);
             table.NumberOrEmpty(row, ChestDataColumns.TimeDelayAds, 0f, Limits.AdvertisementSeconds);
             if (row.TryGetValue(ChestDataColumns.ResourcesPrice, out var price) && price.Length > 0)
                 table.Item(row, ChestDataColumns.ResourcesPrice);
+            // Otherwise the chest would be free.
+            else if (byAdvertisement == false) table.Fail(row, ChestDataColumns.ResourcesPrice, "a chest that is not opened by watching an advertisement needs a price");
             var rates = Folder + "ChestRate" + Show(k + 1);
             if (!check.Exists(rates)) table.Fail(row, ChestDataColumns.Id, $"the chest has no reward-rate table {rates}");
             else Rates(check, rates);

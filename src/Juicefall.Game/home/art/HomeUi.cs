@@ -1,9 +1,12 @@
 using System.Numerics;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Text;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core.Ui;
+using Juicefall.Game.Home.Navigation;
+using Juicefall.Game.Home.TopBar;
 
 namespace Juicefall.Game.Home.Art;
 
@@ -52,6 +55,28 @@ public static class HomeUi
         var label = ui.Text(parent, name, text, position, size, fontSize);
         label.HorizontalAlignment = TextHorizontalAlignment.Left;
         return label;
+    }
+
+    /// <summary>
+    /// The top of a main window between the home's bars: the home's field and the title on its ribbon under the top
+    /// bar. Returns the canvas height just under the ribbon.
+    /// </summary>
+    public static float TitledWindow(UiBuilder ui, SceneObject root, string title)
+    {
+        ui.Backdrop(root, UiPalette.MenuField);
+        var top = UiCanvas.Height * 0.5f - TopHomePanelScreen.BarHeight;
+        ui.Picture(root, "Ribbon", UiSprites.Ribbon, new Vector2(0f, top - 66f), new Vector2(520f, 112f), UiPalette.Warning);
+        ui.Text(root, "Title", title, new Vector2(0f, top - 60f), new Vector2(460f, 80f), 48f);
+        return top - 128f;
+    }
+
+    /// <summary>A list across the canvas from <paramref name="top"/> down to the navigation bar.</summary>
+    public static ScrollList ListDownToTheBar(UiBuilder ui, SceneObject root, string name, float top)
+    {
+        var bottom = -UiCanvas.Height * 0.5f + NavigationPanelScreen.BarHeight + 6f;
+        var list = ui.Rect(root, name, new Vector2(0f, (top + bottom) * 0.5f), new Vector2(UiCanvas.Width, top - bottom));
+        list.SceneObject.AddComponent<Image>().Color = Color.Clear; // a drag anywhere on the list scrolls it
+        return list.SceneObject.AddComponent<ScrollList>();
     }
 
     /// <summary>A pill button of another size than the standard one, its caption scaled with it.</summary>

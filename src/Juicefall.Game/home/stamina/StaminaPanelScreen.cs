@@ -4,7 +4,6 @@ using Juicefall.Engine.Input;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
 using Juicefall.Engine.UI.Windows;
-using Juicefall.Game.Battle.Art;
 using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Home.Art;
 using Juicefall.Game.Profile.Store;
@@ -32,15 +31,8 @@ public static class StaminaPanelScreen
         HomeUi.InkText(ui, panel, "Hint", "Every stage costs stamina. It comes back over time, or right now:", new Vector2(0f, 300f),
             new Vector2(580f, 80f), 30f).Wrap = true;
 
-        var offer = ui.Picture(panel, "Offer", HomeSprites.OfferCard, new Vector2(0f, 160f), new Vector2(620f, 170f), UiPalette.BarFill).SceneObject;
-        ui.Picture(offer, "Icon", UiSprites.IconStamina, new Vector2(-240f, 8f), new Vector2(104f, 104f), Color.FromBytes(0x4C, 0xB8, 0xF5));
-        var reward = HomeUi.LeftText(ui, offer, "Reward", "", new Vector2(-36f, 24f), new Vector2(270f, 76f), 30f);
-        reward.Wrap = true;
-        var remain = HomeUi.LeftText(ui, offer, "Remain", "", new Vector2(-36f, -40f), new Vector2(270f, 40f), 30f);
-        remain.Sprites = ui.CurrencyIcons();
-        var watch = HomeUi.PictureButton(ui, offer, "WatchAds", HomeSprites.ButtonWatch, new Vector2(196f, 0f), new Vector2(200f, 88f), UiPalette.Warning);
-        ui.Picture(watch.SceneObject, "AdBadge", CardWindowSprites.AdBadge, new Vector2(-54f, 4f), new Vector2(58f, 44f), UiPalette.Warning);
-        ui.Text(watch.SceneObject, "Caption", "FREE", new Vector2(24f, 6f), new Vector2(110f, 50f), 36f);
+        var watchAds = WatchAdsOfferCard.Build<UIElementWatchAdsStamina>(ui, panel, "Offer", new Vector2(0f, 160f), UiSprites.IconStamina,
+            Color.FromBytes(0x4C, 0xB8, 0xF5));
 
         ui.Text(panel, "PacksTitle", "Stamina packs", new Vector2(0f, 18f), new Vector2(500f, 56f), 40f);
         var template = new Template(UIElementStorePackTemplate.TemplatePath, UIElementStorePackTemplate.Build);
@@ -52,7 +44,6 @@ public static class StaminaPanelScreen
             packs.Add(card.GetComponent<UIElementStorePack>()!);
         }
 
-        var watchAds = offer.AddComponent(new UIElementWatchAdsStamina { textReward = reward, textRemain = remain, buttonWatch = watch });
         var panelController = root.AddComponent(new StaminaPanelController
         {
             packs = packs,

@@ -3,6 +3,7 @@ using Juicefall.Engine.Tweens;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Core;
+using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Home;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Items;
@@ -30,6 +31,7 @@ public abstract class BaseUIWatchAds : Juicefall.Engine.Scenes.Behaviour
     public int timeEndDelayClaim;
 
     ScheduleHandle countdown;
+    readonly ClaimWait wait = new();
 
     public abstract int NumberLimit { get; }
     public abstract int NumberAdsClaimed { get; }
@@ -61,9 +63,12 @@ public abstract class BaseUIWatchAds : Juicefall.Engine.Scenes.Behaviour
             return;
         }
         var ads = AdsManager.Instance;
-        if (ads == null || !ads.HaveAds()) return;
+        if (ads == null || !ads.HaveAds() || !IsClaimable) return;
         ads.ShowAds(AdsPlacement.ADS_MAIN, Source, OnWatched, () => { }, null);
     }
+
+    // Asked again here, not left to the button: a claim past the day's limit or inside the wait would pay twice.
+    bool IsClaimable => NumberAdsClaimed < NumberLimit && (TimeCountSave is not { } next || ClaimWait.SecondsLeft(next, TimeDelay) < 1);
 
     /// <summary>The texts: the reward, and the claims left today out of the limit, green while any are left.</summary>
     public void SetDataAdsClaim()
@@ -75,18 +80,15 @@ public abstract class BaseUIWatchAds : Juicefall.Engine.Scenes.Behaviour
 
     public void CheckRemainTimeDelayClaim()
     {
-        var next = TimeCountSave;
-        var now = UtilityGame.CurrentTimeServerNowTimeZoneZero;
-        if (next == null) return;
-        if (next.Year == 0) next.SetTime(now);
-        timeEndDelayClaim = -(int)(now - next.DateTime).TotalSeconds;
+        if (TimeCountSave is not { } next) return;
+        timeEndDelayClaim = ClaimWait.SecondsLeft(next, TimeDelay);
         if (timeEndDelayClaim >= 1)
         {
             SetStateDelayAds();
         }
         else if (NumberAdsClaimed < NumberLimit)
         {
-            buttonWatch.Interactable = true;
+            ButtonLook.SetEnabled(buttonWatch, true);
         }
         else
         {
@@ -103,8 +105,7 @@ public abstract class BaseUIWatchAds : Juicefall.Engine.Scenes.Behaviour
         SetTimeDelayWatchAds();
     }
 
-    public void SetTimeDelayWatchAds() =>
-        textRemain.Text = Green + TimeSpan.FromSeconds(Math.Max(0, timeEndDelayClaim)).ToString(@"mm\:ss");
+    public void SetTimeDelayWatchAds() => textRemain.Text = wait.Text(timeEndDelayClaim);
 
     public void DelayWatchAds()
     {
@@ -113,10 +114,10 @@ public abstract class BaseUIWatchAds : Juicefall.Engine.Scenes.Behaviour
         if (timeEndDelayClaim >= 0) return;
         countdown.Cancel();
         SetDataAdsClaim();
-        buttonWatch.Interactable = true;
+        ButtonLook.SetEnabled(buttonWatch, true);
     }
 
-    public void DisableButtonAdsClaimGem() => buttonWatch.Interactable = false;
+    public void DisableButtonAdsClaimGem() => ButtonLook.SetEnabled(buttonWatch, false);
 
     /// <summary>Gives the reward: by default the item, saved and shown in the reward popup.</summary>
     protected virtual void TakeReward()
@@ -130,6 +131,7 @@ public abstract class BaseUIWatchAds : Juicefall.Engine.Scenes.Behaviour
 
     void OnWatched()
     {
+        if (!IsClaimable) return;
         SetDataIncrease();
         TakeReward();
         if (NumberAdsClaimed < NumberLimit)

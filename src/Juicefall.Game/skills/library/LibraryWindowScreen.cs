@@ -1,11 +1,7 @@
-using System.Numerics;
 using Juicefall.Engine.Content;
-using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
-using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core.Ui;
-using Juicefall.Game.Home.Navigation;
-using Juicefall.Game.Home.TopBar;
+using Juicefall.Game.Home.Art;
 
 namespace Juicefall.Game.Skills.Library;
 
@@ -16,15 +12,8 @@ public static class LibraryWindowScreen
     {
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, "LibraryWindow").SceneObject;
-        ui.Backdrop(root, UiPalette.MenuField);
-        var top = 640f - TopHomePanelScreen.BarHeight;
-        ui.Picture(root, "Ribbon", UiSprites.Ribbon, new Vector2(0f, top - 66f), new Vector2(520f, 112f), UiPalette.Warning);
-        ui.Text(root, "Title", "Card Library", new Vector2(0f, top - 60f), new Vector2(460f, 80f), 48f);
-        var listTop = top - 128f;
-        var listBottom = -640f + NavigationPanelScreen.BarHeight + 6f;
-        var list = ui.Rect(root, "Cards", new Vector2(0f, (listTop + listBottom) * 0.5f), new Vector2(720f, listTop - listBottom));
-        list.SceneObject.AddComponent<Image>().Color = Color.Clear; // a drag anywhere on the list scrolls it
-        var scroller = list.SceneObject.AddComponent<ScrollList>();
+        var listTop = HomeUi.TitledWindow(ui, root, "Card Library");
+        var scroller = HomeUi.ListDownToTheBar(ui, root, "Cards", listTop);
         scroller.Focusable = true;
         scroller.PaddingTop = 6f;
         scroller.PaddingBottom = 6f;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Templates;
-using Juicefall.Game.Profile;
 using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
@@ -42,7 +41,7 @@ public sealed class EnemyFreezeTests
     public void TheSlowOfArtifactTenLastsFiveSecondsAndDoesNotStack(int equipped, float slowed)
     {
         using var arena = new EnemyArena();
-        GameManager.Instance!.dataCreatePlayer.slotEquipArtifact[2] = equipped;
+        if (equipped != 0) arena.Equip(equipped);
         var enemy = arena.Spawn(1, new Vector2(6f, 0f));
 
         enemy.ApplyFreeze(0f, 0.1f, -0.3f);

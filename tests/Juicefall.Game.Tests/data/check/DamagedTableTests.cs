@@ -80,6 +80,7 @@ public class DamagedTableTests
         { "Configuration/Quest/QuestData", 2, ",150~300~600", ",150~300", "Configuration/Quest/QuestData, line 2, column 6 \"reward\"", "3 rewards for 2 required counts" },
         { "Configuration/Quest/QuestData", 2, "KillFruit", "Survive", "Configuration/Quest/QuestData, line 2, column 3 \"type\"", "Survive is not counted for daily quests" },
         { "Configuration/ShopData/ShopData", 2, ",Resources:0:1000", ",", "Configuration/ShopData/ShopData, line 2, column 12 \"cost_resource\"", "needs a cost" },
+        { "Configuration/ShopData/ChestData", 3, "Resources:0:800", "", "Configuration/ShopData/ChestData, line 3, column 7 \"resources_price\"", "needs a price" },
         { Stage + "SpawnEnemyData", 0, "write", "zone_id,time_start,time_end,type_id,number,interval\n1~2,0,-1,1,3,30\n", Stage + "SpawnEnemyData, line 2, column 3 \"time_end\"", "no row ends after 0 s" },
     };
 

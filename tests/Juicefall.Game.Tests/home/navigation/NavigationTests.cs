@@ -1,7 +1,8 @@
 using Juicefall.Game.Home;
-using Juicefall.Game.Home.ComingSoon;
+using Juicefall.Game.Home.Artifacts;
 using Juicefall.Game.Home.Map;
 using Juicefall.Game.Home.Navigation;
+using Juicefall.Game.Home.Store;
 using Juicefall.Game.Home.TopBar;
 using Juicefall.Game.Services.Analytics;
 using Juicefall.Game.Skills.Library;
@@ -36,9 +37,9 @@ public class NavigationTests
     }
 
     [Theory]
-    [InlineData(NavigationButton.Store, ScreenIds.StoreWindow, typeof(ComingSoonWindowController))]
+    [InlineData(NavigationButton.Store, ScreenIds.StoreWindow, typeof(StoreWindowController))]
     [InlineData(NavigationButton.Library, ScreenIds.LibraryWindow, typeof(LibraryWindowController))]
-    [InlineData(NavigationButton.Artifact, ScreenIds.ArtifactWindow, typeof(ComingSoonWindowController))]
+    [InlineData(NavigationButton.Artifact, ScreenIds.ArtifactWindow, typeof(ArtifactWindowController))]
     [InlineData(NavigationButton.Battle, ScreenIds.HomeWindow, typeof(HomeWindowController))]
     public void ATabOpensItsWindowInPlaceOfTheCurrentOneAndIsTheOnlyOneMarkedAndNotClickable(NavigationButton button, string screen,
         Type controller)
