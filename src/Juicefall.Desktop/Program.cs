@@ -49,6 +49,8 @@ public static class Program
                     return PictureSheetCommand.Run(options.PictureSheet!);
                 case CommandKind.TimeServer:
                     return TimeServerCommand.Run(options.Port);
+                case CommandKind.Campaign:
+                    return CampaignCommand.Run(options.Campaign!);
                 case CommandKind.ReportBalance:
                     return BalanceReportCommand.Run(options.Report!);
                 default:

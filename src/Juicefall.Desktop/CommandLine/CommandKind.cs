@@ -11,4 +11,5 @@ public enum CommandKind
     PictureSheet,
     TimeServer,
     ReportBalance,
+    Campaign,
 }

@@ -39,6 +39,9 @@ public static class CommandLineLimits
     /// <summary>Seeds a stage of <c>report balance --seeds</c>.</summary>
     public const int MaxReportSeeds = 1000;
 
+    /// <summary>Game days of <c>campaign --days</c>: a year.</summary>
+    public const int MaxCampaignDays = 365;
+
     /// <summary>Threads of <c>report balance --jobs</c>.</summary>
     public const int MaxJobs = 256;
 

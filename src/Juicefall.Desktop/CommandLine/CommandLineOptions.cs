@@ -1,5 +1,6 @@
 using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
+using Juicefall.Game.Simulation.Campaign;
 using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Desktop.CommandLine;
@@ -71,4 +72,7 @@ public sealed record CommandLineOptions
 
     /// <summary>What <c>report balance</c> writes and plays; null for the other commands.</summary>
     public BalanceReportOptions? Report { get; init; }
+
+    /// <summary>What <c>campaign</c> plays; null for the other commands.</summary>
+    public CampaignOptions? Campaign { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
+using Juicefall.Game.Simulation.Campaign;
 using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Desktop.CommandLine;
@@ -37,6 +38,7 @@ public static class CommandLineParser
         if (args.Count > 0 && args[0] == "--picture-sheet") return ParsePictureSheet(args);
         if (args.Count > 0 && args[0] == "time-server") return ParseTimeServer(args);
         if (args.Count > 0 && args[0] == "report") return ParseReport(args);
+        if (args.Count > 0 && args[0] == "campaign") return ParseCampaign(args);
         if (args.Count > 0 && !args[0].StartsWith('-'))
             throw new CommandLineException($"unknown command '{args[0]}'");
 
@@ -207,6 +209,33 @@ public static class CommandLineParser
             Report = new BalanceReportOptions { OutDir = outDir, Seeds = seeds, Threads = threads },
         };
     }
+
+    static CommandLineOptions ParseCampaign(IReadOnlyList<string> args)
+    {
+        var campaign = new CampaignOptions();
+        var seeded = false;
+        for (var i = 1; i < args.Count; i++)
+        {
+            campaign = args[i] switch
+            {
+                "--seed" => campaign with { Seed = Count(args, ref i) },
+                "--days" => campaign with { Days = Count(args, ref i, CommandLineLimits.MaxCampaignDays) },
+                "--bot" => campaign with { Bot = Bot(args, ref i) },
+                "--ads" => campaign with { Ads = OnOff(args, ref i) },
+                _ => throw Unknown(args[i]),
+            };
+            seeded |= args[i - 1] == "--seed";
+        }
+        if (!seeded) throw new CommandLineException("campaign needs --seed N");
+        return new CommandLineOptions { Command = CommandKind.Campaign, Campaign = campaign };
+    }
+
+    static bool OnOff(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "on" => true,
+        "off" => false,
+        var other => throw new CommandLineException($"--ads is on or off, not '{other}'"),
+    };
 
     // An http or https base address; the route is the game's own.
     static string TimeHost(string text, string name)

@@ -22,12 +22,13 @@ public static class BattleSimulation
         var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog,
             options.Clock ?? SystemClock.Shared, options.DayOffset, options.Artifacts);
         SimulationResult result;
-        using (battle) result = Play(battle, options);
+        using (battle) result = Play(battle.Battle, options) with { Goals = battle.GoalsMoved };
         // Leaving the battle made the final save.
         return result with { SaveProblem = battle.SaveProblem, Artifacts = new IdLevels([.. battle.Artifacts.Select(static a => (a.Id, a.Level))]) };
     }
 
-    static SimulationResult Play(HeadlessBattle battle, SimulationOptions options)
+    /// <summary>Plays the battle running on its host to its end, as <see cref="Run"/> does; the host stays with the caller.</summary>
+    public static SimulationResult Play(RunningBattle battle, SimulationOptions options)
     {
         var clock = Stopwatch.StartNew();
         var watch = new BattleWatch(battle);
@@ -58,7 +59,6 @@ public static class BattleSimulation
         return new SimulationResult(mode.IsWin, !decided, timePlayed, watch.Kills, watch.ShownLevel, mode.IsRevive,
             watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode))
         {
-            Goals = battle.GoalsMoved,
             StageSeconds = stageSeconds,
             ClearingSeconds = mode.IsWin && watch.ClockOutAt is { } clockOut ? MathF.Max(0f, timePlayed - clockOut) : null,
         };

@@ -8,9 +8,9 @@ namespace Juicefall.Game.Simulation;
 /// <summary>Counts, from the game's own notifications, what a headless battle reports: kills, level-ups, the last death.</summary>
 public sealed class BattleWatch
 {
-    readonly HeadlessBattle battle;
+    readonly RunningBattle battle;
 
-    public BattleWatch(HeadlessBattle battle)
+    public BattleWatch(RunningBattle battle)
     {
         this.battle = battle;
         var bus = EventDispatcher.Instance;
