@@ -4,6 +4,7 @@ using Juicefall.Engine.UI.Widgets;
 using Juicefall.Engine.UI.Windows;
 using Juicefall.Game.Data;
 using Juicefall.Game.Home.Navigation;
+using Juicefall.Game.Profile.Quests;
 using Juicefall.Game.Profile.Store;
 using Juicefall.Game.Services.Ads;
 
@@ -31,7 +32,21 @@ public sealed class StoreWindowController : WindowController, IScrollListSource
 
     public int Count => sections.Count;
 
-    protected override void Awake() => DefaultFocus = chests.Count > 0 ? chests[0].buttonChest : scroller;
+    QuestManager? quests;
+
+    protected override void Awake()
+    {
+        DefaultFocus = chests.Count > 0 ? chests[0].buttonChest : scroller;
+        // A new game day while the store is open gives back today's advertisement openings.
+        quests = QuestManager.Existing;
+        if (quests != null) quests.QuestsRenewed += OnNewDay;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (quests != null) quests.QuestsRenewed -= OnNewDay;
+        base.OnDestroy();
+    }
 
     protected override void OnPropertiesSet()
     {
@@ -47,15 +62,27 @@ public sealed class StoreWindowController : WindowController, IScrollListSource
         var shop = tables?.ShopData;
         ShowPacks(gemPacks, shop?.dataGemPacks ?? [], "gem packs");
         ShowPacks(goldPacks, shop?.dataGoldPacks ?? [], "gold packs");
+        RefreshOffers();
+        watchAdsGem.SceneObject.SetActive(shop?.dataAdsPackGem != null);
+        watchAdsGold.SceneObject.SetActive(shop?.dataAdsPackGold != null);
+        scroller.CellHeight = sizeCell;
+        scroller.Source = this;
+    }
+
+    void OnNewDay()
+    {
+        foreach (var chest in chests)
+            if (chest.SceneObject.ActiveSelf) chest.Refresh();
+        RefreshOffers();
+    }
+
+    void RefreshOffers()
+    {
         foreach (var offer in (ReadOnlySpan<BaseUIWatchAds>)[watchAdsGem, watchAdsGold])
         {
             offer.SetDataAdsClaim();
             offer.CheckRemainTimeDelayClaim();
         }
-        watchAdsGem.SceneObject.SetActive(shop?.dataAdsPackGem != null);
-        watchAdsGold.SceneObject.SetActive(shop?.dataAdsPackGold != null);
-        scroller.CellHeight = sizeCell;
-        scroller.Source = this;
     }
 
     void ShowPacks(List<UIElementStorePack> cards, List<Data.Economy.DataPack> packs, string what)

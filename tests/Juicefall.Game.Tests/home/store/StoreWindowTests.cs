@@ -230,6 +230,22 @@ public class StoreWindowTests
     }
 
     [Fact]
+    public void ANewDayWhileTheStoreIsOpenShowsTheDaysOpeningsAgain()
+    {
+        using var store = new Store(EdgeChests);
+        for (var i = 0; i < 3; i++)
+        {
+            store.Open(0, video: true);
+            store.Game.Host.RunSeconds(601f);
+        }
+        Assert.Equal("<color=red>0/3", store.Chest(0).textResourcesOpen.Text);
+
+        GameManager.Instance!.NewDay();
+        Assert.Equal("<color=green>3/3", store.Chest(0).textResourcesOpen.Text);
+        Assert.True(store.Chest(0).buttonChest.Interactable);
+    }
+
+    [Fact]
     public void OnlyChestOpeningsCountAgainstTheChestsDailyLimitAndANewDayStartsThemAgainButNotTheWait()
     {
         using var store = new Store(EdgeChests);
