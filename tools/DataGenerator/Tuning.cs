@@ -55,12 +55,12 @@ public static class Tuning
     public static readonly Curve Density = new([(0, 1.0), (4, 1.7), (9, 2.8), (19, 3.9), (29, 5.5)]);
 
     // Enemy health, attack and move speed at the middle of the stage: 1.3 is +30 %.
-    public static readonly Curve Health = new([(0, 1.0), (9, 1.36), (19, 1.6), (29, 2.15)]);
+    public static readonly Curve Health = new([(0, 1.0), (9, 1.34), (19, 1.6), (29, 2.15)]);
     public static readonly Curve Attack = new([(0, 1.0), (9, 1.1), (19, 1.3), (29, 1.6)]);
     public static readonly Curve Speed = new([(0, 0.0), (9, 0.10), (19, 0.15), (29, 0.20)]);
 
     // Fruit per second, from all eight edge zones, at the late swarm of weak fruit that makes the crowd's peak.
-    public static readonly Curve Swarm = new([(2, 0.0), (9, 11.0), (19, 30.0), (29, 95.0)]);
+    public static readonly Curve Swarm = new([(2, 0.0), (9, 12.0), (19, 30.0), (29, 95.0)]);
 
     // Within a stage the bonuses grow with the time of the row: health from ×(1 - ramp/2) at the start to
     // ×(1 + ramp/2) at the end; the opening batch is gentler still.

@@ -7,7 +7,7 @@ internal static class CampaignCommand
 {
     public static int Run(CampaignOptions options)
     {
-        var result = Campaign.Run(options, battle => Console.Error.WriteLine($"campaign seed {options.Seed}: {battle}"));
+        var result = CampaignPlayer.Run(options, battle => Console.Error.WriteLine($"campaign seed {options.Seed}: {battle}"));
         Console.WriteLine(result.ToJson());
         return 0;
     }

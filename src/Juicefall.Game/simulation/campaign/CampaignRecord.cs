@@ -32,7 +32,7 @@ public sealed class CampaignRecord(CampaignOptions options, CampaignLedger ledge
     {
         var stages = Battles.GroupBy(b => (b.World, b.Stage)).OrderBy(g => g.Key.World).ThenBy(g => g.Key.Stage)
             .Select(g => new CampaignStage(g.Key.World, g.Key.Stage, g.Count(), LongestLosingRun(g),
-                g.FirstOrDefault(b => b.Result.Win)?.Day))
+                g.FirstOrDefault(b => b.Result.Win)?.Day, g.Max(b => b.Result.FirstLevelUpAt ?? b.Result.TimePlayed)))
             .ToList();
         var map = ObjectDataManager.Instance!.MapCollection!;
         var worldList = map.mapDatas.Select(w => worlds.GetValueOrDefault(w.mapId) ?? new CampaignWorld(w.mapId, null, OwnedArtifacts()))

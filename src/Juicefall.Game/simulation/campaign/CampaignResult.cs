@@ -21,7 +21,7 @@ public sealed record CampaignResult(CampaignOptions Options, bool Finished, int 
         {
             var s = Stages[i];
             if (i > 0) json.Append(',');
-            json.Append(c, $"{{\"world\":{s.World},\"stage\":{s.Stage},\"attempts\":{s.Attempts},\"longestLosingRun\":{s.LongestLosingRun},\"firstWinDay\":{Day(s.FirstWinDay)}}}");
+            json.Append(c, $"{{\"world\":{s.World},\"stage\":{s.Stage},\"attempts\":{s.Attempts},\"longestLosingRun\":{s.LongestLosingRun},\"firstWinDay\":{Day(s.FirstWinDay)},\"latestFirstLevelUp\":{s.LatestFirstLevelUp:0.0}}}");
         }
         json.Append("],\"worlds\":[");
         for (var i = 0; i < Worlds.Count; i++)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Text;
+using Juicefall.Game.Simulation.Campaign;
 
 namespace Juicefall.Game.Simulation.Report;
 
@@ -12,6 +13,7 @@ public static class BalancePage
 {
     const string Kite = "#e8743b";
     const string Idle = "#9a9a9a";
+    const string Gear = "#3b82c4";
     static readonly string[] WorldTints = ["#eef7e4", "#fff1dc", "#f1eafb"];
 
     public static string Write(BalanceData data, IReadOnlyList<TargetCheck> targets)
@@ -21,7 +23,7 @@ public static class BalancePage
         page.Append("<meta name=\"viewport\" content=\"width=device-width, initial-scale=1\"><style>").Append(Style).Append("</style></head><body>");
         var met = targets.Count(t => t.Met);
         page.Append("<header><h1>Juicefall balance</h1>");
-        page.Append(Invariant($"<p>{data.Seeds} seeds a stage, kite bot taking the first card, no artifacts; {data.Kite.Sum(r => r.Battles) + data.Idle.Sum(r => r.Battles)} battles.</p>"));
+        page.Append(Invariant($"<p>{data.Seeds} seeds a stage: the kite bot taking the first card, without artifacts and with {ReportGear.Describe(1)} (world 3: {ReportGear.Describe(3)}), and the idle bot; {data.Kite.Sum(r => r.Battles) + data.Gear.Sum(r => r.Battles) + data.Idle.Sum(r => r.Battles)} battles and {data.Campaigns.Count} campaigns.</p>"));
         page.Append(Invariant($"<p class=\"score {(met == targets.Count ? "good" : "bad")}\">{met} of {targets.Count} targets met</p></header>"));
 
         page.Append("<section><h2>Targets</h2><table class=\"targets\"><tr><th></th><th>What</th><th>Target</th><th>Measured</th></tr>");
@@ -29,24 +31,28 @@ public static class BalancePage
             page.Append($"<tr class=\"{(t.Met ? "met" : "missed")}\"><td>{(t.Met ? "✔" : "✘")}</td><td>{E(t.What)}</td><td>{E(t.Goal)}</td><td>{E(t.Measured)}</td></tr>");
         page.Append("</table></section>");
 
-        Plot(page, "How often the kite bot wins", "Bars: wins out of the seeds per stage. Green zones: the targets.", WinsChart(data));
+        Plot(page, "How often the kite bot wins", "Bars: wins out of the seeds per stage, without artifacts, with them, and the idle bot's. Green zones: the targets.", WinsChart(data));
+        Plot(page, "The campaign", "Stages cleared by game day, one thin line per seed, the thick one the median seed. Red: the days by which each world should be cleared.", CampaignChart(data));
         Plot(page, "The crowd", "Most fruit alive at once while the hero stands, in won battles: the dot is the median, the whisker runs from the lowest to the highest.", PeakChart(data));
         Plot(page, "The first level-up", "Seconds from the start to the first level-up, every battle: median, lowest and highest. Green: 8 to 15 s.", FirstLevelUpChart(data));
         Plot(page, "Level-ups", "Level-ups in a won battle: median, lowest and highest. Green: one every 15 to 30 s of the stage's length.", LevelUpChart(data));
         Plot(page, "The clearing phase", "Seconds from the clock running out to the last fruit's end, in won battles: median, lowest and highest.", ClearingChart(data));
 
-        page.Append("<section><h2>Every stage</h2><table class=\"stages\"><tr><th>Stage</th><th>Length</th><th>Wins</th><th>Idle wins</th>")
+        page.Append("<section><h2>Every stage</h2><table class=\"stages\"><tr><th>Stage</th><th>Length</th><th>Wins</th><th>Wins with artifacts</th><th>Idle wins</th>")
             .Append("<th>Peak (wins)</th><th>First level-up</th><th>Level-ups</th><th>Level-ups (wins)</th><th>Clearing (wins)</th><th>Clearing &gt; 20 s</th></tr>");
         foreach (var runs in data.Kite)
         {
             var idle = data.Idle.FirstOrDefault(r => r.Stage == runs.Stage);
+            var gear = data.Gear.FirstOrDefault(r => r.Stage == runs.Stage);
             page.Append(Invariant($"<tr><td>{runs.Stage}</td><td>{runs.StageSeconds:0} s</td><td>{runs.Wins}/{runs.Battles}</td>"))
+                .Append(Invariant($"<td>{(gear == null ? "–" : $"{gear.Wins}/{gear.Battles}")}</td>"))
                 .Append(Invariant($"<td>{(idle == null ? "–" : $"{idle.Wins}/{idle.Battles}")}</td>"))
                 .Append($"<td>{Num(Figures.Median(runs.PeaksInWins))}</td><td>{Num(Figures.Median(runs.FirstLevelUps), "0.0")}</td>")
                 .Append($"<td>{Num(Figures.Median(runs.LevelUps))}</td><td>{Num(Figures.Median(runs.LevelUpsInWins))}</td>")
                 .Append($"<td>{Num(Figures.Median(runs.Clearings), "0.0")}</td><td>{runs.Clearings.Count(c => c > 20)}</td></tr>");
         }
         page.Append("</table><p class=\"note\">Medians; a dash where no battle gives the figure.</p></section>");
+        CampaignTable(page, data);
         return page.Append("</body></html>").ToString();
     }
 
@@ -60,12 +66,73 @@ public static class BalancePage
         Zone(chart, data, 1, 1, 1, 5, 0.95 * seeds, seeds, "world 1, stages 1 to 5: at least 19 of 20");
         Zone(chart, data, 1, 10, 1, 10, 0.5 * seeds, 0.8 * seeds, "world 1, stage 10: 10 to 16 of 20");
         Zone(chart, data, 2, 10, 2, 10, 0.2 * seeds, 0.5 * seeds, "world 2, stage 10: 4 to 10 of 20");
-        Zone(chart, data, 3, 10, 3, 10, 0, 0.3 * seeds, "world 3, stage 10: at most 6 of 20");
+        Zone(chart, data, 3, 10, 3, 10, 0, 0.3 * seeds, "world 3, stage 10: at most 6 of 20 (with four maxed artifacts at least 12)");
+        Zone(chart, data, 2, 10, 2, 10, 0.7 * seeds, seeds, "world 2, stage 10 with four level-5 artifacts: at least 14 of 20");
+        Zone(chart, data, 3, 10, 3, 10, 0.6 * seeds, seeds, "world 3, stage 10 with four maxed artifacts: at least 12 of 20");
         chart.Bars("kite bot", Kite, data.Kite.Select(r => (double?)r.Wins).ToList(),
-            data.Kite.Select(r => $"{r.Stage}: {r.Wins} of {r.Battles} won").ToList(), 0, 2);
+            data.Kite.Select(r => $"{r.Stage}: {r.Wins} of {r.Battles} won").ToList(), 0, 3);
+        var gear = data.Stages.Select(s => (double?)data.Gear.FirstOrDefault(r => r.Stage == s)?.Wins).ToList();
+        chart.Bars("with artifacts", Gear, gear,
+            data.Stages.Select((s, i) => $"{s}: {gear[i] ?? 0} won with {ReportGear.Describe(s.World)}").ToList(), 1, 3);
         var idle = data.Stages.Select(s => (double?)data.Idle.FirstOrDefault(r => r.Stage == s)?.Wins).ToList();
-        chart.Bars("idle bot", Idle, idle, data.Stages.Select((s, i) => $"{s}: the idle bot won {idle[i] ?? 0}").ToList(), 1, 2);
+        chart.Bars("idle bot", Idle, idle, data.Stages.Select((s, i) => $"{s}: the idle bot won {idle[i] ?? 0}").ToList(), 2, 3);
         return chart;
+    }
+
+    static SvgChart CampaignChart(BalanceData data)
+    {
+        var stages = data.Stages.Count;
+        var lastDay = data.Campaigns.Select(c => c.Stages.Select(s => s.FirstWinDay ?? 0).DefaultIfEmpty(0).Max()).DefaultIfEmpty(1).Max();
+        var days = Math.Max(26, Math.Ceiling(lastDay + 1));
+        var chart = SvgChart.ForDays("Stages cleared by game day", "stages cleared", days, Math.Max(1, stages));
+        foreach (var (world, day) in new[] { (1, 2), (2, 8), (3, 25) })
+        {
+            chart.Deadline(day, $"world {world}");
+            chart.Level(data.Stages.Count(s => s.World <= world), $"world {world} cleared");
+        }
+        foreach (var campaign in data.Campaigns)
+            chart.Line(null, Gear, Steps(campaign, days), 1.2, 0.35, $"seed {campaign.Options.Seed}: {Cleared(campaign)}");
+        if (data.Campaigns.Count > 0)
+        {
+            var median = Enumerable.Range(1, stages).Select(n => Figures.Median(data.Campaigns.Select(c =>
+                c.Stages.Where(s => s.FirstWinDay != null).Select(s => s.FirstWinDay!.Value).Order().Skip(n - 1).DefaultIfEmpty(double.PositiveInfinity).First())))
+                .ToList();
+            var points = new List<(double, double)> { (0, 0) };
+            for (var n = 0; n < median.Count && median[n] is { } d && !double.IsInfinity(d); n++) points.AddRange([(d, n), (d, n + 1)]);
+            chart.Line("median seed", Kite, points, 3, 1, "the median seed");
+        }
+        return chart;
+    }
+
+    // The stages cleared as a step line: up by one at each first win, flat to the campaign's last day.
+    static List<(double, double)> Steps(CampaignResult campaign, double days)
+    {
+        var wins = campaign.Stages.Where(s => s.FirstWinDay != null).Select(s => s.FirstWinDay!.Value).Order().ToList();
+        var points = new List<(double, double)> { (0, 0) };
+        for (var i = 0; i < wins.Count; i++) points.AddRange([(wins[i], i), (wins[i], i + 1)]);
+        points.Add((campaign.Finished ? wins.LastOrDefault() : Math.Min(days, campaign.DaysPlayed), wins.Count));
+        return points;
+    }
+
+    static string Cleared(CampaignResult campaign) => string.Join(", ", campaign.Worlds.Select(w =>
+        w.ClearedDay is { } d ? Invariant($"world {w.World} on day {d:0.00}") : $"world {w.World} not cleared"));
+
+    static void CampaignTable(StringBuilder page, BalanceData data)
+    {
+        if (data.Campaigns.Count == 0) return;
+        page.Append("<section><h2>Every campaign</h2><p class=\"note\">Kite bot, first card, no advertisements; game days from the first launch's midnight.</p>")
+            .Append("<table class=\"stages\"><tr><th>Seed</th><th>World 1</th><th>World 2</th><th>World 3</th><th>Battles</th>")
+            .Append("<th>Most losses in a row</th><th>Gold earned / spent</th><th>Gems earned / spent</th><th>Artifacts at the end</th></tr>");
+        foreach (var c in data.Campaigns)
+        {
+            var worst = c.Stages.OrderByDescending(s => s.LongestLosingRun).FirstOrDefault();
+            page.Append(Invariant($"<tr><td>{c.Options.Seed}</td>"));
+            foreach (var world in c.Worlds.Take(3)) page.Append($"<td>{(world.ClearedDay is { } d ? Invariant($"day {d:0.00}") : "–")}</td>");
+            page.Append(Invariant($"<td>{c.Battles}</td><td>{worst?.LongestLosingRun ?? 0}{(worst == null ? "" : $" ({worst.World}-{worst.Stage})")}</td>"))
+                .Append(Invariant($"<td>{c.GoldEarned} / {c.GoldSpent}</td><td>{c.GemsEarned} / {c.GemsSpent}</td>"))
+                .Append($"<td>{E(string.Join(", ", (c.Worlds.Count > 0 ? c.Worlds[^1].Artifacts : []).Where(a => a.Equipped).Select(a => $"#{a.Id} Lv.{a.Level}")))}</td></tr>");
+        }
+        page.Append("</table></section>");
     }
 
     static SvgChart PeakChart(BalanceData data)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Juicefall.Game.Simulation.Campaign;
 
 namespace Juicefall.Game.Simulation.Report;
 
@@ -21,6 +22,8 @@ public static class BalanceTargets
         checks.Add(Wins(data.KiteAt(1, 10), "World 1, stage 10: kite bot wins", 0.5, 0.8));
         checks.Add(Wins(data.KiteAt(2, 10), "World 2, stage 10: kite bot wins", 0.2, 0.5));
         checks.Add(Wins(data.KiteAt(3, 10), "World 3, stage 10: kite bot wins", 0, 0.3));
+        checks.Add(Wins(data.GearAt(2, 10), $"World 2, stage 10 with {ReportGear.Describe(2)}: kite bot wins", 0.7, 1));
+        checks.Add(Wins(data.GearAt(3, 10), $"World 3, stage 10 with {ReportGear.Describe(3)}: kite bot wins", 0.6, 1));
 
         var idleLater = data.Idle.Where(r => r.Stage.World > 1 || r.Stage.Stage >= 4).ToList();
         var idleWins = idleLater.Where(r => r.Wins > 0).ToList();
@@ -50,6 +53,8 @@ public static class BalanceTargets
             clearings.Count == 0 ? "no win" : Invariant($"{quick} of {clearings.Count} ({100.0 * quick / clearings.Count:0.#} %)"),
             clearings.Count > 0 && quick >= 0.9 * clearings.Count));
 
+        checks.AddRange(CampaignChecks(data.Campaigns.Take(BalanceReport.CampaignSeeds).ToList()));
+
         if (data.KiteAt(1, 1) is { } first && data.KiteAt(3, 10) is { } last)
             checks.Add(new("Stage length", "about 2 minutes in world 1 stage 1, rising to about 6 in world 3 stage 10",
                 Invariant($"{first.StageSeconds / 60:0.#} to {last.StageSeconds / 60:0.#} minutes"),
@@ -57,10 +62,33 @@ public static class BalanceTargets
         return checks;
     }
 
+    // The campaigns of the first seeds: the median seed's clearing day of each world, the longest run of losses, the first level-ups.
+    static IEnumerable<TargetCheck> CampaignChecks(List<CampaignResult> campaigns)
+    {
+        var seeds = campaigns.Count;
+        foreach (var (world, days) in new[] { (1, 2), (2, 8), (3, 25) })
+        {
+            var cleared = campaigns.Select(c => c.Worlds.FirstOrDefault(w => w.World == world)?.ClearedDay ?? double.PositiveInfinity).ToList();
+            var median = Figures.Median(cleared);
+            yield return new($"Campaign: world {world} cleared, median of {seeds} seeds", world == 1 ? $"within the first {days} game days" : $"by game day {days}",
+                median is { } m && !double.IsInfinity(m) ? Invariant($"day {m:0.00}") : "not cleared",
+                median is { } d && (world == 1 ? d < days : d <= days));
+        }
+        var walls = campaigns.SelectMany(c => c.Stages.Select(s => (c.Options.Seed, s))).ToList();
+        var worst = walls.OrderByDescending(w => w.s.LongestLosingRun).FirstOrDefault();
+        yield return new($"Campaign: most losses in a row at one stage, seeds 1 to {seeds}", "at most 8",
+            walls.Count == 0 ? "no battle" : $"{worst.s.LongestLosingRun} (seed {worst.Seed}, {worst.s.World}-{worst.s.Stage})",
+            walls.Count > 0 && worst.s.LongestLosingRun <= 8);
+        var latest = walls.OrderByDescending(w => w.s.LatestFirstLevelUp).FirstOrDefault();
+        yield return new("Campaign: the first level-up of every battle", "within 15 s",
+            walls.Count == 0 ? "no battle" : Invariant($"at the latest {latest.s.LatestFirstLevelUp:0.0} s (seed {latest.Seed}, {latest.s.World}-{latest.s.Stage})"),
+            walls.Count > 0 && latest.s.LatestFirstLevelUp <= 15);
+    }
+
     static TargetCheck Wins(StageRuns? runs, string what, double low, double high)
     {
         var seeds = runs?.Battles ?? 0;
-        var goal = low <= 0 ? $"at most {Of(high, seeds)} of {seeds}" : $"{Of(low, seeds)} to {Of(high, seeds)} of {seeds}";
+        var goal = low <= 0 ? $"at most {Of(high, seeds)} of {seeds}" : high >= 1 ? $"at least {Of(low, seeds)} of {seeds}" : $"{Of(low, seeds)} to {Of(high, seeds)} of {seeds}";
         if (runs == null) return new(what, goal, "not played", false);
         return new(what, goal, $"{runs.Wins} of {seeds}", runs.Wins >= Of(low, seeds) && runs.Wins <= Of(high, seeds));
     }

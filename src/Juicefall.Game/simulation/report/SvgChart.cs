@@ -5,8 +5,9 @@ using System.Text;
 namespace Juicefall.Game.Simulation.Report;
 
 /// <summary>
-/// One plot of the balance report as inline SVG: an x axis of stages (one slot each), a linear or logarithmic y
-/// axis, world stripes and target zones behind, bars and ranges (a dot on a whisker) in front, and a legend. Every mark carries a hover text, so the page needs no script.
+/// One plot of the balance report as inline SVG: an x axis of stages (one slot each) or of game days, a linear or
+/// logarithmic y axis, world stripes, target zones and deadlines behind, bars, ranges (a dot on a whisker) and lines in
+/// front, and a legend. Every mark carries a hover text, so the page needs no script.
 /// </summary>
 public sealed class SvgChart
 {
@@ -21,20 +22,24 @@ public sealed class SvgChart
     const string AxisText = "font-size=\"12\" fill=\"#555\" text-anchor=\"middle\"";
     const string StripeText = "font-size=\"11\" fill=\"#888\" text-anchor=\"middle\"";
     const string LegendText = "font-size=\"12\" fill=\"#444\"";
+    const string DeadlineLine = "stroke=\"#c0392b\" stroke-dasharray=\"5 4\"";
+    const string DeadlineText = "font-size=\"11\" fill=\"#c0392b\"";
+    const string LevelLine = "stroke=\"#999\" stroke-dasharray=\"2 3\"";
+    const string LevelText = "font-size=\"10\" fill=\"#888\"";
     const string TargetArea = "fill=\"#4caf50\" fill-opacity=\"0.16\" stroke=\"#4caf50\" stroke-opacity=\"0.6\" stroke-dasharray=\"4 3\"";
 
     readonly string title;
     readonly string yLabel;
     readonly double xMin, xMax, yMin, yMax;
     readonly bool logarithmic;
-    readonly IReadOnlyList<string> xLabels;
+    readonly IReadOnlyList<string>? xLabels;
     readonly string xLabel;
     readonly StringBuilder behind = new();
     readonly StringBuilder marks = new();
     readonly List<(string Name, string Color)> legend = new();
 
     SvgChart(string title, string yLabel, string xLabel, double xMin, double xMax, double yMin, double yMax, bool logarithmic,
-        IReadOnlyList<string> xLabels)
+        IReadOnlyList<string>? xLabels)
     {
         this.title = title;
         this.yLabel = yLabel;
@@ -53,6 +58,10 @@ public sealed class SvgChart
         new(title, yLabel, "stage (world-stage)", -0.5, stages.Count - 0.5, yMin, yMax, logarithmic,
             stages.Select(s => s.ToString()).ToArray());
 
+    /// <summary>A plot over game days 0 to <paramref name="days"/>.</summary>
+    public static SvgChart ForDays(string title, string yLabel, double days, double yMax) =>
+        new(title, yLabel, "game day", 0, days, 0, yMax, false, null);
+
     /// <summary>A tinted band behind the slots from <paramref name="from"/> to <paramref name="to"/>, named at its top.</summary>
     public SvgChart Stripe(double from, double to, string fill, string label)
     {
@@ -68,6 +77,34 @@ public sealed class SvgChart
         var bottom = Y(Math.Max(low, yMin));
         behind.Append(Invariant($"<rect x=\"{X(from):0.#}\" y=\"{top:0.#}\" width=\"{X(to) - X(from):0.#}\" height=\"{bottom - top:0.#}\" {TargetArea}>"));
         behind.Append($"<title>{Escape(label)}</title></rect>");
+        return this;
+    }
+
+    /// <summary>A dashed marker at <paramref name="x"/> across the plot (a day a target falls on), with its label.</summary>
+    public SvgChart Deadline(double x, string label)
+    {
+        behind.Append(Invariant($"<line x1=\"{X(x):0.#}\" x2=\"{X(x):0.#}\" y1=\"{Top:0.#}\" y2=\"{Top + PlotHeight:0.#}\" {DeadlineLine}/>"));
+        behind.Append(Invariant($"<text x=\"{X(x) + 4:0.#}\" y=\"{Top + 12:0.#}\" {DeadlineText}>{Escape(label)}</text>"));
+        return this;
+    }
+
+    /// <summary>A dashed level across the plot at <paramref name="y"/>, with its label at the left.</summary>
+    public SvgChart Level(double y, string label)
+    {
+        behind.Append(Invariant($"<line x1=\"{Left:0.#}\" x2=\"{Width - Right:0.#}\" y1=\"{Y(y):0.#}\" y2=\"{Y(y):0.#}\" {LevelLine}/>"));
+        behind.Append(Invariant($"<text x=\"{Left + 4:0.#}\" y=\"{Y(y) - 4:0.#}\" {LevelText}>{Escape(label)}</text>"));
+        return this;
+    }
+
+    /// <summary>A line through the points; in the legend only when named.</summary>
+    public SvgChart Line(string? name, string color, IReadOnlyList<(double X, double Y)> points, double width, double opacity, string hover)
+    {
+        if (points.Count == 0) return this;
+        if (name != null) legend.Add((name, color));
+        var path = new StringBuilder();
+        foreach (var (x, y) in points) path.Append(Invariant($"{X(Math.Min(x, xMax)):0.#},{Y(Clamp(y)):0.#} "));
+        marks.Append(Invariant($"<polyline points=\"{path.ToString().TrimEnd()}\" fill=\"none\" stroke=\"{color}\" stroke-width=\"{width:0.#}\" stroke-opacity=\"{opacity:0.##}\" stroke-linejoin=\"round\">"));
+        marks.Append($"<title>{Escape(hover)}</title></polyline>");
         return this;
     }
 
@@ -135,8 +172,12 @@ public sealed class SvgChart
     void AppendXAxis(StringBuilder svg)
     {
         var baseline = Top + PlotHeight;
-        for (var i = 0; i < xLabels.Count; i++)
-            svg.Append(Invariant($"<text x=\"{X(i):0.#}\" y=\"{baseline + 14:0.#}\" {XTickText}>{Escape(xLabels[i].Split('-')[1])}</text>"));
+        if (xLabels != null)
+            for (var i = 0; i < xLabels.Count; i++)
+                svg.Append(Invariant($"<text x=\"{X(i):0.#}\" y=\"{baseline + 14:0.#}\" {XTickText}>{Escape(xLabels[i].Split('-')[1])}</text>"));
+        else
+            for (var x = 0.0; x <= xMax + 1e-9; x += NiceStep(xMax - xMin, 12))
+                svg.Append(Invariant($"<text x=\"{X(x):0.#}\" y=\"{baseline + 14:0.#}\" {XTickText}>{x:0.##}</text>"));
         svg.Append(Invariant($"<text x=\"{Left + (Width - Left - Right) / 2:0.#}\" y=\"{Height - 8:0.#}\" {AxisText}>{Escape(xLabel)}</text>"));
     }
 

@@ -3,7 +3,7 @@ using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Game.Tests.Simulation.Report;
 
-public class ParallelSimulationsTests
+public class ParallelRunsTests
 {
     [Fact]
     public void BattlesSideBySideGiveWhatTheyGiveOneAfterAnotherInTheOrderAsked()
@@ -13,8 +13,9 @@ public class ParallelSimulationsTests
             .ToList();
         var told = new List<int>();
 
-        var alone = ParallelSimulations.Run(battles, 1);
-        var together = ParallelSimulations.Run(battles, 4, done => { lock (told) told.Add(done); });
+        var jobs = battles.Select(b => (Func<SimulationResult>)(() => BattleSimulation.Run(b))).ToList();
+        var alone = ParallelRuns.Run(jobs, 1);
+        var together = ParallelRuns.Run(jobs, 4, done => { lock (told) told.Add(done); });
 
         Assert.Equal(alone.Select(r => r with { WallMs = 0 }), together.Select(r => r with { WallMs = 0 }));
         Assert.Equal([1, 2, 3, 4], told.Order());
@@ -26,7 +27,9 @@ public class ParallelSimulationsTests
     {
         var battles = new[] { new SimulationOptions { World = 1, Stage = 1, MaxFrames = 60 }, new SimulationOptions { World = 1, Stage = 99 } };
 
-        var error = Assert.Throws<Juicefall.Game.Battle.BattleDataException>(() => ParallelSimulations.Run(battles, 2));
+        var jobs = battles.Select(b => (Func<SimulationResult>)(() => BattleSimulation.Run(b))).ToList();
+
+        var error = Assert.Throws<Juicefall.Game.Battle.BattleDataException>(() => ParallelRuns.Run(jobs, 2));
 
         Assert.Contains("world 1 stage 99", error.Message);
     }

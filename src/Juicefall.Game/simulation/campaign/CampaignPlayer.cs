@@ -22,7 +22,7 @@ namespace Juicefall.Game.Simulation.Campaign;
 /// moves on by that long and the home opens again, as at a launch (which also turns the game day). It ends when the
 /// last stage of the last world is won or the days are over. One seed gives one campaign.
 /// </summary>
-public static class Campaign
+public static class CampaignPlayer
 {
     /// <summary>Midnight UTC of the campaign's first game day (day 0).</summary>
     public static readonly DateTime Start = new(2026, 3, 2, 0, 0, 0, DateTimeKind.Utc);
