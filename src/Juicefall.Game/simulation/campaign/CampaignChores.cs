@@ -1,8 +1,8 @@
 using Juicefall.Engine.Hosting;
-using Juicefall.Game.Profile;
 using Juicefall.Game.Home;
 using Juicefall.Game.Home.Navigation;
 using Juicefall.Game.Home.Quests;
+using Juicefall.Game.Profile;
 
 namespace Juicefall.Game.Simulation.Campaign;
 

@@ -129,7 +129,11 @@ public static class CampaignPlayer
         var battle = new RunningBattle(host);
         var result = BattleSimulation.Play(battle, new SimulationOptions
         {
-            World = world, Stage = stage, Seed = options.Seed * 10_000 + index, Bot = options.Bot, ReviveByAds = options.Ads,
+            World = world,
+            Stage = stage,
+            Seed = options.Seed * 10_000 + index,
+            Bot = options.Bot,
+            ReviveByAds = options.Ads,
         });
         Leave(host, battle, options.Ads);
         clock.UtcNow = UtilityGame.CurrentTimeServerNowTimeZoneZero;

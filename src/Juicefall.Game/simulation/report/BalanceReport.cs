@@ -29,7 +29,10 @@ public static class BalanceReport
                 for (var seed = 1; seed <= options.Seeds; seed++)
                     battles.Add((kind, new SimulationOptions
                     {
-                        World = stage.World, Stage = stage.Stage, Seed = seed, Bot = kind == Idle ? BotKind.Idle : BotKind.Kite,
+                        World = stage.World,
+                        Stage = stage.Stage,
+                        Seed = seed,
+                        Bot = kind == Idle ? BotKind.Idle : BotKind.Kite,
                         Artifacts = kind == Gear ? ReportGear.For(stage.World) : [],
                     }));
         var campaigns = Enumerable.Range(1, Math.Min(options.Seeds, CampaignSeeds)).Select(seed => new CampaignOptions { Seed = seed }).ToList();
