@@ -127,6 +127,8 @@ public static class CampaignPlayer
             throw new InvalidOperationException($"World {world} stage {stage} did not start from the world map.");
         host.RunFrames(1); // the stage starts on the scene's first frame
         var battle = new RunningBattle(host);
+        if ((battle.Mode.mapId, battle.Mode.stageId) != (world, stage))
+            throw new InvalidOperationException($"Play on world {world} stage {stage} started world {battle.Mode.mapId} stage {battle.Mode.stageId}.");
         var result = BattleSimulation.Play(battle, new SimulationOptions
         {
             World = world,
