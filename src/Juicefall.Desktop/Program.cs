@@ -1,6 +1,7 @@
 using Juicefall.Desktop.Bench;
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Desktop.Hosting;
+using Juicefall.Desktop.Report;
 using Juicefall.Desktop.TimeService;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
@@ -49,6 +50,10 @@ public static class Program
                     return PictureSheetCommand.Run(options.PictureSheet!);
                 case CommandKind.TimeServer:
                     return TimeServerCommand.Run(options.Port);
+                case CommandKind.Campaign:
+                    return CampaignCommand.Run(options.Campaign!);
+                case CommandKind.ReportBalance:
+                    return BalanceReportCommand.Run(options.Report!);
                 default:
                     return DesktopHost.Run(options, timeline);
             }

@@ -1,5 +1,7 @@
 using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
+using Juicefall.Game.Simulation.Campaign;
+using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Desktop.CommandLine;
 
@@ -70,4 +72,10 @@ public sealed record CommandLineOptions
 
     /// <summary>The battle <c>simulate</c> plays; its data folder is <see cref="DataDir"/>.</summary>
     public SimulationOptions Simulation { get; init; } = new();
+
+    /// <summary>What <c>report balance</c> writes and plays; null for the other commands.</summary>
+    public BalanceReportOptions? Report { get; init; }
+
+    /// <summary>What <c>campaign</c> plays; null for the other commands.</summary>
+    public CampaignOptions? Campaign { get; init; }
 }

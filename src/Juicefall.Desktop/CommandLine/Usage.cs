@@ -18,6 +18,9 @@ public static class Usage
                                  [--damage-numbers on|off]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
                              [--data-dir DIR | --artifacts ID:LEVEL,...] [--revive] [--day-offset N]
+          juicefall campaign --seed N [--days D] [--battles B] [--bot idle|kite] [--ads on|off]
+                             a new profile played stage by stage over D game days (default 60)
+          juicefall report balance --out DIR [--seeds N] [--jobs N]
           juicefall time-server --port P              serve the time at http://127.0.0.1:P/pvp/time
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG
           juicefall --help
@@ -66,6 +69,12 @@ public static class Usage
         first. "dayReset" tells whether it did; "quests" and "achievements" list those the battle moved, with their
         progress before ("from") and after ("value").
 
+        report balance plays every stage with the kite bot (first card, no artifacts) and the idle bot over
+        seeds 1 to N (default 20), on N threads side by side (default: one per core), with a progress bar on
+        standard error; it writes DIR/index.html (opens offline: the targets, plots of wins, crowd peaks, first
+        level-up, level-ups and clearing phase, and a table of every stage) and DIR/battles.json, and prints a JSON
+        summary as its last line.
+
         Benchmarks print one JSON object as their last line.
           bench physics       steps N moving bodies S times (default 2000 bodies, 500 steps)
           bench render        draws N moving sprites through the engine and through plain raylib
@@ -80,6 +89,7 @@ public static class Usage
           --frames {CommandLineLimits.MaxFrames}, --bench-enemies and bench battle --enemies {CommandLineLimits.MaxEnemies},
           bench battle --seconds {CommandLineLimits.MaxSeconds}, bench physics --bodies {CommandLineLimits.MaxBodies} and --steps {CommandLineLimits.MaxSteps},
           bench render --sprites {CommandLineLimits.MaxSprites} and --frames {CommandLineLimits.MaxBenchFrames}, --skills {CommandLineLimits.MaxSkillIds} ids,
+          report balance --seeds {CommandLineLimits.MaxReportSeeds} and --jobs {CommandLineLimits.MaxJobs},
           a --script file {BoundedFile.Describe(CommandLineLimits.MaxScriptBytes)}.
 
         One game per data folder: a second window on a folder in use says so and quits; simulate waits for its turn.

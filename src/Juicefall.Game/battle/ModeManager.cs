@@ -198,7 +198,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
         foreach (var row in DataSpawnEnemies)
             foreach (var zoneId in row.listZoneID)
                 ZoneOrFail(zoneId).SetDataSpawnEnemy(row.typeID, row.number, row.interval, row.bonusHp,
-                    row.bonusMoveSpeed, row.bonusATK, row.timeStart, row.timeEnd);
+                    row.bonusMoveSpeed, row.bonusATK, row.timeStart, row.timeEnd, row.bonusExp);
     }
 
     public void InitSpawnItem()

@@ -54,6 +54,8 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public IMove? move;
     public StatModBasePercent? modMoveSpeed;
     public bool isAffectReduceSpeed;
+    /// <summary>The spawn row's experience bonus; 0 for a fruit that no row spawned.</summary>
+    public float bonusExp;
 
     readonly EnemyDeadPair pair = new();
     EnemyData? enemyData;
@@ -111,6 +113,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         if (myCollider != null) myCollider.Enabled = true;
         if (margin != null) margin.Enabled = true;
         isAffectReduceSpeed = false;
+        bonusExp = 0f;
         StaysWhenFar = false;
         facingKnown = false;
         var mode = ModeManager.Instance;

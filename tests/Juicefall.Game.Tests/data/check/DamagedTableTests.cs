@@ -36,9 +36,9 @@ public class DamagedTableTests
         // Cells that do not read, where the loaders would keep the row or fall back.
         { "Configuration/LevelData", 4, ",116,", ",abc,", "Configuration/LevelData, line 4, column 3 \"hp\"", "\"abc\" is not a number" },
         { "Configuration/ZoneData", 2, ",-5,", ",abc,", "Configuration/ZoneData, line 2, column 2 \"x_min\"", "is not a number" },
-        { "Configuration/DataEnemy/Enemy1", 2, ",1,CharacterTarget,", ",x,CharacterTarget,", "Configuration/DataEnemy/Enemy1, line 2, column 2 \"exp\"", "is not a whole number" },
+        { "Configuration/DataEnemy/Enemy1", 2, ",10,CharacterTarget,", ",x,CharacterTarget,", "Configuration/DataEnemy/Enemy1, line 2, column 2 \"exp\"", "is not a whole number" },
         { Stage + "SpawnEnemyData", 3, "3~4,0,", "3~4,abc,", Stage + "SpawnEnemyData, line 3, column 2 \"time_start\"", "is not a number" },
-        { "Configuration/WorldMap/World1/Stage2/SpawnEnemyData", 2, ",0.028,", ",abc,", "Configuration/WorldMap/World1/Stage2/SpawnEnemyData, line 2, column 7 \"bonus_hp\"", "is not a number" },
+        { "Configuration/WorldMap/World1/Stage2/SpawnEnemyData", 2, ",30,-0.455,", ",30,abc,", "Configuration/WorldMap/World1/Stage2/SpawnEnemyData, line 2, column 7 \"bonus_hp\"", "is not a number" },
         { Stage + "PoolSkillStageData", 2, "UNCOMMON", "MYTHIC", Stage + "PoolSkillStageData, line 2, column 1 \"tier\"", "is not a CardTier" },
         // Numbers that are no numbers, or out of their range.
         { "Configuration/DataEnemy/Enemy1", 2, ",8,", ",NaN,", "Configuration/DataEnemy/Enemy1, line 2, column 5 \"hp\"", "\"NaN\" is not a number" },
@@ -50,7 +50,7 @@ public class DamagedTableTests
         { Stage + "SpawnEnemyData", 4, ",2.9,", ",0.01,", Stage + "SpawnEnemyData, line 4, column 6 \"interval\"", "at least 0.5 s" },
         { Stage + "SpawnEnemyData", 2, ",0.5,", ",-5,", Stage + "SpawnEnemyData, line 2, column 3 \"time_end\"", "-5 is not from -1 to 3600" },
         { Stage + "SpawnItemData", 2, ",0.5,", ",1.5,", Stage + "SpawnItemData, line 2, column 7 \"rate_per_interval\"", "1.5 is not from 0 to 1" },
-        { "Configuration/LevelData", 2, "10,", "0,", "Configuration/LevelData, line 2, column 1 \"exp_need_to_level_up\"", "0 is not from 1" },
+        { "Configuration/LevelData", 2, "100,", "0,", "Configuration/LevelData, line 2, column 1 \"exp_need_to_level_up\"", "0 is not from 1" },
         { "Configuration/ZoneData", 2, "1,-5,5,", "1,6,5,", "Configuration/ZoneData, line 2, column 3 \"x_max\"", "x_max is below x_min" },
         { "Configuration/ShopData/ChestData", 2, ",2,3,900,", ",2000000000,3,900,", "Configuration/ShopData/ChestData, line 2, column 4 \"number_item\"", "is not from 1 to 100" },
         { "Configuration/WorldMap/GeneralConfig", 2, "Resources:0:50", "Resources:0:lots", "Configuration/WorldMap/GeneralConfig, line 2, column 3 \"reward_interstitial\"", "with a whole amount" },
