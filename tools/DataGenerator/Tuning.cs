@@ -68,6 +68,8 @@ public static class Tuning
     public const double AttackRamp = 0.3;
     public const double SpeedRampInStage = 0.05;
     public const double OpenerShare = 0.7;
+    // The share of the first level-up's experience that the opening batch holds.
+    public const double OpenerExpShare = 0.85;
 
     // A fruit's experience grows with its health to this power, so level-ups keep pace with tougher fruit.
     public const double ExpFollowsHealth = 1.0;
