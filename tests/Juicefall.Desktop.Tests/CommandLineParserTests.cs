@@ -1,6 +1,7 @@
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
+using Juicefall.Game.Simulation.Campaign;
 using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Desktop.Tests;
@@ -46,6 +47,9 @@ public class CommandLineParserTests
         { "time-server --port 8085", new CommandLineOptions { Command = CommandKind.TimeServer, Port = 8085 } },
         { "report balance --out r --seeds 5 --jobs 3", new CommandLineOptions
             { Command = CommandKind.ReportBalance, Report = new BalanceReportOptions { OutDir = "r", Seeds = 5, Threads = 3 } } },
+        { "campaign --seed 4", new CommandLineOptions { Command = CommandKind.Campaign, Campaign = new CampaignOptions { Seed = 4, Days = 60 } } },
+        { "campaign --seed 4 --days 30 --battles 12 --bot idle --ads on", new CommandLineOptions
+            { Command = CommandKind.Campaign, Campaign = new CampaignOptions { Seed = 4, Days = 30, Battles = 12, Bot = BotKind.Idle, Ads = true } } },
         { "report balance --out r", new CommandLineOptions
             { Command = CommandKind.ReportBalance, Report = new BalanceReportOptions { OutDir = "r", Seeds = 20, Threads = Environment.ProcessorCount } } },
     };
@@ -142,6 +146,9 @@ public class CommandLineParserTests
     [InlineData("report balance --out r --seeds 1001", "--seeds needs a whole number from 1 to 1000")]
     [InlineData("report balance --out r --jobs 0", "--jobs needs a whole number from 1 to 256")]
     [InlineData("report balance --out r --world 2", "unknown option '--world'")]
+    [InlineData("campaign --days 3", "campaign needs --seed N")]
+    [InlineData("campaign --seed 1 --days 366", "--days needs a whole number from 1 to 365")]
+    [InlineData("campaign --seed 1 --ads maybe", "--ads")]
     public void RefusesWithAReason(string line, string reason)
     {
         var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line), NoEnvironment));

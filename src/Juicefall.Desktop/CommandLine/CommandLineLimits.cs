@@ -42,6 +42,9 @@ public static class CommandLineLimits
     /// <summary>Game days of <c>campaign --days</c>: a year.</summary>
     public const int MaxCampaignDays = 365;
 
+    /// <summary>Battles of <c>campaign --battles</c>.</summary>
+    public const int MaxCampaignBattles = 100_000;
+
     /// <summary>Threads of <c>report balance --jobs</c>.</summary>
     public const int MaxJobs = 256;
 

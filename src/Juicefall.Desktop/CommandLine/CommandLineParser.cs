@@ -11,7 +11,8 @@ namespace Juicefall.Desktop.CommandLine;
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
 /// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D | --artifacts 2:5,7:1] [--revive] [--day-offset N]</c>,
-/// <c>juicefall time-server --port P</c>, <c>juicefall report balance --out DIR [--seeds N] [--jobs N]</c>, <c>juicefall --picture-sheet FILE</c> and <c>--help</c>. The game's time host
+/// <c>juicefall time-server --port P</c>, <c>juicefall campaign --seed N [--days D] [--battles B] [--bot idle|kite] [--ads on|off]</c>,
+/// <c>juicefall report balance --out DIR [--seeds N] [--jobs N]</c>, <c>juicefall --picture-sheet FILE</c> and <c>--help</c>. The game's time host
 /// comes from <c>--time-host URL</c>, else from the environment variable <see cref="TimeHostVariable"/>.
 /// </summary>
 public static class CommandLineParser
@@ -220,6 +221,7 @@ public static class CommandLineParser
             {
                 "--seed" => campaign with { Seed = Count(args, ref i) },
                 "--days" => campaign with { Days = Count(args, ref i, CommandLineLimits.MaxCampaignDays) },
+                "--battles" => campaign with { Battles = Count(args, ref i, CommandLineLimits.MaxCampaignBattles) },
                 "--bot" => campaign with { Bot = Bot(args, ref i) },
                 "--ads" => campaign with { Ads = OnOff(args, ref i) },
                 _ => throw Unknown(args[i]),

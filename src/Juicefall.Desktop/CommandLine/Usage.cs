@@ -17,6 +17,8 @@ public static class Usage
           juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
                              [--data-dir DIR | --artifacts ID:LEVEL,...] [--revive] [--day-offset N]
+          juicefall campaign --seed N [--days D] [--battles B] [--bot idle|kite] [--ads on|off]
+                             a new profile played stage by stage over D game days (default 60)
           juicefall report balance --out DIR [--seeds N] [--jobs N]
           juicefall time-server --port P              serve the time at http://127.0.0.1:P/pvp/time
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG

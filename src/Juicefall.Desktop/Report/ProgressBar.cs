@@ -41,14 +41,14 @@ internal sealed class ProgressBar
         }
     }
 
-    /// <summary>"name: [█████░░░░░] 50 %  600 of 1200 battles, 2:10 left".</summary>
+    /// <summary>"name: [█████░░░░░] 50 %  600 of 1200 runs, 2:10 left".</summary>
     public string Line(int done, int total, double elapsed)
     {
         var share = total > 0 ? Math.Clamp((double)done / total, 0, 1) : 1;
         var filled = (int)Math.Round(share * Cells);
         var left = done > 0 && done < total ? $", {Clock(elapsed / done * (total - done))} left" : done >= total ? $", {Clock(elapsed)} in all" : "";
         return string.Create(CultureInfo.InvariantCulture,
-            $"{name}: [{new string('█', filled)}{new string('░', Cells - filled)}] {share * 100,3:0} %  {done} of {total} battles{left}");
+            $"{name}: [{new string('█', filled)}{new string('░', Cells - filled)}] {share * 100,3:0} %  {done} of {total} runs{left}");
     }
 
     static string Clock(double seconds)

@@ -50,7 +50,7 @@ public static class BattleSimulation
             // Once: the window stays visible while it closes.
             if (!answered && layer.GetScreen(BattleScreens.ReviveWindow) is ReviveWindowController { IsVisible: true } offer)
             {
-                Answer(offer, options.Revive);
+                Answer(offer, options);
                 answered = true;
             }
             decided = mode.IsWin || layer.IsVisible(BattleScreens.EndGameWindow);
@@ -73,9 +73,10 @@ public static class BattleSimulation
         return new IdLevels(owned);
     }
 
-    static void Answer(ReviveWindowController offer, bool revive)
+    static void Answer(ReviveWindowController offer, SimulationOptions options)
     {
-        if (revive && offer.CanReviveGem) offer.reviveGem.Click();
+        if (options.ReviveByAds && offer.reviveAds.IsInteractable) offer.reviveAds.Click();
+        else if (options.Revive && offer.CanReviveGem) offer.reviveGem.Click();
         else offer.buttonNoRevive.Click();
     }
 }

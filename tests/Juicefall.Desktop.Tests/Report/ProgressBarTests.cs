@@ -6,9 +6,9 @@ namespace Juicefall.Desktop.Tests.Report;
 public class ProgressBarTests
 {
     [Theory]
-    [InlineData(0, 200, 0, "report: [░░░░░░░░░░░░░░░░░░░░░░░░░░░░░░]   0 %  0 of 200 battles")]
-    [InlineData(50, 200, 30, "report: [████████░░░░░░░░░░░░░░░░░░░░░░]  25 %  50 of 200 battles, 1:30 left")]
-    [InlineData(200, 200, 3725, "report: [██████████████████████████████] 100 %  200 of 200 battles, 1:02:05 in all")]
+    [InlineData(0, 200, 0, "report: [░░░░░░░░░░░░░░░░░░░░░░░░░░░░░░]   0 %  0 of 200 runs")]
+    [InlineData(50, 200, 30, "report: [████████░░░░░░░░░░░░░░░░░░░░░░]  25 %  50 of 200 runs, 1:30 left")]
+    [InlineData(200, 200, 3725, "report: [██████████████████████████████] 100 %  200 of 200 runs, 1:02:05 in all")]
     public void TheLineShowsTheShareTheCountAndTheTimeLeft(int done, int total, double elapsed, string line) =>
         Assert.Equal(line, new ProgressBar("report", TextWriter.Null, false, () => 0).Line(done, total, elapsed));
 
@@ -25,7 +25,7 @@ public class ProgressBarTests
 
         var text = terminal.ToString();
         Assert.Equal(2, text.Count(c => c == '\r'));
-        Assert.EndsWith("4 of 4 battles, 0:01 in all\n", text);
+        Assert.EndsWith("4 of 4 runs, 0:01 in all\n", text);
         Assert.DoesNotContain("2 of 4", text);
     }
 
@@ -41,7 +41,7 @@ public class ProgressBarTests
             now += 2;
         }
 
-        var shown = Regex.Matches(file.ToString(), @"(\d+) of 10 battles").Select(m => m.Groups[1].Value).ToArray();
+        var shown = Regex.Matches(file.ToString(), @"(\d+) of 10 runs").Select(m => m.Groups[1].Value).ToArray();
         Assert.Equal(["1", "4", "7", "10"], shown);
         Assert.Equal(4, file.ToString().Count(c => c == '\n'));
         Assert.DoesNotContain('\r', file.ToString());

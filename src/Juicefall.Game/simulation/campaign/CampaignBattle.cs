@@ -4,5 +4,5 @@ namespace Juicefall.Game.Simulation.Campaign;
 public sealed record CampaignBattle(int World, int Stage, int Attempt, double Day, SimulationResult Result)
 {
     public override string ToString() =>
-        FormattableString.Invariant($"day {Day:0.00}: world {World} stage {Stage}, attempt {Attempt}: {(Result.Win ? "won" : "lost")}");
+        FormattableString.Invariant($"day {Day:0.00}: world {World} stage {Stage}, attempt {Attempt}: {(Result.Win ? "won" : "lost")} after {Result.TimePlayed:0} s at level {Result.Level}");
 }

@@ -3,11 +3,13 @@ using Juicefall.Engine;
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Storage;
-using Juicefall.Game.Battle;
+using Juicefall.Game.Battle.Hud;
+using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
 using Juicefall.Game.Data;
 using Juicefall.Game.Home;
 using Juicefall.Game.Home.Map;
+using Juicefall.Game.Home.Stamina;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Services.Ads;
 using Juicefall.Game.Services.Analytics;
@@ -50,25 +52,27 @@ public static class CampaignPlayer
         GameSetup.Register(host.Engine, ledger, new MemoryAttributionSink(), new TrackingSettings(),
             new AdsSettings { UseStandIn = options.Ads, VideoSeconds = AdSeconds });
         var record = new CampaignRecord(options, ledger);
-        var chores = new CampaignChores(host);
+        var chores = new CampaignChores(host, options.Ads);
         OpenHome(host);
-        while (!record.Finished && Day(clock) < options.Days)
+        while (!record.Finished && Day(clock) < options.Days && record.Battles.Count < (options.Battles ?? int.MaxValue))
         {
             chores.Run();
-            if (WaitForStamina(host, clock)) continue;
+            if (!HasStamina(host, options.Ads) && WaitForStamina(host, clock)) continue;
             var (world, stage) = Progress();
             var result = PlayStage(host, clock, world, stage, options, record.Battles.Count);
             var battle = record.Add(world, stage, result, DayOf(clock));
             progress?.Invoke(battle);
             OpenHomeAfter(host, clock);
         }
-        return record.Result(Day(clock), wall.Elapsed.TotalMilliseconds);
+        return record.Result(DayOf(clock), wall.Elapsed.TotalMilliseconds);
     }
 
     // The first launch is in the morning; the campaign's days count from the midnight before.
     const int FirstLaunchHour = 8;
     // The stand-in's advertisements last this many real seconds.
     const float AdSeconds = 1f;
+    // Frames allowed for an advertisement and its reward.
+    const int AdFrames = 600;
 
     static (int World, int Stage) Progress()
     {
@@ -76,11 +80,34 @@ public static class CampaignPlayer
         return (profile.mapProgress, profile.stageProgress);
     }
 
+    static long PlayCost => (long)ObjectDataManager.Instance!.GeneralConfig!.staminaPlay;
+
+    // With advertisements, short of stamina the player takes the stamina panel's free refill when it is on offer.
+    static bool HasStamina(HeadlessHost host, bool ads)
+    {
+        if (ResourcesUtil.Instance!.GetResourceStamina() >= PlayCost) return true;
+        if (!ads) return false;
+        var home = UIHomeController.Instance;
+        home.ShowStaminaPanel();
+        host.RunFrames(2);
+        if (home.layer.GetScreen(ScreenIds.StaminaPanel) is StaminaPanelController { IsVisible: true } panel)
+        {
+            if (panel.watchAds.buttonWatch.IsInteractable)
+            {
+                panel.watchAds.buttonWatch.Click();
+                host.RunUntil(() => ResourcesUtil.Instance!.GetResourceStamina() >= PlayCost, AdFrames);
+            }
+            panel.Close();
+            host.RunFrames(2);
+        }
+        return ResourcesUtil.Instance!.GetResourceStamina() >= PlayCost;
+    }
+
     /// <summary>Short of a play's stamina, the clock moves on until enough has grown and the home opens again; true then.</summary>
     static bool WaitForStamina(HeadlessHost host, ManualClock clock)
     {
         var config = ObjectDataManager.Instance!.GeneralConfig!;
-        var cost = (long)config.staminaPlay;
+        var cost = PlayCost;
         var stamina = ResourcesUtil.Instance!.GetResourceStamina();
         if (stamina >= cost) return false;
         var seconds = Math.Ceiling((cost - stamina) / config.staminaRegenPerSecond) + 1;
@@ -100,14 +127,40 @@ public static class CampaignPlayer
             throw new InvalidOperationException($"World {world} stage {stage} did not start from the world map.");
         host.RunFrames(1); // the stage starts on the scene's first frame
         var battle = new RunningBattle(host);
+        if ((battle.Mode.mapId, battle.Mode.stageId) != (world, stage))
+            throw new InvalidOperationException($"Play on world {world} stage {stage} started world {battle.Mode.mapId} stage {battle.Mode.stageId}.");
         var result = BattleSimulation.Play(battle, new SimulationOptions
         {
-            World = world, Stage = stage, Seed = options.Seed * 10_000 + index, Bot = options.Bot,
+            World = world,
+            Stage = stage,
+            Seed = options.Seed * 10_000 + index,
+            Bot = options.Bot,
+            ReviveByAds = options.Ads,
         });
-        host.RunFrames(2); // the end window pays the stage's rewards as it opens
+        Leave(host, battle, options.Ads);
         clock.UtcNow = UtilityGame.CurrentTimeServerNowTimeZoneZero;
-        BattleExits.GoHome(battle.Mode);
         return result;
+    }
+
+    // The end window pays the stage's rewards as it opens; with advertisements a win's are multiplied by watching one.
+    // Its home button comes after a few real seconds.
+    static void Leave(HeadlessHost host, RunningBattle battle, bool ads)
+    {
+        var layer = ((UIManager)battle.Mode.hud!).uiFrame;
+        if (!host.RunUntil(() => layer.IsVisible(BattleScreens.EndGameWindow), SceneFrames))
+            throw new InvalidOperationException("The battle ended without its end window.");
+        var end = (EndGameWindowController)layer.GetScreen(BattleScreens.EndGameWindow)!;
+        if (ads && battle.Mode.IsWin && end.buttonMutiplyReward.IsInteractable)
+        {
+            end.buttonMutiplyReward.Click();
+            host.RunUntil(() => !end.buttonMutiplyReward.SceneObject.ActiveSelf, AdFrames);
+        }
+        if (!host.RunUntil(() => end.buttonHome.IsInteractable, SceneFrames))
+            throw new InvalidOperationException("The end window showed no way home.");
+        end.buttonHome.Click();
+        // With advertisements an interstitial may come first, its reward popup leading on when closed.
+        host.RunUntil(() => layer.CurrentWindow is PopupRewardController || host.Engine.SceneManager.ActiveScene.Name != SceneLoader.SCENE_BATTLE, SceneFrames);
+        if (layer.CurrentWindow is PopupRewardController reward) reward.Close();
     }
 
     static void OpenHomeAfter(HeadlessHost host, ManualClock clock)

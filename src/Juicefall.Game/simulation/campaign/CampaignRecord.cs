@@ -28,7 +28,7 @@ public sealed class CampaignRecord(CampaignOptions options, CampaignLedger ledge
         return battle;
     }
 
-    public CampaignResult Result(int daysPlayed, double wallMs)
+    public CampaignResult Result(double daysPlayed, double wallMs)
     {
         var stages = Battles.GroupBy(b => (b.World, b.Stage)).OrderBy(g => g.Key.World).ThenBy(g => g.Key.Stage)
             .Select(g => new CampaignStage(g.Key.World, g.Key.Stage, g.Count(), LongestLosingRun(g),
@@ -37,8 +37,9 @@ public sealed class CampaignRecord(CampaignOptions options, CampaignLedger ledge
         var map = ObjectDataManager.Instance!.MapCollection!;
         var worldList = map.mapDatas.Select(w => worlds.GetValueOrDefault(w.mapId) ?? new CampaignWorld(w.mapId, null, OwnedArtifacts()))
             .ToList();
+        var profile = GameManager.Instance!.dataCreatePlayer;
         return new CampaignResult(options, Finished, daysPlayed, Battles.Count, stages, worldList,
-            ledger.GoldEarned, ledger.GoldSpent, ledger.GemsEarned, ledger.GemsSpent, wallMs);
+            ledger.GoldEarned, ledger.GoldSpent, ledger.GemsEarned, ledger.GemsSpent, profile.NumberAds, profile.InterstititialAdsCount, wallMs);
     }
 
     static int LongestLosingRun(IEnumerable<CampaignBattle> battles)

@@ -5,18 +5,19 @@ namespace Juicefall.Game.Simulation.Campaign;
 
 /// <summary>
 /// The outcome of a campaign: whether it cleared the last world, the game days and battles it took, every stage's
-/// attempts and first win, every world's clearing day and artifacts, and the gold and gems earned and spent.
+/// attempts and first win, every world's clearing day and artifacts, the gold and gems earned and spent, and the
+/// advertisements watched (rewarded videos and interstitials).
 /// </summary>
-public sealed record CampaignResult(CampaignOptions Options, bool Finished, int DaysPlayed, int Battles,
+public sealed record CampaignResult(CampaignOptions Options, bool Finished, double DaysPlayed, int Battles,
     IReadOnlyList<CampaignStage> Stages, IReadOnlyList<CampaignWorld> Worlds, long GoldEarned, long GoldSpent, long GemsEarned,
-    long GemsSpent, double WallMs)
+    long GemsSpent, int AdsWatched, int Interstitials, double WallMs)
 {
     public string ToJson()
     {
         var c = CultureInfo.InvariantCulture;
         var json = new StringBuilder();
         json.Append(c, $"{{\"seed\":{Options.Seed},\"days\":{Options.Days},\"ads\":{Bool(Options.Ads)},\"finished\":{Bool(Finished)},");
-        json.Append(c, $"\"daysPlayed\":{DaysPlayed},\"battles\":{Battles},\"stages\":[");
+        json.Append(c, $"\"daysPlayed\":{Day(DaysPlayed)},\"battles\":{Battles},\"stages\":[");
         for (var i = 0; i < Stages.Count; i++)
         {
             var s = Stages[i];
@@ -38,7 +39,7 @@ public sealed record CampaignResult(CampaignOptions Options, bool Finished, int 
             json.Append("]}");
         }
         json.Append(c, $"],\"gold\":{{\"earned\":{GoldEarned},\"spent\":{GoldSpent}}},\"gems\":{{\"earned\":{GemsEarned},\"spent\":{GemsSpent}}},");
-        json.Append(c, $"\"wallMs\":{WallMs:0}}}");
+        json.Append(c, $"\"ads\":{{\"rewarded\":{AdsWatched},\"interstitial\":{Interstitials}}},\"wallMs\":{WallMs:0}}}");
         return json.ToString();
     }
 

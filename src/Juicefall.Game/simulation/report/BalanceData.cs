@@ -4,7 +4,7 @@ namespace Juicefall.Game.Simulation.Report;
 
 /// <summary>
 /// Everything the report measured: every stage played by the kite bot without and with artifacts and by the idle bot
-/// over the seeds, and a campaign for each seed.
+/// over the seeds, and a campaign for each of the first seeds.
 /// </summary>
 public sealed class BalanceData(int seeds, IReadOnlyList<StageRuns> kite, IReadOnlyList<StageRuns> gear, IReadOnlyList<StageRuns> idle,
     IReadOnlyList<CampaignResult> campaigns)
@@ -20,7 +20,7 @@ public sealed class BalanceData(int seeds, IReadOnlyList<StageRuns> kite, IReadO
     /// <summary>The idle bot's battles, one entry per stage.</summary>
     public IReadOnlyList<StageRuns> Idle { get; } = idle;
 
-    /// <summary>One campaign per seed, in seed order.</summary>
+    /// <summary>The campaigns of the first seeds, in seed order.</summary>
     public IReadOnlyList<CampaignResult> Campaigns { get; } = campaigns;
 
     public IReadOnlyList<StageKey> Stages => Kite.Select(r => r.Stage).ToList();

@@ -32,7 +32,7 @@ public static class BalancePage
         page.Append("</table></section>");
 
         Plot(page, "How often the kite bot wins", "Bars: wins out of the seeds per stage, without artifacts, with them, and the idle bot's. Green zones: the targets.", WinsChart(data));
-        Plot(page, "The campaign", "Stages cleared by game day, one thin line per seed, the thick one the median seed. Red: the days by which each world should be cleared.", CampaignChart(data));
+        Plot(page, "The campaign", "Stages cleared by game day, one thin line per seed, the thick one the median seed. Red: the days by which each world should be cleared (2, 8 and 25), where the plot reaches them.", CampaignChart(data));
         Plot(page, "The crowd", "Most fruit alive at once while the hero stands, in won battles: the dot is the median, the whisker runs from the lowest to the highest.", PeakChart(data));
         Plot(page, "The first level-up", "Seconds from the start to the first level-up, every battle: median, lowest and highest. Green: 8 to 15 s.", FirstLevelUpChart(data));
         Plot(page, "Level-ups", "Level-ups in a won battle: median, lowest and highest. Green: one every 15 to 30 s of the stage's length.", LevelUpChart(data));
@@ -83,11 +83,12 @@ public static class BalancePage
     {
         var stages = data.Stages.Count;
         var lastDay = data.Campaigns.Select(c => c.Stages.Select(s => s.FirstWinDay ?? 0).DefaultIfEmpty(0).Max()).DefaultIfEmpty(1).Max();
-        var days = Math.Max(26, Math.Ceiling(lastDay + 1));
+        // Wide enough for the slowest seed; a deadline beyond the last campaign's day is left out, as it was met.
+        var days = Math.Max(3, Math.Ceiling(lastDay * 1.15));
         var chart = SvgChart.ForDays("Stages cleared by game day", "stages cleared", days, Math.Max(1, stages));
         foreach (var (world, day) in new[] { (1, 2), (2, 8), (3, 25) })
         {
-            chart.Deadline(day, $"world {world}");
+            if (day <= days) chart.Deadline(day, $"world {world}");
             chart.Level(data.Stages.Count(s => s.World <= world), $"world {world} cleared");
         }
         foreach (var campaign in data.Campaigns)

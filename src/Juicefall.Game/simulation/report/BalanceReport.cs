@@ -6,15 +6,17 @@ namespace Juicefall.Game.Simulation.Report;
 
 /// <summary>
 /// Plays every stage with the kite bot (first card) without and with artifacts (<see cref="ReportGear"/>) and with the idle
-/// bot over seeds 1 to N, and a campaign for each seed, all side by side; checks the balance targets and writes the page
-/// <c>index.html</c> and every battle's and campaign's figures as <c>battles.json</c> into the output folder.
+/// bot over seeds 1 to N, and a campaign for each of the first ten seeds, all side by side; checks the balance targets and
+/// writes the page <c>index.html</c>, the tables as <c>summary.md</c> and every battle's and campaign's figures as
+/// <c>battles.json</c> into the output folder.
 /// </summary>
 public static class BalanceReport
 {
     public const string PageName = "index.html";
     public const string BattlesName = "battles.json";
+    public const string SummaryName = "summary.md";
 
-    /// <summary>Seeds whose campaigns the campaign targets are checked on.</summary>
+    /// <summary>Seeds played as campaigns, on which the campaign targets are checked.</summary>
     public const int CampaignSeeds = 10;
 
     /// <param name="progress">Told, from the worker threads, the runs finished (battles and campaigns) and the runs in all.</param>
@@ -27,10 +29,13 @@ public static class BalanceReport
                 for (var seed = 1; seed <= options.Seeds; seed++)
                     battles.Add((kind, new SimulationOptions
                     {
-                        World = stage.World, Stage = stage.Stage, Seed = seed, Bot = kind == Idle ? BotKind.Idle : BotKind.Kite,
+                        World = stage.World,
+                        Stage = stage.Stage,
+                        Seed = seed,
+                        Bot = kind == Idle ? BotKind.Idle : BotKind.Kite,
                         Artifacts = kind == Gear ? ReportGear.For(stage.World) : [],
                     }));
-        var campaigns = Enumerable.Range(1, options.Seeds).Select(seed => new CampaignOptions { Seed = seed }).ToList();
+        var campaigns = Enumerable.Range(1, Math.Min(options.Seeds, CampaignSeeds)).Select(seed => new CampaignOptions { Seed = seed }).ToList();
         // Campaigns first, then the longest battles: the last threads do not wait on one long run.
         var jobs = new List<Func<object>>();
         jobs.AddRange(campaigns.Select(c => (Func<object>)(() => CampaignPlayer.Run(c))));
@@ -51,8 +56,10 @@ public static class BalanceReport
         Directory.CreateDirectory(options.OutDir);
         var page = Path.Combine(options.OutDir, PageName);
         File.WriteAllText(page, BalancePage.Write(data, targets));
+        var summary = Path.Combine(options.OutDir, SummaryName);
+        File.WriteAllText(summary, BalanceSummary.Write(data, targets));
         File.WriteAllText(Path.Combine(options.OutDir, BattlesName), BattlesJson(battles, results, campaignResults));
-        return new BalanceReportResult(page, battles.Count, campaigns.Count, targets);
+        return new BalanceReportResult(page, summary, battles.Count, campaigns.Count, targets);
     }
 
     const string Kite = "kite", Gear = "kite with artifacts", Idle = "idle";

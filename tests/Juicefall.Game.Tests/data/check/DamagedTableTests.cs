@@ -38,7 +38,7 @@ public class DamagedTableTests
         { "Configuration/ZoneData", 2, ",-5,", ",abc,", "Configuration/ZoneData, line 2, column 2 \"x_min\"", "is not a number" },
         { "Configuration/DataEnemy/Enemy1", 2, ",10,CharacterTarget,", ",x,CharacterTarget,", "Configuration/DataEnemy/Enemy1, line 2, column 2 \"exp\"", "is not a whole number" },
         { Stage + "SpawnEnemyData", 3, "3~4,0,", "3~4,abc,", Stage + "SpawnEnemyData, line 3, column 2 \"time_start\"", "is not a number" },
-        { "Configuration/WorldMap/World1/Stage2/SpawnEnemyData", 2, ",0.028,", ",abc,", "Configuration/WorldMap/World1/Stage2/SpawnEnemyData, line 2, column 7 \"bonus_hp\"", "is not a number" },
+        { "Configuration/WorldMap/World1/Stage2/SpawnEnemyData", 2, ",30,-0.455,", ",30,abc,", "Configuration/WorldMap/World1/Stage2/SpawnEnemyData, line 2, column 7 \"bonus_hp\"", "is not a number" },
         { Stage + "PoolSkillStageData", 2, "UNCOMMON", "MYTHIC", Stage + "PoolSkillStageData, line 2, column 1 \"tier\"", "is not a CardTier" },
         // Numbers that are no numbers, or out of their range.
         { "Configuration/DataEnemy/Enemy1", 2, ",8,", ",NaN,", "Configuration/DataEnemy/Enemy1, line 2, column 5 \"hp\"", "\"NaN\" is not a number" },

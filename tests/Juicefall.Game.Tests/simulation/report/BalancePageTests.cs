@@ -16,10 +16,11 @@ public class BalancePageTests
         Assert.DoesNotContain("<script", page);
         Assert.DoesNotContain("src=", page);
         Assert.DoesNotContain("href=", page);
-        Assert.Equal(5, CountOf(page, "<svg "));
+        Assert.Equal(6, CountOf(page, "<svg "));
         Assert.All(targets, t => Assert.Contains(System.Net.WebUtility.HtmlEncode(t.What), page));
         Assert.Contains($"{targets.Count} of {targets.Count} targets met", page);
-        Assert.Equal(1 + 30, CountOf(page[page.IndexOf("class=\"stages\"", StringComparison.Ordinal)..], "<tr>"));
+        var tables = page.Split("class=\"stages\"")[1..].Select(t => CountOf(t[..t.IndexOf("</table>", StringComparison.Ordinal)], "<tr>"));
+        Assert.Equal([1 + 30, 1 + 10], tables); // every stage, then every campaign
     }
 
     [Fact]

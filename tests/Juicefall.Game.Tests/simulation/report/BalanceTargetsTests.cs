@@ -58,7 +58,7 @@ public class BalanceTargetsTests
         var good = ReportFixture.Data(ReportFixture.Good);
         var idle = good.Idle.Select(r => r.Stage == new StageKey(2, 3) ? ReportFixture.Stage(2, 3, 1) : r).ToList();
 
-        var check = BalanceTargets.Check(new BalanceData(20, good.Kite, idle)).Single(c => c.What.StartsWith("Idle bot"));
+        var check = BalanceTargets.Check(new BalanceData(20, good.Kite, good.Gear, idle, [])).Single(c => c.What.StartsWith("Idle bot"));
 
         Assert.Equal((false, "2-3: 1 won"), (check.Met, check.Measured));
     }

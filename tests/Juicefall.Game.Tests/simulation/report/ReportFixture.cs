@@ -1,4 +1,5 @@
 using Juicefall.Game.Simulation;
+using Juicefall.Game.Simulation.Campaign;
 using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Game.Tests.Simulation.Report;
@@ -19,18 +20,39 @@ static class ReportFixture
         new(new StageKey(world, stage), Enumerable.Range(0, 20)
             .Select(i => Battle(i < wins, peak, 10f, levelUps, clearing, length)).ToList());
 
-    /// <summary>Every stage of three worlds of ten, each as given by <paramref name="stage"/>, and an idle bot that never wins.</summary>
+    /// <summary>
+    /// Every stage of three worlds of ten, each as given by <paramref name="stage"/>, with gear as good as the targets
+    /// ask, an idle bot that never wins, and ten campaigns that clear the worlds on days 1, 6 and 20.
+    /// </summary>
     public static BalanceData Data(Func<int, int, StageRuns> stage)
     {
         var kite = new List<StageRuns>();
+        var gear = new List<StageRuns>();
         var idle = new List<StageRuns>();
         for (var w = 1; w <= 3; w++)
             for (var s = 1; s <= 10; s++)
             {
                 kite.Add(stage(w, s));
+                gear.Add(Stage(w, s, (w, s) switch { (2, 10) => 15, (3, 10) => 13, _ => 20 }));
                 idle.Add(Stage(w, s, 0));
             }
-        return new BalanceData(20, kite, idle);
+        return new BalanceData(20, kite, gear, idle, Enumerable.Range(1, 10).Select(seed => Campaign(seed, 1, 6, 20)).ToList());
+    }
+
+    /// <summary>A campaign that won every stage at its second attempt, world by world on the days given.</summary>
+    public static CampaignResult Campaign(int seed, params double[] worldDays)
+    {
+        var stages = new List<CampaignStage>();
+        var worlds = new List<CampaignWorld>();
+        var from = 0.0;
+        for (var w = 1; w <= worldDays.Length; w++)
+        {
+            for (var s = 1; s <= 10; s++)
+                stages.Add(new CampaignStage(w, s, 2, 1, from + (worldDays[w - 1] - from) * s / 10, 10f));
+            worlds.Add(new CampaignWorld(w, worldDays[w - 1], [(20, w * 3, true)]));
+            from = worldDays[w - 1];
+        }
+        return new CampaignResult(new CampaignOptions { Seed = seed }, true, from, stages.Count * 2, stages, worlds, 9000, 8000, 900, 800, 0, 0, 1);
     }
 
     /// <summary>A data set that meets every target.</summary>
