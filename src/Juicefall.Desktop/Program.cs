@@ -41,7 +41,8 @@ public static class Program
                     Console.WriteLine(RenderBenchmark.Run(options.Sprites, options.BenchFrames).ToJson());
                     return 0;
                 case CommandKind.BenchBattle:
-                    Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds, options.BenchAllSkills, options.BenchLayout).ToJson());
+                    Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds, options.BenchAllSkills, options.BenchLayout,
+                        damageNumbers: options.BenchDamageNumbers).ToJson());
                     return 0;
                 case CommandKind.Simulate:
                     return Simulate(options.Simulation);

@@ -62,6 +62,9 @@ public sealed record CommandLineOptions
     public int BenchFrames { get; init; } = 300;
     public int Enemies { get; init; } = 2000;
     public int Seconds { get; init; } = 10;
+    /// <summary><c>bench battle --damage-numbers off</c> measures without the damage numbers.</summary>
+    public bool BenchDamageNumbers { get; init; } = true;
+
     /// <summary><c>bench battle --skills all</c>: every skill owned at its maximum level.</summary>
     public bool BenchAllSkills { get; init; }
     /// <summary><c>bench battle --layout</c>: chasers packed around the player, or a crowd spread at one density.</summary>

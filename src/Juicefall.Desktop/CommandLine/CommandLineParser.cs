@@ -9,7 +9,7 @@ namespace Juicefall.Desktop.CommandLine;
 /// <summary>
 /// Reads <c>juicefall [--demo] [--timeline] [--world W --stage S] [--open map|library|settings|stamina|quests|store|artifacts] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
-/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]</c>,
+/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread] [--damage-numbers on|off]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D | --artifacts 2:5,7:1] [--revive] [--day-offset N]</c>,
 /// <c>juicefall time-server --port P</c>, <c>juicefall campaign --seed N [--days D] [--battles B] [--bot idle|kite] [--ads on|off]</c>,
 /// <c>juicefall report balance --out DIR [--seeds N] [--jobs N]</c>, <c>juicefall --picture-sheet FILE</c> and <c>--help</c>. The game's time host
@@ -95,6 +95,7 @@ public static class CommandLineParser
                 (CommandKind.BenchBattle, "--enemies") => options with { Enemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
                 (CommandKind.BenchBattle, "--seconds") => options with { Seconds = Count(args, ref i, CommandLineLimits.MaxSeconds) },
                 (CommandKind.BenchBattle, "--skills") => options with { BenchAllSkills = AllOrNone(args, ref i) },
+                (CommandKind.BenchBattle, "--damage-numbers") => options with { BenchDamageNumbers = OnOrOff(args, ref i) },
                 (CommandKind.BenchBattle, "--layout") => options with { BenchLayout = Layout(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
@@ -107,6 +108,13 @@ public static class CommandLineParser
         "all" => true,
         "none" => false,
         var other => throw new CommandLineException($"bench battle --skills is all or none, not '{other}'"),
+    };
+
+    static bool OnOrOff(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "on" => true,
+        "off" => false,
+        var other => throw new CommandLineException($"bench battle --damage-numbers is on or off, not '{other}'"),
     };
 
     static CrowdLayout Layout(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch

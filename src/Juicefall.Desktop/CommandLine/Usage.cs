@@ -15,6 +15,7 @@ public static class Usage
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
           juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]
+                                 [--damage-numbers on|off]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
                              [--data-dir DIR | --artifacts ID:LEVEL,...] [--revive] [--day-offset N]
           juicefall campaign --seed N [--days D] [--battles B] [--bot idle|kite] [--ads on|off]
@@ -45,8 +46,12 @@ public static class Usage
           --screenshot FILE   with --frames: write the last frame (the 720x1280 canvas) as PNG
           --script FILE       play timed inputs from FILE instead of the keyboard and mouse;
                               lines: "<seconds> keydown|keyup <Key>", "<seconds> pointerdown|pointermove <x> <y>",
-                              "<seconds> pointerup", "<seconds> wheel <notches>"; the keys are
+                              "<seconds> pointerup", "<seconds> wheel <notches>", a gamepad's
+                              "<seconds> paddown|padup <Button>", "<seconds> stick <x> <y>" (-1 to 1, y up),
+                              "<seconds> padplug|padunplug"; the keys are
         {Wrapped(InputScript.KeyNames, 22, 108)}
+                              the buttons are
+        {Wrapped(InputScript.ButtonNames, 22, 108)}
           --verbose           also write debug detail to the console
 
         Environment:
@@ -89,7 +94,9 @@ public static class Usage
 
         One game per data folder: a second window on a folder in use says so and quits; simulate waits for its turn.
 
-        Keys: WASD or arrows move, Esc pauses (Esc again goes on), F11 toggles full screen.
+        Keys: WASD or arrows move, Esc pauses (Esc again goes on), Tab shows the run's statistics, M mutes,
+        F11 toggles full screen; moving, Pause, confirm, back, the card keys and the reroll can be rebound in the
+        settings. A gamepad: the left stick or the d-pad moves, A confirms, B goes back, Start pauses.
         In every window Enter or Space takes the main action, Esc goes back or closes (on the world map it asks
         before leaving), and the key shown on a button's cap takes that button; Tab, Shift+Tab and the arrows move
         the focus and Enter or Space presses the focused button; the wheel or a drag scrolls the lists.

@@ -173,6 +173,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     public void InitMode()
     {
+        Stats.RunStatistics.Of(Engine).Start();
         timePlay = StageData.spawnEnemyData.restrictTimeEnd;
         InitZoneSpawn();
         InitSpawnEnemy();
@@ -308,6 +309,14 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
     {
         if (rewardsPaid) return;
         rewardsPaid = true;
+        var game = GameManager.Instance;
+        if (game != null)
+        {
+            var statistics = Stats.RunStatistics.Of(Engine);
+            statistics.PreviousBest = game.BestTime(mapId, stageId);
+            game.RecordTime(mapId, stageId, statistics.TimeSurvived);
+        }
+        // The addition saves the profile, the best time with it.
         ResourcesUtil.Instance?.AddResource(RewardEndGame, "", false, true);
     }
 
@@ -332,6 +341,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     public void UpdateMode()
     {
+        if (Player is { } hero && !hero.state.isDead && !IsWin) Stats.RunStatistics.Of(Engine).Survive(Engine.Time.DeltaTime);
         DropDestroyed();
         for (var i = 0; i < listEnemies.Count; i++) listEnemies[i].UpdateCharacter();
         for (var i = 0; i < listPlayers.Count; i++) listPlayers[i].UpdateCharacter();

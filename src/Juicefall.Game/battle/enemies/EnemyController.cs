@@ -188,6 +188,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         Skeleton.Dead();
         ShowJuiceWord();
         state.isDead = true;
+        Stats.RunStatistics.Of(Engine).Killed(enemyType);
         if (myCollider != null) myCollider.Enabled = false;
         if (margin != null) margin.Enabled = false;
         AudioManager.Instance?.PlaySound(Engine.Random.Next(0, ImpactSounds) switch
@@ -306,7 +307,11 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     }
 
     /// <summary>Takes health without a hit: no flash, no word.</summary>
-    public void GiveDamage(float damage) => StatController.ReduceHealth(damage);
+    public void GiveDamage(float damage)
+    {
+        StatController.ReduceHealth(damage);
+        Stats.RunStatistics.Of(Engine).Hit(this, damage, false, Skills.SkillRegistry.FreezeShot);
+    }
 
     public void ClearAllBonusStats()
     {

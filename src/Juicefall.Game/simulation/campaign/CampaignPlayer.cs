@@ -64,6 +64,9 @@ public static class CampaignPlayer
             progress?.Invoke(battle);
             OpenHomeAfter(host, clock);
         }
+        // The ledger hears of the resources only once the analytics check has answered: on a busy machine that may be late.
+        ((IAsyncResult)BaseTracking.Instance!.DependencyCheck).AsyncWaitHandle.WaitOne();
+        host.RunFrames(1);
         return record.Result(DayOf(clock), wall.Elapsed.TotalMilliseconds);
     }
 
