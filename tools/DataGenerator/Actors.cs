@@ -10,7 +10,7 @@ public static class Items
     public const int Exp = 2;
 
     public const double HpRestore = 0.2; // fraction of maximum health
-    public const double ExpValue = 50;
+    public const double ExpValue = 40;
 
     public static Csv Table(int id) =>
         new Csv(ItemDataColumns.All).Row(id, id == Hp ? 1 : 2, id == Hp ? HpRestore : ExpValue);

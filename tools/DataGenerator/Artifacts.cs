@@ -16,7 +16,7 @@ public static class Artifacts
         string Special = "");
 
     // Amounts are written at their base size and scaled here: gear a player brings to world 2 must tell in battle.
-    const double Strength = 1.5;
+    const double Strength = 2.2;
 
     static Prop P(string stat, string mod, double perLevel) => new(stat, mod, Math.Round(perLevel * Strength, 4));
 

@@ -79,10 +79,16 @@ public static class Timeline
         var density = Tuning.Density.At(g) * Math.Pow(Tuning.FirstStageSeconds / length, Tuning.LengthCompensation);
         var rows = new List<SpawnRow>();
 
-        // Openers: one gentle batch at the start so the first kills, and the first level-up, come early.
-        var opener = StageBonus.At(g, 0).Scaled(Tuning.OpenerShare, 1, 0);
-        rows.Add(opener.Row(TopBottom, 0, 0.5, Fruit.Banana, Batch(3, density), 30));
-        rows.Add(opener.Row(Sides, 0, 0.5, Fruit.RashBerry, Batch(2, density), 30));
+        // Openers: one small, gentle batch at the start that holds most of the first level-up, so in every stage the
+        // first kills, and the first level-up, come early.
+        const int bananas = 3, berries = 2;
+        var openerExp = TopBottom.Length * (bananas * Enemies.Exp(Fruit.Banana) + berries * Enemies.Exp(Fruit.RashBerry));
+        var opener = StageBonus.At(g, 0).Scaled(Tuning.OpenerShare, 1, 0) with
+        {
+            Exp = Tuning.OpenerExpShare * Levels.ExpToNext(0) / openerExp,
+        };
+        rows.Add(opener.Row(TopBottom, 0, 0.5, Fruit.Banana, bananas, 30));
+        rows.Add(opener.Row(Sides, 0, 0.5, Fruit.RashBerry, berries, 30));
 
         foreach (var wave in Template)
         {

@@ -52,11 +52,11 @@ public static class Tuning
     public const double LastStageSeconds = 360;
 
     // Spawn-rate factor of the stage (1 = world 1 stage 1).
-    public static readonly Curve Density = new([(0, 1.0), (4, 1.7), (9, 2.8), (19, 3.9), (29, 5.5)]);
+    public static readonly Curve Density = new([(0, 1.25), (4, 1.7), (9, 2.8), (19, 3.9), (29, 5.5)]);
 
     // Enemy health, attack and move speed at the middle of the stage: 1.3 is +30 %.
-    public static readonly Curve Health = new([(0, 1.0), (9, 1.34), (19, 1.6), (29, 2.15)]);
-    public static readonly Curve Attack = new([(0, 1.0), (9, 1.1), (19, 1.3), (29, 1.6)]);
+    public static readonly Curve Health = new([(0, 1.0), (9, 1.34), (19, 1.6), (29, 2.0)]);
+    public static readonly Curve Attack = new([(0, 1.0), (9, 1.1), (19, 1.3), (29, 1.45)]);
     public static readonly Curve Speed = new([(0, 0.0), (9, 0.10), (19, 0.15), (29, 0.20)]);
 
     // Fruit per second, from all eight edge zones, at the late swarm of weak fruit that makes the crowd's peak.
@@ -68,6 +68,8 @@ public static class Tuning
     public const double AttackRamp = 0.3;
     public const double SpeedRampInStage = 0.05;
     public const double OpenerShare = 0.7;
+    // The share of the first level-up's experience that the opening batch holds.
+    public const double OpenerExpShare = 0.85;
 
     // A fruit's experience grows with its health to this power, so level-ups keep pace with tougher fruit.
     public const double ExpFollowsHealth = 1.0;
@@ -81,7 +83,7 @@ public static class Tuning
 
     // The swarm's fruit, against the stage's: health, attack and a slower walk, so a crowd builds around the player.
     public const double SwarmHealth = 0.4;
-    public const double SwarmAttack = 0.4;
+    public const double SwarmAttack = 0.3;
     public const double SwarmSlower = -0.35;
 
     public static readonly WorldTuning[] Worlds =

@@ -47,7 +47,7 @@ public class DamagedTableTests
         { "Configuration/DataEnemy/Enemy3", 2, "4~90~45", "2000000000~90~45", "Configuration/DataEnemy/Enemy3, line 2, column 10 \"config_random_path\"", "2000000000 is not from -360 to 360" },
         { "Configuration/WorldMap/GeneralConfig", 2, "5,", "-5,", "Configuration/WorldMap/GeneralConfig, line 2, column 1 \"stamina_play\"", "-5 is not from 0" },
         { Stage + "SpawnEnemyData", 2, ",1,3,30,", ",1,2000000000,30,", Stage + "SpawnEnemyData, line 2, column 5 \"number\"", "2000000000 is not from 0 to 100" },
-        { Stage + "SpawnEnemyData", 4, ",2.9,", ",0.01,", Stage + "SpawnEnemyData, line 4, column 6 \"interval\"", "at least 0.5 s" },
+        { Stage + "SpawnEnemyData", 4, ",2.3,", ",0.01,", Stage + "SpawnEnemyData, line 4, column 6 \"interval\"", "at least 0.5 s" },
         { Stage + "SpawnEnemyData", 2, ",0.5,", ",-5,", Stage + "SpawnEnemyData, line 2, column 3 \"time_end\"", "-5 is not from -1 to 3600" },
         { Stage + "SpawnItemData", 2, ",0.5,", ",1.5,", Stage + "SpawnItemData, line 2, column 7 \"rate_per_interval\"", "1.5 is not from 0 to 1" },
         { "Configuration/LevelData", 2, "100,", "0,", "Configuration/LevelData, line 2, column 1 \"exp_need_to_level_up\"", "0 is not from 1" },
