@@ -1,6 +1,7 @@
 using Juicefall.Desktop.Bench;
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Desktop.Hosting;
+using Juicefall.Desktop.Report;
 using Juicefall.Desktop.TimeService;
 using Juicefall.Engine.Hosting;
 using Juicefall.Engine.Input;
@@ -40,7 +41,8 @@ public static class Program
                     Console.WriteLine(RenderBenchmark.Run(options.Sprites, options.BenchFrames).ToJson());
                     return 0;
                 case CommandKind.BenchBattle:
-                    Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds, options.BenchAllSkills, options.BenchLayout).ToJson());
+                    Console.WriteLine(BattleBench.Run(options.Enemies, options.Seconds, options.BenchAllSkills, options.BenchLayout,
+                        damageNumbers: options.BenchDamageNumbers).ToJson());
                     return 0;
                 case CommandKind.Simulate:
                     return Simulate(options.Simulation);
@@ -48,6 +50,10 @@ public static class Program
                     return PictureSheetCommand.Run(options.PictureSheet!);
                 case CommandKind.TimeServer:
                     return TimeServerCommand.Run(options.Port);
+                case CommandKind.Campaign:
+                    return CampaignCommand.Run(options.Campaign!);
+                case CommandKind.ReportBalance:
+                    return BalanceReportCommand.Run(options.Report!);
                 default:
                     return DesktopHost.Run(options, timeline);
             }

@@ -5,6 +5,7 @@ using Juicefall.Engine.Core;
 using Juicefall.Engine.Input;
 using Juicefall.Engine.Net;
 using Juicefall.Engine.Physics;
+using Juicefall.Engine.Platform;
 using Juicefall.Engine.Pooling;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Scenes;
@@ -54,6 +55,9 @@ public sealed class Engine : IDisposable
         Audio = new AudioSystem(options.Audio, Log);
         MainThread = options.MainThread;
         Preferences = options.Preferences;
+        Options = options.Options;
+        Display = options.Display;
+        Folders = options.Folders;
         Http = options.Http;
         Network = options.Network;
         Application = options.Application;
@@ -124,6 +128,15 @@ public sealed class Engine : IDisposable
     /// <summary>Saved key → text values (the player's profile and options).</summary>
     public IPreferences Preferences { get; }
 
+    /// <summary>Where the player's options are kept, and the folder of the player's files.</summary>
+    public IOptionsStore Options { get; }
+
+    /// <summary>The window's mode and monitor.</summary>
+    public IDisplay Display { get; }
+
+    /// <summary>Shows a folder in the system's file manager.</summary>
+    public IFolderOpener Folders { get; }
+
     /// <summary>HTTP GET for the outside services; null when the host gives none (no request can be made).</summary>
     public IHttpClient? Http { get; }
 
@@ -148,6 +161,11 @@ public sealed class Engine : IDisposable
     /// destroyed ones as long as this has not moved since it last looked.
     /// </summary>
     public long DestroyedObjects { get; internal set; }
+
+    long wakes;
+
+    /// <summary>The next behaviour's <see cref="Behaviour.WakeOrder"/>.</summary>
+    internal long NextWakeOrder() => ++wakes;
 
     /// <summary>True once the engine has been disposed (the application is ending).</summary>
     public bool IsShuttingDown { get; private set; }

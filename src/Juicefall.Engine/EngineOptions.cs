@@ -1,6 +1,7 @@
 using Juicefall.Engine.Audio;
 using Juicefall.Engine.Core;
 using Juicefall.Engine.Net;
+using Juicefall.Engine.Platform;
 using Juicefall.Engine.Rendering;
 using Juicefall.Engine.Storage;
 using Juicefall.Engine.Timing;
@@ -33,6 +34,15 @@ public sealed class EngineOptions
 
     /// <summary>Where saved values live; headless: memory only.</summary>
     public IPreferences Preferences { get; init; } = new MemoryPreferences();
+
+    /// <summary>Where the player's options are kept; headless: memory only.</summary>
+    public IOptionsStore Options { get; init; } = new MemoryOptionsStore();
+
+    /// <summary>The window's mode and monitor; headless: one pretend monitor.</summary>
+    public IDisplay Display { get; init; } = new HeadlessDisplay();
+
+    /// <summary>Shows a folder in the file manager; headless: there is none.</summary>
+    public IFolderOpener Folders { get; init; } = new NoFolderOpener();
 
     /// <summary>HTTP GET for the outside services; null: none (headless runs make no requests).</summary>
     public IHttpClient? Http { get; init; }

@@ -1,6 +1,8 @@
 using Juicefall.Desktop.CommandLine;
 using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
+using Juicefall.Game.Simulation.Campaign;
+using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Desktop.Tests;
 
@@ -43,6 +45,13 @@ public class CommandLineParserTests
         { "--time-host http://127.0.0.1:8085/", new CommandLineOptions { TimeHost = "http://127.0.0.1:8085" } },
         { "--time-host https://time.example.org", new CommandLineOptions { TimeHost = "https://time.example.org" } },
         { "time-server --port 8085", new CommandLineOptions { Command = CommandKind.TimeServer, Port = 8085 } },
+        { "report balance --out r --seeds 5 --jobs 3", new CommandLineOptions
+            { Command = CommandKind.ReportBalance, Report = new BalanceReportOptions { OutDir = "r", Seeds = 5, Threads = 3 } } },
+        { "campaign --seed 4", new CommandLineOptions { Command = CommandKind.Campaign, Campaign = new CampaignOptions { Seed = 4, Days = 60 } } },
+        { "campaign --seed 4 --days 30 --battles 12 --bot idle --ads on", new CommandLineOptions
+            { Command = CommandKind.Campaign, Campaign = new CampaignOptions { Seed = 4, Days = 30, Battles = 12, Bot = BotKind.Idle, Ads = true } } },
+        { "report balance --out r", new CommandLineOptions
+            { Command = CommandKind.ReportBalance, Report = new BalanceReportOptions { OutDir = "r", Seeds = 20, Threads = Environment.ProcessorCount } } },
     };
 
     [Theory]
@@ -131,6 +140,15 @@ public class CommandLineParserTests
     [InlineData("time-server --port 65536", "--port needs a whole number from 1 to 65535")]
     [InlineData("time-server --port 80 --host 0.0.0.0", "unknown option '--host'")]
     [InlineData("simulate --world 1 --stage 1 --seed 1 --bot idle --day-offset 0", "--day-offset needs a whole number from 1 to 3650")]
+    [InlineData("report", "report needs a subject: 'report balance'")]
+    [InlineData("report speed", "unknown report 'speed' (balance)")]
+    [InlineData("report balance --seeds 5", "report balance needs --out DIR")]
+    [InlineData("report balance --out r --seeds 1001", "--seeds needs a whole number from 1 to 1000")]
+    [InlineData("report balance --out r --jobs 0", "--jobs needs a whole number from 1 to 256")]
+    [InlineData("report balance --out r --world 2", "unknown option '--world'")]
+    [InlineData("campaign --days 3", "campaign needs --seed N")]
+    [InlineData("campaign --seed 1 --days 366", "--days needs a whole number from 1 to 365")]
+    [InlineData("campaign --seed 1 --ads maybe", "--ads")]
     public void RefusesWithAReason(string line, string reason)
     {
         var error = Assert.Throws<CommandLineException>(() => CommandLineParser.Parse(Split(line), NoEnvironment));

@@ -10,7 +10,7 @@ public static class Items
     public const int Exp = 2;
 
     public const double HpRestore = 0.2; // fraction of maximum health
-    public const double ExpValue = 5;
+    public const double ExpValue = 40;
 
     public static Csv Table(int id) =>
         new Csv(ItemDataColumns.All).Row(id, id == Hp ? 1 : 2, id == Hp ? HpRestore : ExpValue);
@@ -18,7 +18,8 @@ public static class Items
 
 /// <summary>
 /// The six fruit. Speeds are world units per second (the player starts at 3); attack is contact damage
-/// against a player who starts with 100 health; experience is what a kill is worth.
+/// against a player who starts with 100 health; experience is what a kill is worth, in tenths of a banana so that
+/// the spawn rows' experience bonuses need no rounding to whole bananas.
 /// </summary>
 public static class Enemies
 {
@@ -27,13 +28,13 @@ public static class Enemies
 
     static readonly Kind[] Kinds =
     {
-        new(Fruit.Banana, 1, "CharacterTarget", 5, 8, 1.4, 0, 1.0, "1~0~0"), // one bubble at attack 10, also with the in-stage ramp
-        new(Fruit.RashBerry, 1, "CharacterTarget", 3, 6, 2.0, 0, 0.75, "1~0~0"),
+        new(Fruit.Banana, 10, "CharacterTarget", 5, 8, 1.4, 0, 1.0, "1~0~0"), // one bubble at attack 10, also with the in-stage ramp
+        new(Fruit.RashBerry, 10, "CharacterTarget", 3, 6, 2.0, 0, 0.75, "1~0~0"),
         // Four diagonals: 45, 135, 225, 315 degrees; a new one every 2.5 s (and a 1 s pause to pick it).
-        new(Fruit.Orange, 2, "RandomPath", 7, 16, 2.4, 2.5, 0.9, "4~90~45"),
-        new(Fruit.WaterMelon, 5, "CharacterTarget", 12, 50, 0.9, 0, 1.5, "1~0~0"),
-        new(Fruit.DragonFruit, 3, "LineFollow", 10, 22, 4.5, 0, 1.1, "1~0~0"),
-        new(Fruit.StarFruit, 2, "LineFollow", 7, 14, 6.5, 0, 0.9, "1~0~0"),
+        new(Fruit.Orange, 20, "RandomPath", 7, 16, 2.4, 2.5, 0.9, "4~90~45"),
+        new(Fruit.WaterMelon, 50, "CharacterTarget", 12, 50, 0.9, 0, 1.5, "1~0~0"),
+        new(Fruit.DragonFruit, 30, "LineFollow", 10, 22, 4.5, 0, 1.1, "1~0~0"),
+        new(Fruit.StarFruit, 20, "LineFollow", 7, 14, 6.5, 0, 0.9, "1~0~0"),
     };
 
     public static IEnumerable<(int Id, Csv Table)> Tables()
@@ -55,13 +56,13 @@ public static class Levels
     public const int Count = 50;
 
     // Steeper than a square: later stages spawn many times more fruit, yet should not level much faster.
-    public static int ExpToNext(int level) => (int)Math.Round(10 + level + 0.3 * Math.Pow(level, 2.5));
+    public static int ExpToNext(int level) => 10 * (int)Math.Round(10 + level + 0.3 * Math.Pow(level, 2.5));
 
     public static Csv Table()
     {
         var csv = new Csv(LevelDataColumns.All);
         for (var l = 0; l < Count; l++)
-            csv.Row(ExpToNext(l), 10 + 1.0 * l, 100 + 8 * l, 3.0 + 0.02 * l, 1.0 + 0.01 * l, 0.10 + 0.002 * l,
+            csv.Row(ExpToNext(l), 10 + 1.0 * l, 100 + 8 * l, 3.0 + 0.02 * l, 1.0 + 0.025 * l, 0.10 + 0.002 * l,
                 1.5 + 0.01 * l);
         return csv;
     }

@@ -15,7 +15,10 @@ public static class Artifacts
     sealed record Artifact(int Id, string Name, string Tier, string Description, string Bonus, Prop[] Props,
         string Special = "");
 
-    static Prop P(string stat, string mod, double perLevel) => new(stat, mod, perLevel);
+    // Amounts are written at their base size and scaled here: gear a player brings to world 2 must tell in battle.
+    const double Strength = 2.2;
+
+    static Prop P(string stat, string mod, double perLevel) => new(stat, mod, Math.Round(perLevel * Strength, 4));
 
     const string TP = "TotalPercent", TA = "TotalAdd", BA = "BaseAdd";
 

@@ -84,7 +84,7 @@ static void Report(int world, int stage, List<SpawnRow> rows)
 {
     var length = Tuning.StageSeconds(world, stage);
     var spawns = rows.Sum(r => r.Total);
-    var exp = rows.Sum(r => r.Total * Enemies.Exp(r.Enemy));
+    var exp = rows.Sum(r => r.Total * Enemies.Exp(r.Enemy) * (1 + r.BonusExp));
     var rate = new List<double>();
     for (var t = 0.0; t < length; t += 0.5) rate.Add(rows.Sum(r => r.RateAt(t)));
     var peak = rate.Max();
@@ -98,7 +98,7 @@ static void Report(int world, int stage, List<SpawnRow> rows)
     var pickups = (length - 8) / 9.0 * 2 * 0.5 * 0.5 * Items.ExpValue;
     var levels = Levels.LevelsFor(exp * 0.6 + pickups);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{world,5} {stage,5} {length,7} {rows.Count,4} {spawns,6} {peak,6:0.0} {Busiest(20),10:0} {Busiest(60),10:0} {exp,5} {levels,6}"));
+        $"{world,5} {stage,5} {length,7} {rows.Count,4} {spawns,6} {peak,6:0.0} {Busiest(20),10:0} {Busiest(60),10:0} {exp,6:0} {levels,6}"));
 }
 
 static string FindRepositoryRoot()

@@ -12,7 +12,7 @@ public sealed record WaveRow(int Enemy, int[] Zones, double From, double To, dou
 
 /// <summary>A row as written: times in seconds and the stage's bonuses applied.</summary>
 public sealed record SpawnRow(int[] Zones, double Start, double End, int Enemy, int Number, double Interval,
-    double BonusHp, double BonusSpeed, double BonusAtk)
+    double BonusHp, double BonusSpeed, double BonusAtk, double BonusExp)
 {
     /// <summary>Spawn moments: start, start + interval, ... while before the end.</summary>
     public int Moments => End <= Start ? 1 : (int)Math.Floor((End - Start - 1e-9) / Interval) + 1;
@@ -51,40 +51,44 @@ public static class Timeline
     }
 
     /// <summary>
-    /// The stage template. Chasers open, packs and wanderers join, chargers and tanks take over the middle,
-    /// a swarm wave makes the peak late in the stage, and a thin stream holds the clock to its end.
+    /// The stage template. Chasers open, packs and wanderers join, chargers and tanks take over the second half,
+    /// which ends early enough to be cleared, and a thin stream holds the clock to its end.
     /// </summary>
     public static readonly WaveRow[] Template =
     {
-        new(Fruit.Banana, TopBottom, 0.00, 0.90, 0.35, 1),
-        new(Fruit.Banana, Sides, 0.15, 0.90, 0.25, 1),
-        new(Fruit.RashBerry, Corners, 0.20, 0.65, 0.12, 3),
-        new(Fruit.Orange, Edges, 0.30, 0.90, 0.05, 1),
-        new(Fruit.DragonFruit, Sides, 0.40, 0.95, 0.06, 1, UnlockAt: 1),
-        new(Fruit.WaterMelon, TopBottom, 0.50, 0.95, 0.04, 1, UnlockAt: 2),
-        new(Fruit.StarFruit, Corners, 0.55, 0.95, 0.03, 1, UnlockAt: 4),
-        new(Fruit.Banana, Edges, 0.72, 0.90, 0.25, 2),
-        new(Fruit.RashBerry, Corners, 0.78, 0.92, 0.15, 3),
-        new(Fruit.WaterMelon, Corners, 0.80, 0.97, 0.03, 1, UnlockAt: 6),
-        new(Fruit.DragonFruit, TopBottom, 0.85, 1.00, 0.05, 1, UnlockAt: 8),
-        new(Fruit.StarFruit, Sides, 0.60, 0.80, 0.08, 2, FinaleOnly: true),
-        new(Fruit.WaterMelon, Edges, 0.62, 0.82, 0.04, 1, FinaleOnly: true),
-        new(Fruit.Banana, TopBottom, 0.90, 1.00, 0.12, 1, Tail: true), // ends exactly at the stage length
+        new(Fruit.Banana, TopBottom, 0.00, 0.75, 0.35, 1),
+        new(Fruit.Banana, Sides, 0.15, 0.75, 0.25, 1),
+        new(Fruit.RashBerry, Corners, 0.20, 0.52, 0.12, 3),
+        new(Fruit.Orange, Edges, 0.30, 0.75, 0.05, 1),
+        new(Fruit.DragonFruit, Sides, 0.40, 0.77, 0.06, 1, UnlockAt: 1),
+        new(Fruit.WaterMelon, TopBottom, 0.50, 0.72, 0.04, 1, UnlockAt: 2),
+        new(Fruit.StarFruit, Corners, 0.55, 0.77, 0.03, 1, UnlockAt: 4),
+        new(Fruit.Banana, Edges, 0.60, 0.73, 0.25, 2),
+        new(Fruit.RashBerry, Corners, 0.63, 0.75, 0.15, 3),
+        new(Fruit.WaterMelon, Corners, 0.62, 0.75, 0.03, 1, UnlockAt: 6),
+        new(Fruit.DragonFruit, TopBottom, 0.67, 0.79, 0.05, 1, UnlockAt: 8),
+        new(Fruit.StarFruit, Sides, 0.56, 0.73, 0.08, 2, FinaleOnly: true),
+        new(Fruit.WaterMelon, Edges, 0.58, 0.73, 0.04, 1, FinaleOnly: true),
+        new(Fruit.Banana, TopBottom, 0.79, 1.00, 0.10, 1, Tail: true), // ends exactly at the stage length
     };
 
     public static List<SpawnRow> Stage(WorldTuning world, int stageId)
     {
         var g = Tuning.Global(world.Id, stageId);
         var length = Tuning.StageSeconds(world.Id, stageId);
-        var density = world.Density(stageId) * Math.Pow(Tuning.FirstStageSeconds / length, Tuning.LengthCompensation);
-        var hp = world.Lerp(world.HpFirst, world.HpLast, stageId);
-        var atk = world.Lerp(world.AtkFirst, world.AtkLast, stageId);
-        var speed = world.Lerp(world.SpeedFirst, world.SpeedLast, stageId);
+        var density = Tuning.Density.At(g) * Math.Pow(Tuning.FirstStageSeconds / length, Tuning.LengthCompensation);
         var rows = new List<SpawnRow>();
 
-        // Openers: one batch at the start so the first kills, and the first level-up, come early.
-        rows.Add(new SpawnRow(TopBottom, 0, 0.5, Fruit.Banana, Batch(3, density), 30, hp, speed, atk));
-        rows.Add(new SpawnRow(Sides, 0, 0.5, Fruit.RashBerry, Batch(2, density), 30, hp, speed, atk));
+        // Openers: one small, gentle batch at the start that holds most of the first level-up, so in every stage the
+        // first kills, and the first level-up, come early.
+        const int bananas = 3, berries = 2;
+        var openerExp = TopBottom.Length * (bananas * Enemies.Exp(Fruit.Banana) + berries * Enemies.Exp(Fruit.RashBerry));
+        var opener = StageBonus.At(g, 0).Scaled(Tuning.OpenerShare, 1, 0) with
+        {
+            Exp = Tuning.OpenerExpShare * Levels.ExpToNext(0) / openerExp,
+        };
+        rows.Add(opener.Row(TopBottom, 0, 0.5, Fruit.Banana, bananas, 30));
+        rows.Add(opener.Row(Sides, 0, 0.5, Fruit.RashBerry, berries, 30));
 
         foreach (var wave in Template)
         {
@@ -96,22 +100,38 @@ public static class Timeline
             var rate = wave.RatePerZone * rowDensity * world.Mix[wave.Enemy - 1];
             var number = Batch(wave.Batch, rowDensity);
             var interval = Math.Max(Tuning.MinInterval, Math.Round(number / rate, 1));
-            var middle = (wave.From + wave.To) / 2;
-            var rowHp = (1 + hp) * (1 + Tuning.HpRampInStage * middle) - 1;
-            var rowSpeed = speed + Tuning.SpeedRampInStage * middle;
-            rows.Add(new SpawnRow(wave.Zones, start, end, wave.Enemy, number, interval, rowHp, rowSpeed, atk));
+            rows.Add(StageBonus.At(g, (wave.From + wave.To) / 2).Row(wave.Zones, start, end, wave.Enemy, number, interval));
         }
+        rows.AddRange(SwarmRows(g, length));
         return rows;
     }
 
+    // Late in the stage a crowd of weak, slow chasers from every edge: many fruit alive at once, few hits each.
+    static IEnumerable<SpawnRow> SwarmRows(int g, int length)
+    {
+        var perZone = Tuning.Swarm.At(g) / (Edges.Length + Corners.Length);
+        if (perZone <= 0) yield break;
+        var start = Math.Round(SwarmFrom * length, 1);
+        var end = Math.Round(SwarmTo * length, 1);
+        var number = Math.Max(1, (int)Math.Ceiling(perZone * SwarmBeat));
+        var interval = Math.Max(Tuning.MinInterval, Math.Round(number / perZone, 1));
+        var bonus = StageBonus.At(g, (SwarmFrom + SwarmTo) / 2).Scaled(Tuning.SwarmHealth, Tuning.SwarmAttack, Tuning.SwarmSlower);
+        yield return bonus.Row(Edges, start, end, Fruit.Banana, number, interval);
+        yield return bonus.Row(Corners, start, end, Fruit.RashBerry, number, interval);
+    }
+
     static int Batch(int baseBatch, double density) => Math.Max(1, (int)Math.Round(baseBatch * Math.Pow(density, Tuning.BatchGrowth)));
+
+    const double SwarmFrom = 0.42, SwarmTo = 0.58;
+    // Seconds between two batches of a swarm zone, before the batch is rounded up to whole fruit.
+    const double SwarmBeat = 1.0;
 
     public static Csv EnemyCsv(IEnumerable<SpawnRow> rows)
     {
         var csv = new Csv(SpawnEnemyDataColumns.All);
         foreach (var r in rows)
             csv.Row(Csv.List(r.Zones), r.Start, r.End, r.Enemy, r.Number, r.Interval, Math.Round(r.BonusHp, 3),
-                Math.Round(r.BonusSpeed, 3), Math.Round(r.BonusAtk, 3));
+                Math.Round(r.BonusSpeed, 3), Math.Round(r.BonusAtk, 3), Math.Round(r.BonusExp, 3));
         return csv;
     }
 

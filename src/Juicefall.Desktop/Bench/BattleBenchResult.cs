@@ -9,7 +9,7 @@ namespace Juicefall.Desktop.Bench;
 /// thread of the process together (helpers, the runtime's own threads); each phase's time (ms per frame)
 /// under "phases", and its allocations (bytes per frame) under "phaseAllocBytes" where there are any.
 /// </summary>
-public sealed record BattleBenchResult(int Enemies, bool AllSkills, CrowdLayout Layout, float SimSeconds, float WarmUpSeconds,
+public sealed record BattleBenchResult(int Enemies, bool AllSkills, bool DamageNumbers, CrowdLayout Layout, float SimSeconds, float WarmUpSeconds,
     long MethodsCompiledWhileMeasuring, double WallMs, double MsPerFrame,
     double CpuMsPerFrame, double P99MsPerFrame, double AllocBytesPerFrame, int Gen0Collections, long Respawned,
     IReadOnlyList<BattleBenchPhase> Phases)
@@ -18,7 +18,7 @@ public sealed record BattleBenchResult(int Enemies, bool AllSkills, CrowdLayout 
     {
         var json = new StringBuilder();
         json.Append(CultureInfo.InvariantCulture,
-            $"{{\"enemies\":{Enemies},\"skills\":\"{(AllSkills ? "all" : "none")}\",\"layout\":\"{(Layout == CrowdLayout.Spread ? "spread" : "chase")}\",\"simSeconds\":{SimSeconds:0.##},\"warmUpSeconds\":{WarmUpSeconds:0.##},\"compiledWhileMeasuring\":{MethodsCompiledWhileMeasuring},\"wallMs\":{WallMs:0.0},\"msPerFrame\":{MsPerFrame:0.000},\"cpuMsPerFrame\":{CpuMsPerFrame:0.000},"
+            $"{{\"enemies\":{Enemies},\"skills\":\"{(AllSkills ? "all" : "none")}\",\"damageNumbers\":\"{(DamageNumbers ? "on" : "off")}\",\"layout\":\"{(Layout == CrowdLayout.Spread ? "spread" : "chase")}\",\"simSeconds\":{SimSeconds:0.##},\"warmUpSeconds\":{WarmUpSeconds:0.##},\"compiledWhileMeasuring\":{MethodsCompiledWhileMeasuring},\"wallMs\":{WallMs:0.0},\"msPerFrame\":{MsPerFrame:0.000},\"cpuMsPerFrame\":{CpuMsPerFrame:0.000},"
             + $"\"p99MsPerFrame\":{P99MsPerFrame:0.000},\"allocBytesPerFrame\":{AllocBytesPerFrame:0.0},"
             + $"\"gen0Collections\":{Gen0Collections},\"respawned\":{Respawned},\"phases\":{{");
         for (var i = 0; i < Phases.Count; i++)

@@ -10,4 +10,6 @@ public enum CommandKind
     Simulate,
     PictureSheet,
     TimeServer,
+    ReportBalance,
+    Campaign,
 }

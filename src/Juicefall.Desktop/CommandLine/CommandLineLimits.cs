@@ -36,6 +36,18 @@ public static class CommandLineLimits
     /// <summary>Days of <c>simulate --day-offset</c>: ten years.</summary>
     public const int MaxDayOffset = 3650;
 
+    /// <summary>Seeds a stage of <c>report balance --seeds</c>.</summary>
+    public const int MaxReportSeeds = 1000;
+
+    /// <summary>Game days of <c>campaign --days</c>: a year.</summary>
+    public const int MaxCampaignDays = 365;
+
+    /// <summary>Battles of <c>campaign --battles</c>.</summary>
+    public const int MaxCampaignBattles = 100_000;
+
+    /// <summary>Threads of <c>report balance --jobs</c>.</summary>
+    public const int MaxJobs = 256;
+
     /// <summary>The highest TCP port, for <c>time-server --port</c>.</summary>
     public const int MaxPort = 65535;
 }

@@ -1,5 +1,7 @@
 using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
+using Juicefall.Game.Simulation.Campaign;
+using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Desktop.CommandLine;
 
@@ -60,6 +62,9 @@ public sealed record CommandLineOptions
     public int BenchFrames { get; init; } = 300;
     public int Enemies { get; init; } = 2000;
     public int Seconds { get; init; } = 10;
+    /// <summary><c>bench battle --damage-numbers off</c> measures without the damage numbers.</summary>
+    public bool BenchDamageNumbers { get; init; } = true;
+
     /// <summary><c>bench battle --skills all</c>: every skill owned at its maximum level.</summary>
     public bool BenchAllSkills { get; init; }
     /// <summary><c>bench battle --layout</c>: chasers packed around the player, or a crowd spread at one density.</summary>
@@ -67,4 +72,10 @@ public sealed record CommandLineOptions
 
     /// <summary>The battle <c>simulate</c> plays; its data folder is <see cref="DataDir"/>.</summary>
     public SimulationOptions Simulation { get; init; } = new();
+
+    /// <summary>What <c>report balance</c> writes and plays; null for the other commands.</summary>
+    public BalanceReportOptions? Report { get; init; }
+
+    /// <summary>What <c>campaign</c> plays; null for the other commands.</summary>
+    public CampaignOptions? Campaign { get; init; }
 }

@@ -1,15 +1,18 @@
 using System.Globalization;
 using Juicefall.Game.Home;
 using Juicefall.Game.Simulation;
+using Juicefall.Game.Simulation.Campaign;
+using Juicefall.Game.Simulation.Report;
 
 namespace Juicefall.Desktop.CommandLine;
 
 /// <summary>
 /// Reads <c>juicefall [--demo] [--timeline] [--world W --stage S] [--open map|library|settings|stamina|quests|store|artifacts] [--skills 4,6] [--bench-enemies N] [--data-dir DIR] [--frames N [--screenshot FILE]] [--script FILE] [--seed N] [--verbose]</c>,
 /// <c>juicefall bench physics [--bodies N] [--steps S]</c>, <c>juicefall bench render [--sprites N] [--frames F]</c>,
-/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]</c>,
+/// <c>juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread] [--damage-numbers on|off]</c>,
 /// <c>juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random] [--data-dir D | --artifacts 2:5,7:1] [--revive] [--day-offset N]</c>,
-/// <c>juicefall time-server --port P</c>, <c>juicefall --picture-sheet FILE</c> and <c>--help</c>. The game's time host
+/// <c>juicefall time-server --port P</c>, <c>juicefall campaign --seed N [--days D] [--battles B] [--bot idle|kite] [--ads on|off]</c>,
+/// <c>juicefall report balance --out DIR [--seeds N] [--jobs N]</c>, <c>juicefall --picture-sheet FILE</c> and <c>--help</c>. The game's time host
 /// comes from <c>--time-host URL</c>, else from the environment variable <see cref="TimeHostVariable"/>.
 /// </summary>
 public static class CommandLineParser
@@ -35,6 +38,8 @@ public static class CommandLineParser
         if (args.Count > 0 && args[0] == "simulate") return ParseSimulate(args);
         if (args.Count > 0 && args[0] == "--picture-sheet") return ParsePictureSheet(args);
         if (args.Count > 0 && args[0] == "time-server") return ParseTimeServer(args);
+        if (args.Count > 0 && args[0] == "report") return ParseReport(args);
+        if (args.Count > 0 && args[0] == "campaign") return ParseCampaign(args);
         if (args.Count > 0 && !args[0].StartsWith('-'))
             throw new CommandLineException($"unknown command '{args[0]}'");
 
@@ -90,6 +95,7 @@ public static class CommandLineParser
                 (CommandKind.BenchBattle, "--enemies") => options with { Enemies = Count(args, ref i, CommandLineLimits.MaxEnemies) },
                 (CommandKind.BenchBattle, "--seconds") => options with { Seconds = Count(args, ref i, CommandLineLimits.MaxSeconds) },
                 (CommandKind.BenchBattle, "--skills") => options with { BenchAllSkills = AllOrNone(args, ref i) },
+                (CommandKind.BenchBattle, "--damage-numbers") => options with { BenchDamageNumbers = OnOrOff(args, ref i) },
                 (CommandKind.BenchBattle, "--layout") => options with { BenchLayout = Layout(args, ref i) },
                 _ => throw Unknown(args[i]),
             };
@@ -102,6 +108,13 @@ public static class CommandLineParser
         "all" => true,
         "none" => false,
         var other => throw new CommandLineException($"bench battle --skills is all or none, not '{other}'"),
+    };
+
+    static bool OnOrOff(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "on" => true,
+        "off" => false,
+        var other => throw new CommandLineException($"bench battle --damage-numbers is on or off, not '{other}'"),
     };
 
     static CrowdLayout Layout(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
@@ -180,6 +193,59 @@ public static class CommandLineParser
         if (options.Port == 0) throw new CommandLineException("time-server needs --port P");
         return options;
     }
+
+    static CommandLineOptions ParseReport(IReadOnlyList<string> args)
+    {
+        if (args.Count < 2 || args[1] != "balance")
+            throw new CommandLineException(args.Count < 2 ? "report needs a subject: 'report balance'" : $"unknown report '{args[1]}' (balance)");
+        string? outDir = null;
+        var seeds = 20;
+        var threads = Environment.ProcessorCount;
+        for (var i = 2; i < args.Count; i++)
+        {
+            switch (args[i])
+            {
+                case "--out": outDir = Value(args, ref i); break;
+                case "--seeds": seeds = Count(args, ref i, CommandLineLimits.MaxReportSeeds); break;
+                case "--jobs": threads = Count(args, ref i, CommandLineLimits.MaxJobs); break;
+                default: throw Unknown(args[i]);
+            }
+        }
+        if (outDir == null) throw new CommandLineException("report balance needs --out DIR");
+        return new CommandLineOptions
+        {
+            Command = CommandKind.ReportBalance,
+            Report = new BalanceReportOptions { OutDir = outDir, Seeds = seeds, Threads = threads },
+        };
+    }
+
+    static CommandLineOptions ParseCampaign(IReadOnlyList<string> args)
+    {
+        var campaign = new CampaignOptions();
+        var seeded = false;
+        for (var i = 1; i < args.Count; i++)
+        {
+            campaign = args[i] switch
+            {
+                "--seed" => campaign with { Seed = Count(args, ref i) },
+                "--days" => campaign with { Days = Count(args, ref i, CommandLineLimits.MaxCampaignDays) },
+                "--battles" => campaign with { Battles = Count(args, ref i, CommandLineLimits.MaxCampaignBattles) },
+                "--bot" => campaign with { Bot = Bot(args, ref i) },
+                "--ads" => campaign with { Ads = OnOff(args, ref i) },
+                _ => throw Unknown(args[i]),
+            };
+            seeded |= args[i - 1] == "--seed";
+        }
+        if (!seeded) throw new CommandLineException("campaign needs --seed N");
+        return new CommandLineOptions { Command = CommandKind.Campaign, Campaign = campaign };
+    }
+
+    static bool OnOff(IReadOnlyList<string> args, ref int i) => Value(args, ref i) switch
+    {
+        "on" => true,
+        "off" => false,
+        var other => throw new CommandLineException($"--ads is on or off, not '{other}'"),
+    };
 
     // An http or https base address; the route is the game's own.
     static string TimeHost(string text, string name)

@@ -15,8 +15,12 @@ public static class Usage
           juicefall bench physics [--bodies N] [--steps S]
           juicefall bench render [--sprites N] [--frames F]
           juicefall bench battle [--enemies N] [--seconds S] [--skills all] [--layout chase|spread]
+                                 [--damage-numbers on|off]
           juicefall simulate --world W --stage S --seed N --bot idle|kite [--cards first|random]
                              [--data-dir DIR | --artifacts ID:LEVEL,...] [--revive] [--day-offset N]
+          juicefall campaign --seed N [--days D] [--battles B] [--bot idle|kite] [--ads on|off]
+                             a new profile played stage by stage over D game days (default 60)
+          juicefall report balance --out DIR [--seeds N] [--jobs N]
           juicefall time-server --port P              serve the time at http://127.0.0.1:P/pvp/time
           juicefall --picture-sheet FILE              write every battle picture side by side as PNG
           juicefall --help
@@ -42,8 +46,12 @@ public static class Usage
           --screenshot FILE   with --frames: write the last frame (the 720x1280 canvas) as PNG
           --script FILE       play timed inputs from FILE instead of the keyboard and mouse;
                               lines: "<seconds> keydown|keyup <Key>", "<seconds> pointerdown|pointermove <x> <y>",
-                              "<seconds> pointerup", "<seconds> wheel <notches>"; the keys are
+                              "<seconds> pointerup", "<seconds> wheel <notches>", a gamepad's
+                              "<seconds> paddown|padup <Button>", "<seconds> stick <x> <y>" (-1 to 1, y up),
+                              "<seconds> padplug|padunplug"; the keys are
         {Wrapped(InputScript.KeyNames, 22, 108)}
+                              the buttons are
+        {Wrapped(InputScript.ButtonNames, 22, 108)}
           --verbose           also write debug detail to the console
 
         Environment:
@@ -61,6 +69,12 @@ public static class Usage
         first. "dayReset" tells whether it did; "quests" and "achievements" list those the battle moved, with their
         progress before ("from") and after ("value").
 
+        report balance plays every stage with the kite bot (first card, no artifacts) and the idle bot over
+        seeds 1 to N (default 20), on N threads side by side (default: one per core), with a progress bar on
+        standard error; it writes DIR/index.html (opens offline: the targets, plots of wins, crowd peaks, first
+        level-up, level-ups and clearing phase, and a table of every stage) and DIR/battles.json, and prints a JSON
+        summary as its last line.
+
         Benchmarks print one JSON object as their last line.
           bench physics       steps N moving bodies S times (default 2000 bodies, 500 steps)
           bench render        draws N moving sprites through the engine and through plain raylib
@@ -75,11 +89,14 @@ public static class Usage
           --frames {CommandLineLimits.MaxFrames}, --bench-enemies and bench battle --enemies {CommandLineLimits.MaxEnemies},
           bench battle --seconds {CommandLineLimits.MaxSeconds}, bench physics --bodies {CommandLineLimits.MaxBodies} and --steps {CommandLineLimits.MaxSteps},
           bench render --sprites {CommandLineLimits.MaxSprites} and --frames {CommandLineLimits.MaxBenchFrames}, --skills {CommandLineLimits.MaxSkillIds} ids,
+          report balance --seeds {CommandLineLimits.MaxReportSeeds} and --jobs {CommandLineLimits.MaxJobs},
           a --script file {BoundedFile.Describe(CommandLineLimits.MaxScriptBytes)}.
 
         One game per data folder: a second window on a folder in use says so and quits; simulate waits for its turn.
 
-        Keys: WASD or arrows move, Esc pauses (Esc again goes on), F11 toggles full screen.
+        Keys: WASD or arrows move, Esc pauses (Esc again goes on), Tab shows the run's statistics, M mutes,
+        F11 toggles full screen; moving, Pause, confirm, back, the card keys and the reroll can be rebound in the
+        settings. A gamepad: the left stick or the d-pad moves, A confirms, B goes back, Start pauses.
         In every window Enter or Space takes the main action, Esc goes back or closes (on the world map it asks
         before leaving), and the key shown on a button's cap takes that button; Tab, Shift+Tab and the arrows move
         the focus and Enter or Space presses the focused button; the wheel or a drag scrolls the lists.

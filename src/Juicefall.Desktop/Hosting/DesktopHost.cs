@@ -53,7 +53,8 @@ internal static class DesktopHost
         // The tables are checked on the loading thread beside the reading of the pictures chosen from them.
         var loading = folderLock != null ? PictureLoading.Start(resourceRoot, new AtlasCache(dataDir), timeline, log) : null;
         var sounds = StandardSounds.Create();
-        using var window = new DesktopWindow(paced: options.Frames == null, folderLock != null ? new SettingsFile(dataDir, log) : null);
+        var settingsFile = folderLock != null ? new SettingsFile(dataDir, log) : null;
+        using var window = new DesktopWindow(paced: options.Frames == null, settingsFile);
         timeline.Mark("window open");
         if (loading == null)
         {
@@ -94,6 +95,9 @@ internal static class DesktopHost
             Renderer = graphics.Backend,
             Audio = audio,
             Preferences = new FilePreferences(dataDir, log),
+            Options = new DesktopOptionsStore(settingsFile!, dataDir),
+            Display = window,
+            Folders = new SystemFolderOpener(),
             MainThread = mainThread,
             Http = http,
             Network = new NetworkStatus(),
@@ -201,7 +205,9 @@ internal static class DesktopHost
         return new FocusWatch(pause =>
         {
             GameManager.Instance?.OnApplicationPause(pause);
-            if (!ModeManager.IsNull) ModeManager.Instance.OnApplicationPause(pause);
+            // The profile is saved either way; the battle stops only when the player wants it to.
+            var stops = Game.Options.OptionsManager.Existing?.Current.pauseOnFocusLoss ?? true;
+            if (stops && !ModeManager.IsNull) ModeManager.Instance.OnApplicationPause(pause);
         });
     }
 }

@@ -1,13 +1,15 @@
+using Juicefall.Engine.Platform;
 using Raylib_cs;
 
 namespace Juicefall.Desktop.Hosting;
 
 /// <summary>
-/// The raylib window: resizable, portrait, F11 for full screen. It opens where it was last time (size, place and
-/// full screen, kept in the settings file), else as large as the screen allows (<see cref="StartPlacement"/>).
-/// Disposing it keeps its placement for the next run and closes raylib.
+/// The raylib window: resizable, portrait, F11 for full screen, and the game's display (windowed or full screen,
+/// which monitor). It opens where it was last time (size, place and full screen, kept in the settings file), else
+/// as large as the screen allows (<see cref="StartPlacement"/>). A change of mode or monitor is kept at once;
+/// disposing it keeps its placement for the next run and closes raylib.
 /// </summary>
-internal sealed class DesktopWindow : IDisposable
+internal sealed class DesktopWindow : IDisposable, IDisplay
 {
     public const string Title = "Juicefall";
 
@@ -53,6 +55,40 @@ internal sealed class DesktopWindow : IDisposable
 
     static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
+    public DisplayMode Mode => IsFullScreen ? DisplayMode.FullScreen : DisplayMode.Windowed;
+
+    public int Monitor => Raylib.GetCurrentMonitor();
+
+    public int MonitorCount => Math.Max(1, Raylib.GetMonitorCount());
+
+    public string MonitorName(int monitor) =>
+        (uint)monitor < (uint)Raylib.GetMonitorCount() ? Raylib.GetMonitorName_(monitor) ?? "" : "";
+
+    public void SetMode(DisplayMode mode)
+    {
+        if (mode == Mode) return;
+        if (!IsFullScreen) windowed = Current();
+        Raylib.ToggleBorderlessWindowed();
+        KeepPlacement();
+    }
+
+    /// <summary>The window's size, centred in the monitor's work area (shrunk to fit); full screen goes along.</summary>
+    public void MoveToMonitor(int monitor)
+    {
+        if ((uint)monitor >= (uint)Raylib.GetMonitorCount() || monitor == Monitor) return;
+        var full = IsFullScreen;
+        if (full) Raylib.ToggleBorderlessWindowed();
+        var at = Raylib.GetMonitorPosition(monitor);
+        var area = new ScreenArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var width = Math.Min(windowed.Width, area.Width);
+        var height = Math.Min(windowed.Height, area.Height);
+        windowed = new WindowPlacement(area.X + (area.Width - width) / 2, area.Y + (area.Height - height) / 2, width, height, false);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(windowed.X, windowed.Y);
+        if (full) Raylib.ToggleBorderlessWindowed();
+        KeepPlacement();
+    }
+
     /// <summary>
     /// F11 (from the keyboard or an input script, as the game's input saw it): borderless full screen and back,
     /// keeping the desktop's resolution. Called once a frame with whether the key is held.
@@ -61,9 +97,7 @@ internal sealed class DesktopWindow : IDisposable
     {
         var pressed = held && !fullScreenKeyHeld;
         fullScreenKeyHeld = held;
-        if (!pressed) return;
-        if (!IsFullScreen) windowed = Current();
-        Raylib.ToggleBorderlessWindowed();
+        if (pressed) SetMode(IsFullScreen ? DisplayMode.Windowed : DisplayMode.FullScreen);
     }
 
     // While full screen, the window's own size and place are the screen's; the windowed ones are kept from before.
@@ -75,8 +109,13 @@ internal sealed class DesktopWindow : IDisposable
 
     public void Dispose()
     {
-        if (settings != null) Keep(IsFullScreen ? windowed with { FullScreen = true } : Current());
+        KeepPlacement();
         Raylib.CloseWindow();
+    }
+
+    void KeepPlacement()
+    {
+        if (settings != null) Keep(IsFullScreen ? windowed with { FullScreen = true } : Current());
     }
 
     void Keep(WindowPlacement placement)

@@ -13,12 +13,21 @@ public sealed class CameraShake
     readonly RandomSource random;
     readonly List<ShakePreset> presets = new() { ShakePreset.Light, ShakePreset.Heavy };
     ShakePreset? current;
+    float strength = 1f;
     float elapsed;
     float sinceSample;
     Vector2 from;
     Vector2 to;
 
     internal CameraShake(RandomSource random) => this.random = random;
+
+    /// <summary>How much of every shake shows, 0 (none) to 1 (as the preset says); the player's comfort option.</summary>
+    public float Strength
+    {
+        get => strength;
+        // Shakes still run (and draw their random points) when nothing shows, so a run repeats whatever the option.
+        set => strength = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+    }
 
     /// <summary>Presets by index (0 light, 1 heavy unless changed) and by name.</summary>
     public List<ShakePreset> Presets => presets;
@@ -82,7 +91,7 @@ public sealed class CameraShake
             to = Draw(current);
         }
         var fade = 1f - elapsed / current.Duration;
-        Offset = Vector2.Lerp(from, to, sinceSample / period) * fade;
+        Offset = Vector2.Lerp(from, to, sinceSample / period) * (fade * strength);
         return Offset;
     }
 

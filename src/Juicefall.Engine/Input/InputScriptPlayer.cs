@@ -53,6 +53,23 @@ public sealed class InputScriptPlayer
                 case InputEventKind.Wheel:
                     input.SetWheel(e.Position.X);
                     break;
+                case InputEventKind.PadDown:
+                    input.SetPadConnected(true);
+                    input.SetPadButton(e.Button, true);
+                    break;
+                case InputEventKind.PadUp:
+                    input.SetPadButton(e.Button, false);
+                    break;
+                case InputEventKind.Stick:
+                    input.SetPadConnected(true);
+                    input.SetPadStick(e.Position);
+                    break;
+                case InputEventKind.PadPlug:
+                    input.SetPadConnected(true);
+                    break;
+                case InputEventKind.PadUnplug:
+                    input.SetPadConnected(false);
+                    break;
             }
         }
     }

@@ -77,4 +77,79 @@ public enum Key
 
     /// <summary>F11.</summary>
     F11,
+
+    /// <summary>The letter B.</summary>
+    B,
+
+    /// <summary>The letter C.</summary>
+    C,
+
+    /// <summary>The letter F.</summary>
+    F,
+
+    /// <summary>The letter G.</summary>
+    G,
+
+    /// <summary>The letter H.</summary>
+    H,
+
+    /// <summary>The letter I.</summary>
+    I,
+
+    /// <summary>The letter J.</summary>
+    J,
+
+    /// <summary>The letter K.</summary>
+    K,
+
+    /// <summary>The letter L.</summary>
+    L,
+
+    /// <summary>The letter N.</summary>
+    N,
+
+    /// <summary>The letter O.</summary>
+    O,
+
+    /// <summary>The letter Q.</summary>
+    Q,
+
+    /// <summary>The letter T.</summary>
+    T,
+
+    /// <summary>The letter U.</summary>
+    U,
+
+    /// <summary>The letter V.</summary>
+    V,
+
+    /// <summary>The letter X.</summary>
+    X,
+
+    /// <summary>The letter Y.</summary>
+    Y,
+
+    /// <summary>The letter Z.</summary>
+    Z,
+
+    /// <summary>The 6 of the row above the letters.</summary>
+    Digit6,
+
+    /// <summary>The 7 of the row above the letters.</summary>
+    Digit7,
+
+    /// <summary>The 8 of the row above the letters.</summary>
+    Digit8,
+
+    /// <summary>The 9 of the row above the letters.</summary>
+    Digit9,
+
+    /// <summary>The 0 of the row above the letters.</summary>
+    Digit0,
+
+    /// <summary>
+    /// Not a key of the keyboard: the pause action, which a host key (Esc unless rebound) or the pad's Start drives
+    /// through the <see cref="KeyMap"/>.
+    /// </summary>
+    Pause,
 }

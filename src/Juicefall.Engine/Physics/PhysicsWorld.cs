@@ -39,11 +39,13 @@ public sealed class PhysicsWorld
     ColliderSnapshot[] snapshots = new ColliderSnapshot[64];
     int colliderCount;
     int nextId;
+    readonly Action<Rigidbody2D> bodyMoved;
 
     internal PhysicsWorld(Engine engine)
     {
         timings = engine.Timings;
         pairBand = PairBand;
+        bodyMoved = BodyMoved;
         Array.Fill(layerMasks, uint.MaxValue);
     }
 
@@ -58,7 +60,7 @@ public sealed class PhysicsWorld
     public int ColliderCount => colliderCount;
 
     /// <summary>Enabled rigid bodies on active objects.</summary>
-    public int BodyCount => store.Count;
+    public int BodyCount => store.Live;
 
     /// <summary>Trigger pairs and solid contacts that overlapped in the last step.</summary>
     public int OverlappingPairs { get; private set; }
@@ -212,6 +214,7 @@ public sealed class PhysicsWorld
         ForgetBodies(body.SceneObject);
         if (body.Slot >= 0) return;
         body.Store = store;
+        if (store.Count == store.Bodies.Length) store.CloseHoles(bodyMoved);
         body.Slot = store.Add(body, body.Own);
         Bind(body);
     }
@@ -226,12 +229,17 @@ public sealed class PhysicsWorld
         body.Own = state;
         body.Own.Flags &= unchecked((byte)~BodyState.BoundFlag);
         body.Slot = -1;
-        var moved = store.RemoveAt(slot);
-        if (moved == null) return;
-        moved.Slot = slot;
-        if (store.States[slot].IsBound) moved.Transform.Rebind(slot);
+        store.RemoveAt(slot);
+    }
+
+    /// <summary>The body's object is destroyed: the slot it kept for its return is free.</summary>
+    internal void Release(Rigidbody2D body) => store.Release(body);
+
+    void BodyMoved(Rigidbody2D body)
+    {
+        if (store.States[body.Slot].IsBound) body.Transform.Rebind(body.Slot);
         // Its colliders' snapshots name the slot it had.
-        ForgetBodies(moved.SceneObject);
+        ForgetBodies(body.SceneObject);
     }
 
     /// <summary>The object is about to get another parent: a body's position bound to its transform comes back to it.</summary>
@@ -351,7 +359,7 @@ public sealed class PhysicsWorld
             b.Force = Vector2.Zero;
             b.Torque = 0f;
             if (v != Vector2.Zero) store.MoveBy(slot, v * dt);
-            if (w != 0f) store.Bodies[slot].Transform.LocalRotation += w * dt;
+            if (w != 0f) store.Bodies[slot]!.Transform.LocalRotation += w * dt;
         }
     }
 

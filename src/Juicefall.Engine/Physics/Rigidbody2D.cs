@@ -13,6 +13,8 @@ namespace Juicefall.Engine.Physics;
 public sealed class Rigidbody2D : Behaviour
 {
     internal int Slot = -1;
+    // The store slot kept for this body while it is switched off.
+    internal int Home = -1;
     internal BodyStore? Store;
     BodyState own = new() { Mass = 1f, Inertia = 1f };
 
@@ -121,4 +123,7 @@ public sealed class Rigidbody2D : Behaviour
 
     /// <summary>Leaves the physics world: no longer moved; its velocity is kept for when it comes back.</summary>
     protected internal override void OnDisable() => Engine.Physics.Remove(this);
+
+    /// <summary>Gone for good: the slot kept for its return is given up.</summary>
+    protected internal override void OnDestroy() => Engine.Physics.Release(this);
 }

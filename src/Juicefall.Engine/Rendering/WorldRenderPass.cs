@@ -7,7 +7,8 @@ namespace Juicefall.Engine.Rendering;
 /// The visible world sprites, drawn back to front by layer and, in the body layer, by height (lower in front).
 /// Sorting reuses its arrays; culling skips sprites outside the camera's view, and sprites wholly hidden behind
 /// the opaque middles of sprites drawn in front of them (a dense crowd, shadows under it): walked from front to
-/// back, each opaque sprite hides the canvas cells its opaque rectangle covers.
+/// back, each opaque sprite hides the canvas cells its opaque rectangle covers. Overlays draw after
+/// the sprites, in the order they were added.
 /// </summary>
 public sealed class WorldRenderPass
 {
@@ -32,6 +33,25 @@ public sealed class WorldRenderPass
         public Color Color;
         public Sprite? Sprite;
     }
+
+    readonly List<IWorldOverlay> overlays = new();
+    float flashStrength = 1f;
+
+    /// <summary>How much of every sprite's <see cref="SpriteRenderer.Flash"/> shows, 0 to 1: the player's comfort option.</summary>
+    public float FlashStrength
+    {
+        get => flashStrength;
+        set => flashStrength = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+    }
+
+    /// <summary>Draws the overlay after the world's sprites every frame until it is removed.</summary>
+    public void AddOverlay(IWorldOverlay overlay)
+    {
+        if (!overlays.Contains(overlay)) overlays.Add(overlay);
+    }
+
+    /// <summary>Stops drawing the overlay.</summary>
+    public void RemoveOverlay(IWorldOverlay overlay) => overlays.Remove(overlay);
 
     /// <summary>Sprites on the draw list (enabled on active objects), visible or not.</summary>
     public int Count => count - holes;
@@ -84,7 +104,7 @@ public sealed class WorldRenderPass
             if (m.M31 + half < view.X || m.M31 - half > view.Z || m.M32 + half < view.Y || m.M32 - half > view.W) continue;
             keys[visible] = SortKey(r, m.M32 + r.SortOffsetY, visible);
             var canvas = m * toCanvas;
-            Place(r, canvas, ref quads[visible]);
+            Place(r, canvas, ref quads[visible], flashStrength);
             cores[visible] = r.Sprite is { } sprite && quads[visible].Color.A >= OpaqueAlpha && r.FillX >= 1f
                 ? OpaqueBox(r, sprite, canvas) : default;
             visible++;
@@ -118,6 +138,7 @@ public sealed class WorldRenderPass
         }
         LastDrawn = visible - hidden;
         LastHidden = hidden;
+        for (var i = 0; i < overlays.Count; i++) overlays[i].Draw(queue, toCanvas);
     }
 
     // The sprite's opaque rectangle as it lands on the canvas (x0, y0, x1, y1), shrunk to the largest box,
@@ -169,7 +190,7 @@ public sealed class WorldRenderPass
     // The sprite's picture, corners and colour on the canvas (m takes its local space there). The quad covers only
     // the box of the picture that has something in it (and of that what the fill leaves): clear margins would
     // cost the drawing as much as the picture itself.
-    static void Place(SpriteRenderer r, in Matrix3x2 m, ref Quad quad)
+    static void Place(SpriteRenderer r, in Matrix3x2 m, ref Quad quad, float flashStrength)
     {
         var sprite = r.Sprite;
         var size = r.Size ?? sprite!.WorldSize;
@@ -190,7 +211,8 @@ public sealed class WorldRenderPass
         quad.Sprite = sprite;
         // Sprite v runs downward, world y upward: the top edge takes v0.
         quad.Uv = new Vector4(r.FlipX ? u1 : u0, r.FlipY ? shown.W : shown.Y, r.FlipX ? u0 : u1, r.FlipY ? shown.Y : shown.W);
-        quad.Color = r.Flash > 0f ? Color.Lerp(r.Color, Color.White.WithAlpha(r.Color.A), Math.Clamp(r.Flash, 0f, 1f)) : r.Color;
+        var flash = Math.Clamp(r.Flash, 0f, 1f) * flashStrength;
+        quad.Color = flash > 0f ? Color.Lerp(r.Color, Color.White.WithAlpha(r.Color.A), flash) : r.Color;
         quad.P0 = Vector2.Transform(new Vector2(xl, yt), m);
         quad.P1 = Vector2.Transform(new Vector2(xr, yt), m);
         quad.P2 = Vector2.Transform(new Vector2(xr, yb), m);

@@ -21,6 +21,19 @@ public abstract class Behaviour
     public Engine Engine => SceneObject.Engine;
 
     internal bool Awoken;
+
+    /// <summary>
+    /// When this behaviour woke, counted up per engine (0 before): the parts of objects made one after another
+    /// wake in the order they lie in memory, which <see cref="WakeOrderedList{T}"/> walks them in.
+    /// </summary>
+    public long WakeOrder { get; private set; }
+
+    internal void Wake()
+    {
+        Awoken = true;
+        WakeOrder = Engine.NextWakeOrder();
+        Awake();
+    }
     internal bool Started;
     internal bool Running; // OnEnable has run without a matching OnDisable
     internal int UpdateIndex = -1;

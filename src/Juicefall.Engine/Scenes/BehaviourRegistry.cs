@@ -8,7 +8,7 @@ internal sealed class BehaviourRegistry
     readonly BehaviourList lateUpdates = new(static b => ref b.LateIndex);
     readonly BehaviourList starts = new(static b => ref b.StartIndex);
 
-    readonly struct RunStart : IBehaviourPass
+    readonly struct RunStart : IListPass<Behaviour>
     {
         public void Run(Behaviour b)
         {
@@ -19,17 +19,17 @@ internal sealed class BehaviourRegistry
         }
     }
 
-    readonly struct RunUpdate : IBehaviourPass
+    readonly struct RunUpdate : IListPass<Behaviour>
     {
         public void Run(Behaviour b) { if (b.Running && b.Started) b.Update(); }
     }
 
-    readonly struct RunFixed : IBehaviourPass
+    readonly struct RunFixed : IListPass<Behaviour>
     {
         public void Run(Behaviour b) { if (b.Running && b.Started) b.FixedUpdate(); }
     }
 
-    readonly struct RunLate : IBehaviourPass
+    readonly struct RunLate : IListPass<Behaviour>
     {
         public void Run(Behaviour b) { if (b.Running && b.Started) b.LateUpdate(); }
     }

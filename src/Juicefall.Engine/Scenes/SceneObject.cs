@@ -94,11 +94,7 @@ public sealed class SceneObject
         if (behaviour.SceneObject != null) throw new InvalidOperationException("This component already belongs to an object.");
         behaviour.SceneObject = this;
         components.Add(behaviour);
-        if (activeInHierarchy)
-        {
-            behaviour.Awoken = true;
-            behaviour.Awake();
-        }
+        if (activeInHierarchy) behaviour.Wake();
         RefreshBehaviour(behaviour);
         return behaviour;
     }
@@ -273,11 +269,7 @@ public sealed class SceneObject
             for (var i = 0; i < components.Count; i++)
             {
                 var behaviour = components[i];
-                if (!behaviour.Awoken)
-                {
-                    behaviour.Awoken = true;
-                    behaviour.Awake();
-                }
+                if (!behaviour.Awoken) behaviour.Wake();
             }
         }
         for (var i = 0; i < components.Count; i++) RefreshBehaviour(components[i]);

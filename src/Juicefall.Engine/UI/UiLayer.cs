@@ -17,6 +17,7 @@ public sealed class UiLayer
     readonly UiRenderWalk walk = new();
     long enableSequence;
     bool orderDirty;
+    float scale = 1f;
 
     internal UiLayer(Engine engine)
     {
@@ -26,6 +27,24 @@ public sealed class UiLayer
 
     /// <summary>Signals between screens.</summary>
     public SignalBus Signals { get; } = new();
+
+    /// <summary>Smallest and largest <see cref="Scale"/>.</summary>
+    public const float MinScale = 0.8f, MaxScale = 1.2f;
+
+    /// <summary>
+    /// How large the UI is drawn, 1 as designed. Every canvas lays out on the 720 × 1280 canvas divided by the scale
+    /// and is drawn scaled about its centre, so it still fills the canvas exactly: edge-anchored pieces stay at
+    /// the edges and everything grows or shrinks. Clamped to <see cref="MinScale"/>..<see cref="MaxScale"/>.
+    /// </summary>
+    public float Scale
+    {
+        get => scale;
+        set
+        {
+            scale = float.IsFinite(value) ? Math.Clamp(value, MinScale, MaxScale) : 1f;
+            for (var i = 0; i < canvases.Count; i++) ApplyScale(canvases[i]);
+        }
+    }
 
     /// <summary>The pointer's routing state.</summary>
     public UiPointerRouter Pointer { get; }
@@ -54,7 +73,15 @@ public sealed class UiLayer
     {
         canvas.EnableSequence = ++enableSequence;
         canvases.Add(canvas);
+        ApplyScale(canvas);
         orderDirty = true;
+    }
+
+    void ApplyScale(UiCanvas canvas)
+    {
+        var rect = canvas.Rect;
+        rect.SizeDelta = new Vector2(UiCanvas.Width, UiCanvas.Height) * (1f / scale - 1f);
+        rect.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
     }
 
     internal void RemoveCanvas(UiCanvas canvas) => canvases.Remove(canvas);

@@ -22,10 +22,28 @@ public sealed class BattlePause : Behaviour
     protected override void Update()
     {
         if (IsPaused && !UtilityGame.IsGamePause) IsPaused = false; // the pause window resumed
-        if (!Engine.Input.GetKeyDown(Key.Escape) || layer?.KeyboardOwner != null || UtilityGame.IsGamePause) return;
+        var input = Engine.Input;
+        if (layer?.KeyboardOwner != null || UtilityGame.IsGamePause) return;
+        if (input.GetKeyDown(Key.Tab))
+        {
+            input.UseKey(Key.Tab);
+            ShowStatistics();
+            return;
+        }
+        if (!input.GetKeyDown(Key.Pause)) return;
         // Used up, so the pause window just opened does not take the same press as its resume.
-        Engine.Input.UseKey(Key.Escape);
+        input.UseKey(Key.Pause);
+        input.UseKey(Key.Escape);
         PauseBattle();
+    }
+
+    /// <summary>The run's statistics over the battle, which waits until they close.</summary>
+    public void ShowStatistics()
+    {
+        if (UtilityGame.IsGamePause) return;
+        UtilityGame.PauseGame();
+        Engine.Input.Joystick.Visible = false;
+        layer?.OpenWindow(BattleScreens.RunStatisticsWindow, new RunStatisticsProperties { resumeOnClose = true });
     }
 
     public void PauseBattle()

@@ -23,6 +23,8 @@ public static class GameplayScene
         var spawnPoint = new SceneObject(engine, "SpawnPoint");
         var zoneParents = new SceneObject(engine, "ZoneParents");
         var ground = new SceneObject(engine, nameof(ProceduralWorld)).AddComponent<ProceduralWorld>();
+        new SceneObject(engine, nameof(Stats.DamageNumbers)).AddComponent<Stats.DamageNumbers>();
+        Hud.FirstStepsScreen.Build(engine, layer);
         LayGround(engine, ground);
         return new SceneObject(engine, nameof(ModeManager)).AddComponent(new ModeManager
         {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Juicefall.Engine.Cameras;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Scenes;
@@ -45,7 +44,8 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     /// <summary>Seconds left on the stage clock.</summary>
     public float timePlay;
-    public readonly List<BaseCharacter> listEnemies = new();
+    /// <summary>The fruit on the field, walked in the order they were made (through memory, not across it).</summary>
+    public readonly WakeOrderedList<BaseCharacter> listEnemies = new();
     public readonly List<BaseCharacter> listPlayers = new();
     public bool IsRevive;
     public bool IsWin;
@@ -56,7 +56,6 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
     public int stageId = 1;
     public readonly List<ZoneSpawn> listZoneSpawnIngame = new();
 
-    readonly HashSet<BaseCharacter> enemySet = new();
     ScheduleHandle defeatDelay;
     long destroyedSeen = -1;
     bool rewardsPaid;
@@ -105,7 +104,6 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
     protected override void Start()
     {
         listEnemies.Clear();
-        enemySet.Clear();
         listPlayers.Clear();
         var handOver = DataSceneManager.Instance;
         if (handOver != null)
@@ -173,6 +171,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     public void InitMode()
     {
+        Stats.RunStatistics.Of(Engine).Start();
         timePlay = StageData.spawnEnemyData.restrictTimeEnd;
         InitZoneSpawn();
         InitSpawnEnemy();
@@ -199,7 +198,7 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
         foreach (var row in DataSpawnEnemies)
             foreach (var zoneId in row.listZoneID)
                 ZoneOrFail(zoneId).SetDataSpawnEnemy(row.typeID, row.number, row.interval, row.bonusHp,
-                    row.bonusMoveSpeed, row.bonusATK, row.timeStart, row.timeEnd);
+                    row.bonusMoveSpeed, row.bonusATK, row.timeStart, row.timeEnd, row.bonusExp);
     }
 
     public void InitSpawnItem()
@@ -308,6 +307,14 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
     {
         if (rewardsPaid) return;
         rewardsPaid = true;
+        var game = GameManager.Instance;
+        if (game != null)
+        {
+            var statistics = Stats.RunStatistics.Of(Engine);
+            statistics.PreviousBest = game.BestTime(mapId, stageId);
+            game.RecordTime(mapId, stageId, statistics.TimeSurvived);
+        }
+        // The addition saves the profile, the best time with it.
         ResourcesUtil.Instance?.AddResource(RewardEndGame, "", false, true);
     }
 
@@ -332,8 +339,9 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
 
     public void UpdateMode()
     {
+        if (Player is { } hero && !hero.state.isDead && !IsWin) Stats.RunStatistics.Of(Engine).Survive(Engine.Time.DeltaTime);
         DropDestroyed();
-        for (var i = 0; i < listEnemies.Count; i++) listEnemies[i].UpdateCharacter();
+        listEnemies.ForEach(new UpdateEnemy());
         for (var i = 0; i < listPlayers.Count; i++) listPlayers[i].UpdateCharacter();
         hud?.UpdateSkillCooldown();
     }
@@ -341,8 +349,18 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
     public void FixedUpdateMode()
     {
         DropDestroyed();
-        for (var i = 0; i < listEnemies.Count; i++) listEnemies[i].FixedUpdateCharacter();
+        listEnemies.ForEach(new FixedUpdateEnemy());
         for (var i = 0; i < listPlayers.Count; i++) listPlayers[i].FixedUpdateCharacter();
+    }
+
+    readonly struct UpdateEnemy : IListPass<BaseCharacter>
+    {
+        public void Run(BaseCharacter enemy) => enemy.UpdateCharacter();
+    }
+
+    readonly struct FixedUpdateEnemy : IListPass<BaseCharacter>
+    {
+        public void Run(BaseCharacter enemy) => enemy.FixedUpdateCharacter();
     }
 
     void DropDestroyed()
@@ -351,34 +369,18 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
         var destroyed = Engine.DestroyedObjects;
         if (destroyed == destroyedSeen) return;
         destroyedSeen = destroyed;
-        for (var i = listEnemies.Count - 1; i >= 0; i--)
-        {
-            var enemy = listEnemies[i];
-            if (!enemy.SceneObject.IsDestroyed) continue;
-            listEnemies.RemoveAt(i);
-            enemySet.Remove(enemy);
-        }
+        foreach (var enemy in listEnemies)
+            if (enemy.SceneObject.IsDestroyed) listEnemies.Remove(enemy);
     }
 
     public void AddEnemy(BaseCharacter enemy)
     {
-        if (!enemySet.Add(enemy)) return;
+        if (listEnemies.Contains(enemy)) return;
         listEnemies.Add(enemy);
         if (enemy.SceneObject.IsDestroyed) destroyedSeen = -1; // ended before it joined: the next walk drops it
     }
 
-    public void RemoveEnemy(BaseCharacter enemy)
-    {
-        if (!enemySet.Remove(enemy)) return;
-        // Compared by reference: asking each of thousands of fruit whether it equals this one reads them all.
-        var enemies = CollectionsMarshal.AsSpan(listEnemies);
-        for (var i = 0; i < enemies.Length; i++)
-        {
-            if (!ReferenceEquals(enemies[i], enemy)) continue;
-            listEnemies.RemoveAt(i);
-            return;
-        }
-    }
+    public void RemoveEnemy(BaseCharacter enemy) => listEnemies.Remove(enemy);
 
     /// <summary>Turns the zone container to face right (x ≥ 0, also straight up or down) or left.</summary>
     public void FlipZoneParents(Vector2 direction)

@@ -52,6 +52,7 @@ public sealed class SceneLoadData : Behaviour
         yield return null;
 
         AudioManager.Instance?.Init();
+        Options.OptionsManager.Instance?.Init();
         Progress();
         yield return null;
 

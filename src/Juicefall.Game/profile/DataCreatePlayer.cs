@@ -36,6 +36,8 @@ public sealed class DataCreatePlayer
     public DataUserDaily dataUserDaily = new();
     public DataUserQuest dataUserQuest = new();
     public DataUserAchievement dataUserAchievement = new();
+    /// <summary>Each stage's longest time survived, one entry per stage played to its end.</summary>
+    public List<DataStageBest> stageBest = new();
 
     /// <summary>The furthest world unlocked; it only grows through this accessor.</summary>
     public int MapProgress

@@ -25,7 +25,8 @@ internal static class ProfileShape
                ?? NullEntry(achievement.killFruits, "dataUserAchievement.killFruits")
                ?? NullEntry(achievement.skillPickCounters, "dataUserAchievement.skillPickCounters")
                ?? NullEntry(achievement.upgradeArtifactCounters, "dataUserAchievement.upgradeArtifactCounters")
-               ?? NullEntry(achievement.collectArtifactCounters, "dataUserAchievement.collectArtifactCounters");
+               ?? NullEntry(achievement.collectArtifactCounters, "dataUserAchievement.collectArtifactCounters")
+               ?? NullEntry(profile.stageBest, "stageBest");
     }
 
     static string? NullEntry<T>(List<T> list, string name) where T : class

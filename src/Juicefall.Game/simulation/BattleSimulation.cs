@@ -22,12 +22,13 @@ public static class BattleSimulation
         var battle = new HeadlessBattle(options.World, options.Stage, options.Seed, options.DataDir, options.StrictLog,
             options.Clock ?? SystemClock.Shared, options.DayOffset, options.Artifacts);
         SimulationResult result;
-        using (battle) result = Play(battle, options);
+        using (battle) result = Play(battle.Battle, options) with { Goals = battle.GoalsMoved };
         // Leaving the battle made the final save.
         return result with { SaveProblem = battle.SaveProblem, Artifacts = new IdLevels([.. battle.Artifacts.Select(static a => (a.Id, a.Level))]) };
     }
 
-    static SimulationResult Play(HeadlessBattle battle, SimulationOptions options)
+    /// <summary>Plays the battle running on its host to its end, as <see cref="Run"/> does; the host stays with the caller.</summary>
+    public static SimulationResult Play(RunningBattle battle, SimulationOptions options)
     {
         var clock = Stopwatch.StartNew();
         var watch = new BattleWatch(battle);
@@ -35,6 +36,7 @@ public static class BattleSimulation
         var mode = battle.Mode;
         var layer = ((UIManager)mode.hud!).uiFrame;
         var cards = new CardBot(layer, options.Cards, options.Seed);
+        var stageSeconds = mode.StageData.spawnEnemyData.restrictTimeEnd;
         var cap = options.MaxFrames ?? (int)MathF.Ceiling((mode.timePlay + SpareSeconds) / HeadlessBattle.FrameTime);
         var frames = 1;
         var decided = false;
@@ -48,7 +50,7 @@ public static class BattleSimulation
             // Once: the window stays visible while it closes.
             if (!answered && layer.GetScreen(BattleScreens.ReviveWindow) is ReviveWindowController { IsVisible: true } offer)
             {
-                Answer(offer, options.Revive);
+                Answer(offer, options);
                 answered = true;
             }
             decided = mode.IsWin || layer.IsVisible(BattleScreens.EndGameWindow);
@@ -57,7 +59,8 @@ public static class BattleSimulation
         return new SimulationResult(mode.IsWin, !decided, timePlayed, watch.Kills, watch.ShownLevel, mode.IsRevive,
             watch.PeakEnemies, frames, watch.LevelUps, watch.FirstLevelUpAt, clock.Elapsed.TotalMilliseconds, OwnedSkills(mode))
         {
-            Goals = battle.GoalsMoved,
+            StageSeconds = stageSeconds,
+            ClearingSeconds = mode.IsWin && watch.ClockOutAt is { } clockOut ? MathF.Max(0f, timePlayed - clockOut) : null,
         };
     }
 
@@ -70,9 +73,10 @@ public static class BattleSimulation
         return new IdLevels(owned);
     }
 
-    static void Answer(ReviveWindowController offer, bool revive)
+    static void Answer(ReviveWindowController offer, SimulationOptions options)
     {
-        if (revive && offer.CanReviveGem) offer.reviveGem.Click();
+        if (options.ReviveByAds && offer.reviveAds.IsInteractable) offer.reviveAds.Click();
+        else if (options.Revive && offer.CanReviveGem) offer.reviveGem.Click();
         else offer.buttonNoRevive.Click();
     }
 }

@@ -8,9 +8,9 @@ namespace Juicefall.Game.Simulation;
 /// <summary>Counts, from the game's own notifications, what a headless battle reports: kills, level-ups, the last death.</summary>
 public sealed class BattleWatch
 {
-    readonly HeadlessBattle battle;
+    readonly RunningBattle battle;
 
-    public BattleWatch(HeadlessBattle battle)
+    public BattleWatch(RunningBattle battle)
     {
         this.battle = battle;
         var bus = EventDispatcher.Instance;
@@ -32,6 +32,10 @@ public sealed class BattleWatch
     /// <summary>Game seconds from the start to the latest death; null while the player has not died.</summary>
     public float? LastDeathAt { get; private set; }
 
+    /// <summary>Game seconds from the start to the frame the stage clock was first seen at zero; null before.</summary>
+    public float? ClockOutAt { get; private set; }
+
+    /// <summary>The most enemies alive at once while the player was standing: a crowd around a fallen hero shows nothing.</summary>
     public int PeakEnemies { get; private set; }
 
     PlayerLevel? Level => (battle.Mode.Player as PlayerController)?.playerLevel;
@@ -40,7 +44,11 @@ public sealed class BattleWatch
     public int ShownLevel => (Level?.Level ?? 0) + 1;
 
     /// <summary>Called once per frame.</summary>
-    public void Observe() => PeakEnemies = Math.Max(PeakEnemies, battle.Mode.listEnemies.Count);
+    public void Observe()
+    {
+        if (ClockOutAt == null && battle.Mode.timePlay <= 0f) ClockOutAt = battle.Elapsed;
+        if (battle.Mode.Player is { state.isDead: false }) PeakEnemies = Math.Max(PeakEnemies, battle.Mode.listEnemies.Count);
+    }
 
     void OnLevelUp(object? sender, LevelChangeEventArgs args)
     {

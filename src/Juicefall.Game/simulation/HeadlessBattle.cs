@@ -66,7 +66,7 @@ public sealed class HeadlessBattle : IDisposable
         DataSceneManager.Instance!.SaveStageSelected(world, stage);
         Engine.SceneManager.LoadScene(SceneLoader.SCENE_BATTLE);
         Host.RunFrames(1); // the stage starts on the scene's first frame
-        StartTime = Engine.Time.Time;
+        Battle = new RunningBattle(Host);
     }
 
     public HeadlessHost Host { get; }
@@ -87,11 +87,11 @@ public sealed class HeadlessBattle : IDisposable
 
     public ModeManager Mode => ModeManager.Instance;
 
-    /// <summary>Game seconds at the stage's first frame.</summary>
-    public double StartTime { get; }
+    /// <summary>The battle from its first frame.</summary>
+    public RunningBattle Battle { get; }
 
     /// <summary>Game seconds since the stage started.</summary>
-    public float Elapsed => (float)(Engine.Time.Time - StartTime);
+    public float Elapsed => Battle.Elapsed;
 
     /// <summary>Why the last save of the profile failed, or null; still known after the battle is disposed (its final save).</summary>
     public string? SaveProblem => game.SaveProblem;

@@ -11,6 +11,9 @@ public sealed record SimulationOptions
     public BotKind Bot { get; init; } = BotKind.Kite;
     public bool Revive { get; init; }
 
+    /// <summary>Whether the revive is taken by watching the advertisement (before paying gems).</summary>
+    public bool ReviveByAds { get; init; }
+
     /// <summary>Which card the bot takes at each level-up, and which evolution option.</summary>
     public CardChoice Cards { get; init; } = CardChoice.First;
 

@@ -11,6 +11,12 @@ namespace Juicefall.Game.Simulation;
 public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, int Kills, int Level, bool Revived,
     int PeakEnemies, int Frames, int LevelUps, float? FirstLevelUpAt, double WallMs, IdLevels? Skills = null)
 {
+    /// <summary>The stage's length: the seconds its clock starts from.</summary>
+    public float StageSeconds { get; init; }
+
+    /// <summary>Of a won stage, the seconds from the clock running out to the last enemy's end; null otherwise.</summary>
+    public float? ClearingSeconds { get; init; }
+
     /// <summary>The equipped artifacts when the battle started, in slot order, with their levels.</summary>
     public IdLevels? Artifacts { get; init; }
 
@@ -24,11 +30,12 @@ public sealed record SimulationResult(bool Win, bool Capped, float TimePlayed, i
     {
         var c = CultureInfo.InvariantCulture;
         var first = FirstLevelUpAt is { } at ? at.ToString("0.00", c) : "null";
+        var clearing = ClearingSeconds is { } seconds ? seconds.ToString("0.00", c) : "null";
         var goals = Goals != null ? Goals.ToJsonMembers() + "," : "";
         return string.Create(c,
             $"{{\"result\":\"{(Win ? "win" : "lose")}\",\"capped\":{Bool(Capped)},\"timePlayed\":{TimePlayed:0.00},\"kills\":{Kills},"
             + $"\"level\":{Level},\"revived\":{Bool(Revived)},\"peakEnemies\":{PeakEnemies},\"frames\":{Frames},"
-            + $"\"levelUps\":{LevelUps},\"firstLevelUpAt\":{first},\"skills\":{Skills?.ToJson() ?? "[]"},"
+            + $"\"levelUps\":{LevelUps},\"firstLevelUpAt\":{first},\"stageSeconds\":{StageSeconds:0},\"clearingSeconds\":{clearing},\"skills\":{Skills?.ToJson() ?? "[]"},"
             + $"\"artifacts\":{Artifacts?.ToJson() ?? "[]"},{goals}\"wallMs\":{WallMs:0.0}}}");
     }
 

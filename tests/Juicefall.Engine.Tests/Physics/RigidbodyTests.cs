@@ -42,6 +42,54 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void BodiesSwitchedOffDestroyedAndMadeInAnyOrderEachKeepTheirOwnMotion()
+    {
+        using var scene = new PhysicsScene();
+        var random = new Random(7);
+        var bodies = new List<(Rigidbody2D Body, Vector2 Expected)>();
+        void Make()
+        {
+            var i = bodies.Count;
+            var body = scene.At("b" + i, i, -i).AddComponent<Rigidbody2D>();
+            body.Velocity = new Vector2(1f + i % 7, -2f + i % 5);
+            bodies.Add((body, new Vector2(i, -i)));
+        }
+        void Check()
+        {
+            scene.Step();
+            for (var i = 0; i < bodies.Count; i++)
+            {
+                var (body, expected) = bodies[i];
+                if (body.SceneObject.IsDestroyed) continue;
+                if (body.SceneObject.ActiveInHierarchy) expected += body.Velocity * 0.02f;
+                bodies[i] = (body, expected);
+                Assert.Equal(expected.X, body.SceneObject.Transform.Position2D.X, 3);
+                Assert.Equal(expected.Y, body.SceneObject.Transform.Position2D.Y, 3);
+            }
+            Assert.Equal(bodies.Count(b => b.Body.SceneObject.ActiveInHierarchy), scene.World.BodyCount);
+        }
+
+        // Most of a full store destroyed and switched off, then filled up again: the holes close up.
+        for (var i = 0; i < 64; i++) Make();
+        for (var i = 0; i < 48; i++) (i % 2 == 0 ? (Action)bodies[i].Body.SceneObject.Destroy : () => bodies[i].Body.SceneObject.SetActive(false))();
+        Check();
+        for (var i = 0; i < 40; i++) Make();
+        Check();
+        for (var step = 0; step < 40; step++)
+        {
+            for (var op = 0; op < 12; op++)
+            {
+                var pick = bodies[random.Next(bodies.Count)].Body.SceneObject;
+                var roll = random.Next(10);
+                if (roll < 2) Make();
+                else if (roll < 3) pick.Destroy();
+                else if (!pick.IsDestroyed) pick.SetActive(!pick.ActiveSelf);
+            }
+            Check();
+        }
+    }
+
+    [Fact]
     public void KinematicBodyIgnoresForcesButFollowsItsVelocity()
     {
         using var scene = new PhysicsScene();

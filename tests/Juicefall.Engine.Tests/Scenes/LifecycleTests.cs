@@ -41,32 +41,26 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void UpdatesRunInTheOrderTheBehavioursJoinedWhileOthersLeaveAndComeBack()
+    public void UpdatesRunInTheOrderTheBehavioursWokeWhileOthersLeaveAndComeBack()
     {
         using var host = new HeadlessHost();
         var seen = new List<int>();
         var all = new List<Numbered>();
-        var expected = new List<int>();
-        for (var i = 0; i < 100; i++)
-        {
-            all.Add(new SceneObject("n" + i).AddComponent(new Numbered { Id = i, Seen = seen }));
-            expected.Add(i);
-        }
+        for (var i = 0; i < 100; i++) all.Add(new SceneObject("n" + i).AddComponent(new Numbered { Id = i, Seen = seen }));
         var random = new Random(3);
         for (var frame = 0; frame < 60; frame++)
         {
-            // Some leave, some come back at the end; a few frames empty most of the list at once.
+            // Some leave, some come back; a few frames empty most of the list at once. Whoever is back runs in its
+            // old place, as pooled objects walk through memory in the order they were made.
             var changes = frame % 10 == 9 ? 80 : 1 + random.Next(12);
             for (var c = 0; c < changes; c++)
             {
                 var pick = all[random.Next(all.Count)];
                 pick.Enabled = !pick.Enabled;
-                expected.Remove(pick.Id);
-                if (pick.Enabled) expected.Add(pick.Id);
             }
             seen.Clear();
             host.RunFrames(1);
-            Assert.Equal(expected, seen);
+            Assert.Equal(all.Where(n => n.Enabled).Select(n => n.Id), seen);
         }
     }
 

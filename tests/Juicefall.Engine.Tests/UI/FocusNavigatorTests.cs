@@ -304,4 +304,26 @@ public class FocusNavigatorTests
         Assert.Null(f.Focused);
         Assert.False(f.Layer.Focus.Visible);
     }
+
+    [Fact]
+    public void AfterThePadTheFocusShowsAtOnceOnWhatEnterWouldClickAndTheMouseHidesIt()
+    {
+        using var f = new Fixture();
+        f.OpenWindow("Menu");
+        var screen = f.Layer.KeyboardOwner!;
+        screen.BindKey(Key.Enter, screen.SceneObject.FindChild("D")!.GetComponent<Button>()!);
+        var input = f.Ui.Engine.Input;
+        input.SetPadConnected(true);
+        input.SetPadButton(PadButton.X, true);
+        f.Ui.Host.RunFrames(1);
+        Assert.True(f.Layer.Focus.Visible);
+        Assert.Equal("D", f.Focused);
+        input.SetPadButton(PadButton.X, false);
+        input.SetPadButton(PadButton.DpadLeft, true);
+        f.Ui.Host.RunFrames(1);
+        Assert.Equal("C", f.Focused);
+        input.SetPointer(new System.Numerics.Vector2(5f, 5f), false);
+        f.Ui.Host.RunFrames(1);
+        Assert.False(f.Layer.Focus.Visible);
+    }
 }

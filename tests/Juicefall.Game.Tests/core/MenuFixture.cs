@@ -32,8 +32,9 @@ public sealed class MenuFixture : IDisposable
     /// <param name="ads">How advertisements are served; null: the plain service, which shows none.</param>
     /// <param name="regenPerSecond">Stamina regained per second (none unless a test asks).</param>
     /// <param name="seed">The seed of the game's random draws.</param>
+    /// <param name="options">Where the player's options are kept; null: memory.</param>
     public MenuFixture(Action<DataCreatePlayer>? storedProfile = null, IAudioBackend? audio = null, AdsSettings? ads = null,
-        float regenPerSecond = 0f, int seed = 1)
+        float regenPerSecond = 0f, int seed = 1, Juicefall.Engine.Platform.IOptionsStore? options = null)
     {
         CopyShippedData(root);
         var file = Path.Combine(root, "Configuration", "WorldMap", "GeneralConfig.csv");
@@ -48,6 +49,7 @@ public sealed class MenuFixture : IDisposable
             Audio = audio ?? new SilentAudioBackend(),
             LogSink = Log,
             Network = Network,
+            Options = options ?? new Juicefall.Engine.Platform.MemoryOptionsStore(),
         });
         GameSetup.Register(Engine, Analytics, Attribution, new TrackingSettings { AttributionDevKey = "abcdefghijk0123456789Z" }, ads);
         var profile = new DataCreatePlayer();

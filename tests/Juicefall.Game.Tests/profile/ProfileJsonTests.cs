@@ -26,7 +26,7 @@ public class ProfileJsonTests
         + "'dataUserAchievement':{'allAchievementState':[{'id':5,'value':40,'wasClaim':false,'currentStep':2,'valueExtra':1}],"
         + "'totalKillFruits':{'number':1234},'killFruits':[],'skillPickCounters':[],'surviveTimeCounters':{'number':600.5},"
         + "'totalUpgradeArtifactCounter':{'number':3},'upgradeArtifactCounters':[{'artifactId':7,'number':3}],"
-        + "'totalCollectArtifactCounter':{'number':10},'collectArtifactCounters':[],'winCounters':{'number':6},'adsCounters':{'number':12}}}"
+        + "'totalCollectArtifactCounter':{'number':10},'collectArtifactCounters':[],'winCounters':{'number':6},'adsCounters':{'number':12}},'stageBest':[{'stageKey':1002,'timeSurvived':95.5}]}"
     ).Replace('\'', '"');
 
     static DataCreatePlayer Fixture()
@@ -61,6 +61,7 @@ public class ProfileJsonTests
         achievement.totalCollectArtifactCounter.Add(10);
         achievement.winCounters.Add(6);
         achievement.adsCounters.Add(12);
+        profile.stageBest.Add(new DataStageBest { stageKey = 1002, timeSurvived = 95.5f });
         return profile;
     }
 

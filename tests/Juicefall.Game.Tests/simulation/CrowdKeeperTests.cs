@@ -45,14 +45,14 @@ public class CrowdKeeperTests
         var mode = battle.Mode;
         var centre = mode.Player!.Transform.Position2D;
         var half = MathF.Sqrt(size / CrowdKeeper.SpreadDensity) * 0.5f;
-        var starts = mode.listEnemies.ConvertAll(e => e.Transform.Position2D);
+        var starts = mode.listEnemies.Select(e => e.Transform.Position2D).ToList();
         Assert.All(starts, p => Assert.True(MathF.Abs(p.X - centre.X) <= half && MathF.Abs(p.Y - centre.Y) <= half, $"{p} is off the square"));
         Assert.Contains(starts, p => Vector2.Distance(p, centre) > 15f);
 
         var brought = crowd.Respawned;
         battle.Host.RunFrames(60);
         // Only what the player shot is gone: fruit beyond the leave distance stayed, and they walked.
-        var far = mode.listEnemies.FindAll(e => Vector2.Distance(e.Transform.Position2D, centre) > 16f);
+        var far = mode.listEnemies.Where(e => Vector2.Distance(e.Transform.Position2D, centre) > 16f).ToList();
         Assert.True(far.Count > size / 2, $"{far.Count} fruit far from the player");
         Assert.True(mode.listEnemies.Count > size - 100, $"{size - mode.listEnemies.Count} fruit gone in a second");
         var moved = 0;

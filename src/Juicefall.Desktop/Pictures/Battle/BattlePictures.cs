@@ -48,6 +48,8 @@ public static class BattlePictures
             BattleSprites.Splash => (EffectPainters.Splash, Middle),
             BattleSprites.IceShell => (EffectPainters.IceShell, Middle),
             BattleSprites.LineIndicator => (MarkerPainters.AimLine, new Vector2(0f, 0.5f)),
+            BattleSprites.LinePattern => (MarkerPainters.Chevrons, new Vector2(0f, 0.5f)),
+            BattleSprites.FreezeOutline => (EffectPainters.FreezeOutline, Middle),
             BattleSprites.PickupHp => (MarkerPainters.Heart, Middle),
             BattleSprites.PickupExp => (MarkerPainters.Gem, Middle),
             BattleSprites.Pointer => (MarkerPainters.Pointer, Middle),

@@ -91,6 +91,18 @@ public static class EffectPainters
         c.Fill(Sparkle(30, 80, 4), new Color(1f, 1f, 1f, 0.8f));
     }
 
+    /// <summary>A bold dashed ring, white with a dark rim: frozen, told by its shape as well as its blue.</summary>
+    public static void FreezeOutline(PixelCanvas canvas)
+    {
+        var c = ScaledCanvas.Across(canvas, 100f);
+        for (var i = 0; i < 12; i++)
+        {
+            var from = Point(50f, 50f, 44f, i * 30f);
+            var to = Point(50f, 50f, 44f, i * 30f + 18f);
+            c.FillOutlined(Shapes.Capsule(from, to, 4.5f), Color.White, Ink.Outline, 2.5f);
+        }
+    }
+
     /// <summary>A four-pointed twinkle of half-size <paramref name="s"/>.</summary>
     internal static DistanceField Sparkle(float x, float y, float s) =>
         Shapes.Grow(Shapes.Star(x, y, s, s * 0.28f, 4), s * 0.08f);

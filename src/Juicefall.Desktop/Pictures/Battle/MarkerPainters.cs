@@ -26,6 +26,19 @@ public static class MarkerPainters
         c.FillOutlined(head, dash, DeepRed, 2f);
     }
 
+    /// <summary>Dark chevrons pointing along +x over the whole length, the aiming line's second sign.</summary>
+    public static void Chevrons(PixelCanvas c)
+    {
+        var mid = c.Height * 0.5f;
+        var half = c.Height * 0.42f;
+        for (var x = 10f; x + half < c.Width - c.Height; x += c.Height * 1.1f)
+        {
+            var chevron = Shapes.Polygon(new Vector2(x, mid - half), new Vector2(x + half * 0.6f, mid - half), new Vector2(x + half * 1.3f, mid),
+                new Vector2(x + half * 0.6f, mid + half), new Vector2(x, mid + half), new Vector2(x + half * 0.7f, mid));
+            c.FillOutlined(chevron, new Color(1f, 1f, 1f, 0.95f), Ink.Outline, 2f);
+        }
+    }
+
     /// <summary>An arrowhead pointing along +x, pivot in its middle: it shows where an unseen fruit is.</summary>
     public static void Pointer(PixelCanvas canvas)
     {

@@ -10,7 +10,8 @@ namespace Juicefall.Engine.UI.Focus;
 /// The keyboard focus of one window layer. It lives among the focus targets of the screens that have the
 /// keyboard (<see cref="WindowLayer.KeyboardOwner"/>): Tab and Shift+Tab step through them in reading order, the
 /// arrows move to the nearest one that way (a focused list scrolls first), Enter or Space submits the focused
-/// one. The focus shows (its ring is drawn) from the first Tab or arrow until the pointer is used; each screen
+/// one. The focus shows (its ring is drawn) from the first Tab or arrow, and always after the pad was used, until the
+/// pointer is used; each screen
 /// keeps its own, so closing a popup brings it back where it was. Targets are gathered only when a key asks.
 /// </summary>
 public sealed class FocusNavigator
@@ -58,6 +59,8 @@ public sealed class FocusNavigator
         if (input.PointerPressed || input.PointerMoved) Visible = false;
         if (owner == null) return;
         if (Focused != null && !Focused.CanFocus) Focused = null;
+        // A pad has no pointer: with it the focus always shows, so A has something to press from the start.
+        if (input.LastDevice == InputDevice.Gamepad && (!Visible || Focused == null)) ShowForPad();
         if (input.GetKeyDown(Key.Tab)) Step(input.GetKey(Key.Shift) ? -1 : 1);
         else if (Arrow(input) is { } direction) Arrowed(direction);
         else if (Visible && Focused != null && SubmitKey(input) is { } key)
@@ -66,6 +69,24 @@ public sealed class FocusNavigator
             input.UseKey(key);
             Focused.Submit();
         }
+    }
+
+    void ShowForPad()
+    {
+        Visible = true;
+        if (Focused != null) return;
+        Gather();
+        if (targets.Count > 0) MoveTo(owner?.DefaultFocus == null && EnterTarget() is { } main ? main : DefaultTarget());
+    }
+
+    // The button Enter clicks on the screen (its main action), when it can take the focus: where A starts.
+    Button? EnterTarget()
+    {
+        var bindings = owner!.KeyBindings;
+        for (var i = 0; i < bindings.Count; i++)
+            if (bindings[i].Key == Key.Enter && bindings[i].Button.IsInteractable && targets.IndexOf(bindings[i].Button) >= 0)
+                return bindings[i].Button;
+        return null;
     }
 
     static Key? SubmitKey(InputSystem input) =>

@@ -1,14 +1,16 @@
 using System.Numerics;
 using Juicefall.Engine.Scenes;
+using Juicefall.Engine.UI.Focus;
 
 namespace Juicefall.Engine.UI.Widgets;
 
 /// <summary>
 /// A value between <see cref="MinValue"/> and <see cref="MaxValue"/> shown left to right: the fill rectangle's
 /// right anchor and the handle's anchors follow the value's fraction. When interactable, pressing or dragging
-/// over it sets the value from the pointer's place across its own rectangle.
+/// over it sets the value from the pointer's place across its own rectangle; with the keyboard focus, the left and
+/// right arrows move it by <see cref="KeyStep"/> of its range.
 /// </summary>
-public sealed class Slider : Behaviour, IPointerHandler, IDragHandler
+public sealed class Slider : Behaviour, IPointerHandler, IDragHandler, IFocusTarget
 {
     float min;
     float max = 1f;
@@ -18,6 +20,9 @@ public sealed class Slider : Behaviour, IPointerHandler, IDragHandler
 
     /// <summary>Whether the pointer can change the value (HUD bars are not).</summary>
     public bool Interactable { get; set; } = true;
+
+    /// <summary>How far one arrow moves the value, as a fraction of the range (0 takes no arrows and no focus).</summary>
+    public float KeyStep { get; set; }
 
     /// <summary>The value at the left end (0 by default); the value is clamped again when it changes.</summary>
     public float MinValue
@@ -100,6 +105,22 @@ public sealed class Slider : Behaviour, IPointerHandler, IDragHandler
         var r = rect.LocalRect;
         if (r.Z <= 0f) return;
         NormalizedValue = Math.Clamp((local.X - r.X) / r.Z, 0f, 1f);
+    }
+
+    /// <summary>Focusable when it is interactable and steps by the arrows.</summary>
+    public bool CanFocus => KeyStep > 0f && CanDrag && Transform is RectTransform;
+
+    /// <summary>The slider's own rectangle.</summary>
+    public RectTransform FocusRect => (RectTransform)Transform;
+
+    void IFocusTarget.Submit() { }
+
+    bool IFocusTarget.Navigate(FocusDirection direction)
+    {
+        if (direction is not (FocusDirection.Left or FocusDirection.Right)) return false;
+        var step = direction == FocusDirection.Right ? KeyStep : -KeyStep;
+        NormalizedValue = Math.Clamp(MathF.Round((NormalizedValue + step) / KeyStep) * KeyStep, 0f, 1f);
+        return true;
     }
 
     void IPointerHandler.OnPointerDown(Vector2 position) => Follow(position);

@@ -28,6 +28,9 @@ public static class BattleSprites
     public const string PickupExp = "battle_pickup_exp";
     public const string Pointer = "battle_pointer";
     public const string ShieldBubble = "battle_shield";
+    /// <summary>The colour-blind aid's second signs: a bold ring round frozen fruit, chevrons along a charge's line.</summary>
+    public const string FreezeOutline = "battle_freeze_outline";
+    public const string LinePattern = "battle_line_pattern";
 
     public const string WordJuicy = "battle_word_juicy";
     public const string WordSplash = "battle_word_splash";
@@ -58,7 +61,7 @@ public static class BattleSprites
         var sizes = new List<(string, int, int)>
         {
             (Ground, 256, 256), (Shadow, 96, 40), (Hero, 120, 120), (HeroGun, 80, 48), (Bullet, 40, 40),
-            (BulletPop, 64, 64), (Soul, 48, 64), (Splash, 128, 128), (IceShell, 128, 128), (LineIndicator, 512, 32),
+            (BulletPop, 64, 64), (Soul, 48, 64), (Splash, 128, 128), (IceShell, 128, 128), (LineIndicator, 512, 32), (FreezeOutline, 128, 128), (LinePattern, 512, 32),
             (PickupHp, 56, 56), (PickupExp, 40, 48), (Pointer, 64, 64), (ShieldBubble, 180, 180),
             (WordJuicy, 220, 80), (WordSplash, 220, 80), (WordSquish, 220, 80), (WordCrit, 260, 96),
             (HudBarBack, 560, 40), (HudHealthFill, 552, 32), (HudShieldFill, 552, 32), (HudExpFill, 552, 24),

@@ -21,6 +21,8 @@ public sealed class DamageAttack
     public float reduceSpeedFreeze = DefaultReduceSpeedFreeze;
     /// <summary>The attacker, or none.</summary>
     public BaseCharacter? characterController;
+    /// <summary>The skill the attack came from, 0 for the gun and for enemies (for the run's statistics).</summary>
+    public int skillId;
 
     public void CopyFrom(DamageAttack other)
     {
@@ -32,6 +34,7 @@ public sealed class DamageAttack
         durationFreeze = other.durationFreeze;
         reduceSpeedFreeze = other.reduceSpeedFreeze;
         characterController = other.characterController;
+        skillId = other.skillId;
     }
 
     /// <summary>Back to a zero attack without an attacker.</summary>
@@ -45,6 +48,7 @@ public sealed class DamageAttack
         durationFreeze = 0f;
         reduceSpeedFreeze = DefaultReduceSpeedFreeze;
         characterController = null;
+        skillId = 0;
     }
 
     /// <summary>max(1, damage), times the critical multiplier when critical.</summary>

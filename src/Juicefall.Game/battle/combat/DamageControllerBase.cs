@@ -18,6 +18,8 @@ public abstract class DamageControllerBase : Behaviour
     public bool usedReduce;
     /// <summary>The area hits once: its object is switched off when it is asked for its value.</summary>
     public bool DeactiveOneDamage;
+    /// <summary>The skill whose area this is, 0 for the gun; its hits count for it in the run's statistics.</summary>
+    public int skillId;
 
     IDamage? strategy;
 
@@ -33,6 +35,8 @@ public abstract class DamageControllerBase : Behaviour
     public DamageAttack? GetDamage()
     {
         if (DeactiveOneDamage) SceneObject.SetActive(false);
-        return damage.GetDamage();
+        var record = damage.GetDamage();
+        if (record != null) record.skillId = skillId;
+        return record;
     }
 }

@@ -9,5 +9,6 @@ public sealed class EnemyTakeDamage(BaseCharacter control) : TakeDamage(control)
         if (value.isFreeze) reactions?.ApplyFreeze(value.freezeDamage, value.durationFreeze, value.reduceSpeedFreeze);
         if (value.isCrit) reactions?.ShowJuiceWordCrit();
         base.DoAction();
+        Stats.RunStatistics.Of(control.Engine).Hit(control, value.Amount, value.isCrit, value.skillId);
     }
 }

@@ -15,5 +15,6 @@ public sealed class PlayerTakeDamage(BaseCharacter control) : TakeDamage(control
             return;
         }
         base.DoAction();
+        Battle.Stats.RunStatistics.Of(control.Engine).Hurt(value.Amount);
     }
 }

@@ -54,6 +54,8 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public IMove? move;
     public StatModBasePercent? modMoveSpeed;
     public bool isAffectReduceSpeed;
+    /// <summary>The spawn row's experience bonus; 0 for a fruit that no row spawned.</summary>
+    public float bonusExp;
 
     readonly EnemyDeadPair pair = new();
     EnemyData? enemyData;
@@ -111,6 +113,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         if (myCollider != null) myCollider.Enabled = true;
         if (margin != null) margin.Enabled = true;
         isAffectReduceSpeed = false;
+        bonusExp = 0f;
         StaysWhenFar = false;
         facingKnown = false;
         var mode = ModeManager.Instance;
@@ -185,6 +188,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         Skeleton.Dead();
         ShowJuiceWord();
         state.isDead = true;
+        Stats.RunStatistics.Of(Engine).Killed(enemyType);
         if (myCollider != null) myCollider.Enabled = false;
         if (margin != null) margin.Enabled = false;
         AudioManager.Instance?.PlaySound(Engine.Random.Next(0, ImpactSounds) switch
@@ -303,7 +307,11 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     }
 
     /// <summary>Takes health without a hit: no flash, no word.</summary>
-    public void GiveDamage(float damage) => StatController.ReduceHealth(damage);
+    public void GiveDamage(float damage)
+    {
+        StatController.ReduceHealth(damage);
+        Stats.RunStatistics.Of(Engine).Hit(this, damage, false, Skills.SkillRegistry.FreezeShot);
+    }
 
     public void ClearAllBonusStats()
     {

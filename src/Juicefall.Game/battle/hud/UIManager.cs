@@ -27,6 +27,8 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
 
     public Slider hpBar = null!;
     public Slider shieldBar = null!;
+    /// <summary>The health as "current / maximum" over its bar.</summary>
+    public Label textHp = null!;
     public RectTransform expBar = null!;
     public Label textExp = null!;
     public Label textTime = null!;
@@ -46,6 +48,7 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
     readonly ClockTextCache clockTexts = new();
     BaseLevel? playerLevel;
     Action? replay;
+    readonly HealthTextCache healthTexts = new();
 
     protected override void OnSingletonAwake() =>
         EventDispatcher.Instance.Register(this, EventID.Evolve, (_, param) =>
@@ -148,6 +151,7 @@ public sealed class UIManager : SingletonMono<UIManager>, IBattleHud, IPlayerBar
         if (playerController == null) return;
         var health = playerController.StatController.Health;
         hpBar.Value = health.StatValue > 0f ? health.StatCurrentValue / health.StatValue : 0f;
+        textHp.Text = healthTexts.Get((long)MathF.Ceiling(MathF.Max(0f, health.StatCurrentValue)), (long)MathF.Round(health.StatValue));
     }
 
     public void UpdateShieldBar()

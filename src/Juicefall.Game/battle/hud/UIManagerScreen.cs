@@ -19,6 +19,8 @@ namespace Juicefall.Game.Battle.Hud;
 public static class UIManagerScreen
 {
     const float TopHeight = 240f;
+    const float ShieldHeight = 18f;
+    const float ShieldLift = 22f;
     const int CooldownColumns = 6;
     static readonly Vector2 BadgeAt = new(-300f, -6f);
 
@@ -36,8 +38,15 @@ public static class UIManagerScreen
         top.Pivot = new Vector2(0.5f, 1f);
         var topObj = top.SceneObject;
         var hp = Bar(ui, topObj, "HpBar", BattleSprites.HudHealthFill, new Vector2(-30f, 50f), UiPalette.Warning);
-        var shield = Bar(ui, topObj, "ShieldBar", BattleSprites.HudShieldFill, new Vector2(-30f, 50f), Color.FromBytes(0x5A, 0xB8, 0xF0));
+        var textHp = ui.Text(hp.SceneObject, "TextHp", "", new Vector2(0f, -1f), new Vector2(540f, 36f), 28f);
+        // The shield is a strip along the top of the health bar, so the health under it stays readable.
+        var shield = Bar(ui, topObj, "ShieldBar", BattleSprites.HudShieldFill, new Vector2(-30f, 50f + ShieldLift), Color.FromBytes(0x5A, 0xB8, 0xF0),
+            ShieldHeight);
         shield.SceneObject.SetActive(false);
+        // Drawn over the health's number: the number goes after it.
+        textHp.SceneObject.SetParent(null);
+        textHp.SceneObject.SetParent(topObj);
+        ((RectTransform)textHp.Transform).AnchoredPosition = new Vector2(-30f, 48f);
         var expBack = ui.Picture(topObj, "ExpBar", BattleSprites.HudBarBack, new Vector2(-30f, -6f), new Vector2(560f, 40f), UiPalette.BarBack);
         var expFill = ui.Picture(expBack.SceneObject, "Fill", BattleSprites.HudExpFill, Vector2.Zero, new Vector2(0f, 24f), UiPalette.BarFill);
         var fillRect = (RectTransform)expFill.Transform;
@@ -57,8 +66,8 @@ public static class UIManagerScreen
         textSmash.SceneObject.SetActive(false);
         var pause = ui.Picture(topObj, "Pause", BattleSprites.HudPause, new Vector2(306f, 22f), new Vector2(88f, 88f), UiPalette.Ink);
         pause.RaycastTarget = true;
-        // Esc pauses too (the battle's own key, not a window's).
-        ui.KeyCap(topObj, new Vector2(306f, -44f), Key.Escape).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        // The pause key pauses too (the battle's own key, not a window's).
+        ui.KeyCap(topObj, new Vector2(306f, -44f), Key.Pause).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         var cooldowns = ui.Rect(root.SceneObject, "SkillCooldowns", new Vector2(0f, 170f), new Vector2(720f, UICooldownSkillScreen.Size));
         cooldowns.AnchorMin = new Vector2(0.5f, 0f);
         cooldowns.AnchorMax = new Vector2(0.5f, 0f);
@@ -84,6 +93,7 @@ public static class UIManagerScreen
             prefabSkillCooldown = new Template(UICooldownSkillScreen.Path, UICooldownSkillScreen.Build),
             skillCooldownContainer = cooldowns.SceneObject,
             hpBar = hp,
+            textHp = textHp,
             shieldBar = shield,
             expBar = fillRect,
             textExp = textExp,
@@ -106,10 +116,10 @@ public static class UIManagerScreen
     }
 
     // A back picture with a fill the slider stretches from the left; the slider's first child is that back.
-    static Slider Bar(UiBuilder ui, SceneObject parent, string name, string fill, Vector2 position, Color fallback)
+    static Slider Bar(UiBuilder ui, SceneObject parent, string name, string fill, Vector2 position, Color fallback, float height = 40f)
     {
-        var bar = ui.Rect(parent, name, position, new Vector2(560f, 40f));
-        ui.Picture(bar.SceneObject, "Back", BattleSprites.HudBarBack, Vector2.Zero, new Vector2(560f, 40f), UiPalette.BarBack);
+        var bar = ui.Rect(parent, name, position, new Vector2(560f, height));
+        ui.Picture(bar.SceneObject, "Back", BattleSprites.HudBarBack, Vector2.Zero, new Vector2(560f, height), UiPalette.BarBack);
         var fillImage = ui.Picture(bar.SceneObject, "Fill", fill, Vector2.Zero, Vector2.Zero, fallback);
         var fillRect = (RectTransform)fillImage.Transform;
         fillRect.AnchorMin = Vector2.Zero;

@@ -124,7 +124,7 @@ public sealed class PlayerController : BaseCharacter, IPlayerCharacter, IBonusRe
 
     // A fruit keeps its record; looking it up by id would build the table path anew for every kill.
     static float ExpOf(BaseCharacter enemy) => enemy is Enemies.EnemyController fruit
-        ? fruit.EnemyData.exp
+        ? fruit.EnemyData.exp * (1f + fruit.bonusExp)
         : ObjectDataManager.Instance?.LoadDataEnemyById(enemy.id)?.exp ?? 0;
 
     public void SetJoystick(FloatingJoystick joystick) => InputHandler.joystick = joystick;

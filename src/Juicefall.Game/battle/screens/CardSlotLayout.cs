@@ -21,6 +21,7 @@ public static class CardSlotLayout
     const float PaidPlateWidth = 350f;
     const float PlateY = -38f;
     const float PlateHeight = 104f;
+    const int TierPips = 5;
     // The plate's left edge stays put; a narrower plate frees its right end.
     const float PlateLeft = 84f - PlateWidth * 0.5f;
     const float PlateRight = 84f + PlateWidth * 0.5f;
@@ -36,8 +37,15 @@ public static class CardSlotLayout
         ui.Picture(marker, "Badge", CardWindowSprites.EvolveBadge, new Vector2(0f, 18f), new Vector2(72f, 72f), UiPalette.BarFill);
         ui.Text(marker, "Caption", "EVOLVE", new Vector2(0f, -18f), new Vector2(110f, 26f), 20f);
         marker.SetActive(false);
+        // The colour-blind aid's sign of the tier: one gem for common up to five for legend, over the tier's tag.
+        var pips = ui.Rect(root, "TierPips", IconAt + new Vector2(0f, -50f), new Vector2(168f, 28f)).SceneObject;
+        var gems = new Image[TierPips];
+        for (var i = 0; i < TierPips; i++)
+            gems[i] = ui.Picture(pips, "Pip" + i, Art.BattleSprites.PickupExp, Vector2.Zero, new Vector2(28f, 34f), UiPalette.Ink);
+        root.AddComponent(new Options.ColourBlindCue { cue = pips });
         return root.AddComponent(new UICardElement
         {
+            tierPips = gems,
             face = face,
             iconFrame = frame,
             icon = icon,

@@ -29,6 +29,8 @@ public sealed class EndGameWindowController : BaseStatisticWindowController
     public Button buttonNextStage = null!;
     public Button buttonHome = null!;
     public Button buttonMutiplyReward = null!;
+    /// <summary>Opens the run's statistics over the window.</summary>
+    public Button buttonStatistics = null!;
     public Label textMutiplyReward = null!;
     public Label textEndGame = null!;
     public RectTransform panelReward = null!;
@@ -53,7 +55,11 @@ public sealed class EndGameWindowController : BaseStatisticWindowController
         buttonNextStage.Clicked += NextStage;
         buttonHome.Clicked += Home;
         buttonMutiplyReward.Clicked += WatchAdsMultiply;
+        buttonStatistics.Clicked += ShowStatistics;
     }
+
+    public void ShowStatistics() =>
+        Layer?.OpenWindow(BattleScreens.RunStatisticsWindow, new RunStatisticsProperties { rewards = listReward });
 
     protected override void OnPropertiesSet()
     {

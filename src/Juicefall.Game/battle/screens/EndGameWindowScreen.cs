@@ -7,6 +7,7 @@ using Juicefall.Engine.UI;
 using Juicefall.Engine.UI.Widgets;
 using Juicefall.Game.Core.Ui;
 using Juicefall.Game.Home;
+using Juicefall.Game.Home.Art;
 
 namespace Juicefall.Game.Battle.Screens;
 
@@ -38,8 +39,11 @@ public static class EndGameWindowScreen
         var home = ui.PillButton(root, "Home", "HOME", new Vector2(-165f, StatisticWindowLayout.ExitRowY));
         var replay = ui.PillButton(root, "Replay", "REPLAY", new Vector2(165f, StatisticWindowLayout.ExitRowY));
         var next = ui.PillButton(root, "NextStage", "NEXT", new Vector2(165f, StatisticWindowLayout.ExitRowY));
+        // Beside the clock: the run's statistics.
+        var statistics = HomeUi.SmallPill(ui, root, "Statistics", "STATS", new Vector2(220f, 232f), 0.45f);
         var window = root.AddComponent(new EndGameWindowController
         {
+            buttonStatistics = statistics,
             buttonHome = home,
             buttonReplay = replay,
             buttonNextStage = next,
@@ -58,6 +62,7 @@ public static class EndGameWindowScreen
         window.BindKey(Key.Space, home);
         ui.Shortcut(window, home, Key.Escape);
         ui.Shortcut(window, multiply, Key.Digit1);
+        ui.Shortcut(window, statistics, Key.Digit2);
         return root;
     }
 

@@ -34,6 +34,9 @@ public sealed class UICardElement : Behaviour
     public Image iconFrame = null!;
     public Image tierTag = null!;
     public Label textTier = null!;
+    /// <summary>Gems as many as the tier's rank (none for the elite card), shown with the colour-blind aid.</summary>
+    public Image[] tierPips = [];
+    public const float PipSpacing = 30f;
     public Button button = null!;
 
     Action? pick;
@@ -65,6 +68,15 @@ public sealed class UICardElement : Behaviour
         iconFrame.Color = tint;
         tierTag.Color = tint;
         textTier.Text = card.cardTier.ToString();
+        var rank = card.cardTier == CardTier.ELITE ? 0 : (int)card.cardTier + 1;
+        for (var i = 0; i < tierPips.Length; i++)
+        {
+            var pip = tierPips[i];
+            pip.SceneObject.SetActive(i < rank);
+            // Centred over the tag, however many there are.
+            var rect = (Juicefall.Engine.UI.RectTransform)pip.Transform;
+            rect.AnchoredPosition = new System.Numerics.Vector2((i - (rank - 1) * 0.5f) * PipSpacing, 0f);
+        }
     }
 
     public void Click()

@@ -2,6 +2,7 @@ using System.Collections;
 using Juicefall.Engine.Content;
 using Juicefall.Engine.Timing;
 using Juicefall.Game.Battle.Combat;
+using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Data;
 using Juicefall.Game.Stats;
 
@@ -20,6 +21,7 @@ public sealed class ElementSpawnEnemy
     public readonly float bonusHp;
     public readonly float bonusMoveSpeed;
     public readonly float bonusATK;
+    public readonly float bonusExp;
     public readonly float timeStart;
     public readonly float timeEnd;
     public readonly ZoneSpawn zoneSpawn;
@@ -30,7 +32,7 @@ public sealed class ElementSpawnEnemy
     bool stopped;
 
     public ElementSpawnEnemy(ZoneSpawn zone, int enemyId, int number, float interval, float bonusHp,
-        float bonusMoveSpeed, float bonusATK, float timeStart, float timeEnd)
+        float bonusMoveSpeed, float bonusATK, float timeStart, float timeEnd, float bonusExp = 0f)
     {
         zoneSpawn = zone;
         this.enemyId = enemyId;
@@ -39,6 +41,7 @@ public sealed class ElementSpawnEnemy
         this.bonusHp = bonusHp;
         this.bonusMoveSpeed = bonusMoveSpeed;
         this.bonusATK = bonusATK;
+        this.bonusExp = bonusExp;
         this.timeStart = timeStart;
         this.timeEnd = timeEnd;
     }
@@ -73,6 +76,7 @@ public sealed class ElementSpawnEnemy
             var stats = enemy.StatController;
             (stats as StatEnemy)?.SetBonusStatsOnSpawn(bonusHp, bonusMoveSpeed, bonusATK);
             stats.SetMaxHealth();
+            if (enemy is EnemyController fruit) fruit.bonusExp = bonusExp;
             mode.AddEnemy(enemy);
         }
     }

@@ -26,10 +26,10 @@ public sealed class ZoneSpawn : Behaviour
     }
 
     public void SetDataSpawnEnemy(int enemyId, int number, float interval, float bonusHp, float bonusMoveSpeed,
-        float bonusATK, float timeStart, float timeEnd)
+        float bonusATK, float timeStart, float timeEnd, float bonusExp = 0f)
     {
         var element = new ElementSpawnEnemy(this, enemyId, number, interval, bonusHp, bonusMoveSpeed, bonusATK,
-            timeStart, timeEnd);
+            timeStart, timeEnd, bonusExp);
         element.StartSpawn();
         elementSpawns.Add(element);
     }

@@ -33,7 +33,7 @@ public static class BulletTemplates
         var renderer = root.AddComponent(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayer.Effect });
         var hitbox = root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 0.2f });
         var body = root.AddComponent(new Rigidbody2D { IsKinematic = true });
-        var controller = TemplateParts.PlayerAttack(root);
+        var controller = TemplateParts.PlayerAttack(root, Stats.RunStatistics.Gun);
         root.AddComponent(new BulletMovement
         {
             hitbox = hitbox,

@@ -22,9 +22,26 @@ public static class EffectTemplates
         resources.RegisterTemplate(SplashPath, BuildSplash);
         resources.RegisterTemplate(JuiceWordPath, BuildJuiceWord);
         resources.RegisterTemplate(SoulPath, e => Timed(e, "Soul", BattleSprites.Soul, SortingLayer.Effect, 0.8f));
-        resources.RegisterTemplate(IceShellPath, e => Picture(e, "IceShell", BattleSprites.IceShell, SortingLayer.Effect).SceneObject);
+        resources.RegisterTemplate(IceShellPath, BuildIceShell);
         resources.RegisterTemplate(IceBrokenPath, e => Timed(e, "IceBroken", BattleSprites.BulletPop, SortingLayer.Effect, 0.4f));
         resources.RegisterTemplate(ImpactPath, e => Timed(e, "Impact", BattleSprites.BulletPop, SortingLayer.Effect, 0.3f));
+    }
+
+    // The ice, and for the colour-blind aid a bold outline that tells frozen fruit apart by more than their tint.
+    static SceneObject BuildIceShell(Juicefall.Engine.Engine engine)
+    {
+        var shell = Picture(engine, "IceShell", BattleSprites.IceShell, SortingLayer.Effect).SceneObject;
+        WithCue(shell, "Outline", BattleSprites.FreezeOutline, SortingLayer.Effect);
+        return shell;
+    }
+
+    /// <summary>Adds a child picture over <paramref name="parent"/> that shows only with the colour-blind aid.</summary>
+    public static void WithCue(SceneObject parent, string name, string sprite, SortingLayer layer)
+    {
+        var cue = Picture(parent.Engine, name, sprite, layer);
+        cue.OrderInLayer = 1;
+        cue.SceneObject.SetParent(parent);
+        parent.AddComponent(new Options.ColourBlindCue { cue = cue.SceneObject });
     }
 
     /// <summary>An object showing one picture.</summary>

@@ -35,8 +35,7 @@ public static class EnemyTemplates
             resources.RegisterTemplate(Folder + "Enemy" + enemyId.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 e => BuildFruit(e, enemyId, clips));
         }
-        resources.RegisterTemplate(LineIndicatorPath,
-            e => EffectTemplates.Picture(e, "LineIndicator", BattleSprites.LineIndicator, SortingLayer.Shadow).SceneObject);
+        resources.RegisterTemplate(LineIndicatorPath, BuildLineIndicator);
         resources.RegisterTemplate(GuidePath, BuildGuide);
         resources.RegisterTemplate(MarkerPath, e =>
         {
@@ -132,5 +131,13 @@ public static class EnemyTemplates
         for (var i = 0; i < sizes.Count; i++)
             if (sizes[i].Name == picture) return i;
         throw new InvalidOperationException($"No size for picture {picture}.");
+    }
+
+    // The aiming line of a charge; with the colour-blind aid, chevrons along it as well as its red.
+    static SceneObject BuildLineIndicator(Juicefall.Engine.Engine engine)
+    {
+        var line = EffectTemplates.Picture(engine, "LineIndicator", BattleSprites.LineIndicator, SortingLayer.Shadow).SceneObject;
+        EffectTemplates.WithCue(line, "Pattern", BattleSprites.LinePattern, SortingLayer.Shadow);
+        return line;
     }
 }

@@ -11,6 +11,7 @@ public static class ScreenTemplates
         resources.RegisterTemplate(BattleScreens.ReviveWindow, ReviveWindowScreen.Build);
         resources.RegisterTemplate(BattleScreens.EndGameWindow, EndGameWindowScreen.Build);
         resources.RegisterTemplate(BattleScreens.PauseWindow, PauseWindowScreen.Build);
+        resources.RegisterTemplate(BattleScreens.RunStatisticsWindow, RunStatisticsWindowScreen.Build);
         resources.RegisterTemplate(BattleScreens.SelectCardWindow, SelectCardWindowScreen.Build);
         resources.RegisterTemplate(BattleScreens.EvolveWindow, UpgradeCardWindowScreen.Build);
     }

@@ -27,10 +27,13 @@ internal static class TemplateParts
             OrderInLayer = order,
         });
 
-    /// <summary>Makes the object an attack area of the player's side: tagged "PlayerAttack", with a damage controller the caster fills.</summary>
-    public static ShootDamageController PlayerAttack(SceneObject area)
+    /// <summary>
+    /// Makes the object an attack area of the player's side: tagged "PlayerAttack", with a damage controller the caster
+    /// fills; its hits count for the skill (0: the gun).
+    /// </summary>
+    public static ShootDamageController PlayerAttack(SceneObject area, int skillId)
     {
         area.Tag = BaseCharacter.TAG_PLAYER_ATTACK;
-        return area.AddComponent(new ShootDamageController { typePlayer = TypeCharacter.Player });
+        return area.AddComponent(new ShootDamageController { typePlayer = TypeCharacter.Player, skillId = skillId });
     }
 }

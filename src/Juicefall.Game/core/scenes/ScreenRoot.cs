@@ -16,6 +16,7 @@ public static class ScreenRoot
     public static WindowLayer Create(Juicefall.Engine.Engine engine, string canvasName)
     {
         engine.Camera = new Camera(engine.Random);
+        Options.OptionsManager.Existing?.ApplyShake();
         var canvas = new SceneObject(engine, canvasName, new RectTransform());
         canvas.AddComponent<UiCanvas>();
         var layerRect = new RectTransform();

@@ -11,6 +11,7 @@ public static class CoreTemplates
         var resources = engine.Resources;
         resources.RegisterTemplate(AudioManager.TemplatePath, MakeAudioManager);
         resources.RegisterTemplate(DataSceneManager.TemplatePath, e => Manager<DataSceneManager>(e));
+        resources.RegisterTemplate(Options.OptionsManager.TemplatePath, e => Manager<Options.OptionsManager>(e));
         resources.RegisterTemplate(LoadingPanelController.ScreenPath, LoadingPanelScreen.Build);
     }
 

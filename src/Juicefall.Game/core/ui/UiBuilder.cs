@@ -89,16 +89,27 @@ public sealed class UiBuilder
         return face.SceneObject.AddComponent<Button>();
     }
 
-    /// <summary>A key cap with the key's name: square for a letter or digit, wide for a named key.</summary>
+    /// <summary>
+    /// A key cap with the name of the host key bound to <paramref name="key"/>, or of the pad button after the pad was
+    /// used: square for a letter or digit, wide for a named key (<see cref="KeyCapView"/>).
+    /// </summary>
     public Image KeyCap(SceneObject parent, Vector2 position, Key key)
     {
         var text = KeyNames.OnCap(key);
         var wide = text.Length > 1;
-        var size = wide ? new Vector2(100f, 52f) : new Vector2(52f, 52f);
+        var size = wide ? new Vector2(KeyNames.WideCap, 52f) : new Vector2(KeyNames.SquareCap, 52f);
         var cap = Picture(parent, "Key" + key, wide ? UiSprites.KeyCapWide : UiSprites.KeyCap, position, size, Color.White);
         var label = Text(cap.SceneObject, "Key", text, new Vector2(0f, 3f), size - new Vector2(12f, 12f), wide ? 26f : 30f);
         label.Color = UiPalette.Ink;
         label.OutlineWidth = 0f;
+        cap.SceneObject.AddComponent(new KeyCapView
+        {
+            key = key,
+            cap = cap,
+            label = label,
+            square = engine.Resources.LoadSprite(UiSprites.KeyCap),
+            wide = engine.Resources.LoadSprite(UiSprites.KeyCapWide),
+        });
         return cap;
     }
 
@@ -111,7 +122,7 @@ public sealed class UiBuilder
         screen.BindKey(key, button);
         foreach (var also in alsoKeys) screen.BindKey(also, button);
         var pill = ((RectTransform)button.Transform).SizeDelta;
-        var capWidth = KeyNames.OnCap(key).Length > 1 ? 100f : 52f;
+        var capWidth = KeyNames.OnCap(key).Length > 1 ? KeyNames.WideCap : KeyNames.SquareCap;
         KeyCap(button.SceneObject, new Vector2(-pill.X * 0.5f + capWidth * 0.5f, pill.Y * 0.5f - 2f), key);
     }
 

@@ -16,6 +16,8 @@ public sealed class DataSpawnEnemy : IGroupedRowRecord
     public float bonusHp;
     public float bonusMoveSpeed;
     public float bonusATK;
+    /// <summary>Fraction added to the experience each spawned enemy is worth (0.5: half as much again).</summary>
+    public float bonusExp;
 
     /// <summary>Reads a row of a zone group; times that do not parse fall back to the group's first row.</summary>
     public void FillData(CSVRow row, CSVRow groupFirst)
@@ -29,5 +31,6 @@ public sealed class DataSpawnEnemy : IGroupedRowRecord
         bonusHp = row.GetFloatOrZero(SpawnEnemyDataColumns.BonusHp);
         bonusMoveSpeed = row.GetFloatOrZero(SpawnEnemyDataColumns.BonusMoveSpeed);
         bonusATK = row.GetFloatOrZero(SpawnEnemyDataColumns.BonusAtk);
+        bonusExp = row.GetFloatOrZero(SpawnEnemyDataColumns.BonusExp);
     }
 }

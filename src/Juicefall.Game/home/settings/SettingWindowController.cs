@@ -11,7 +11,8 @@ namespace Juicefall.Game.Home.Settings;
 /// The settings window, opened with the home's bars hidden and showing them again when it closes. It shows the
 /// version and a coming-soon button; the version is also the hidden control whose fifteenth tap turns test mode
 /// on. In test mode the coming-soon button grants currencies and fragments, and the new-day button starts a new
-/// game day at once. The player's options go in <see cref="panelOptions"/>.
+/// game day at once. The player's options are in <see cref="panelOptions"/>. It opens from the home and from
+/// the battle's pause window.
 /// </summary>
 public sealed class SettingWindowController : WindowController
 {
@@ -29,10 +30,13 @@ public sealed class SettingWindowController : WindowController
     /// <summary>The new-day button's row, shown only in test mode.</summary>
     public Juicefall.Engine.Scenes.SceneObject rowNewDay = null!;
     public Button buttonClose = null!;
+    /// <summary>Leaves the game after asking; shown in the home only (the battle has its own way home).</summary>
+    public Button buttonQuit = null!;
 
     /// <summary>The column the player's options are laid out in, one row each; the panel grows with it.</summary>
     public RectTransform panelOptions = null!;
     public SettingWindowLayout layout = null!;
+    public SettingOptionsController options = null!;
 
     /// <summary>Taps on the hidden control, for as long as this window exists.</summary>
     public int countCheat;
@@ -43,6 +47,7 @@ public sealed class SettingWindowController : WindowController
         buttonComingSoon.Clicked += ClickComingSoon;
         buttonNewDay.Clicked += CheatNewDay;
         buttonClose.Clicked += Close;
+        buttonQuit.Clicked += () => UIHomeController.Instance.AskQuit();
         DefaultFocus = buttonClose;
     }
 
@@ -52,14 +57,18 @@ public sealed class SettingWindowController : WindowController
     {
         textVersion.Text = "Version " + Engine.Application.Version;
         rowNewDay.SetActive(Game?.isTest == true);
-        layout.Fit();
+        buttonQuit.SceneObject.SetActive(!UIHomeController.IsNull);
+        options.Open();
     }
 
-    protected override void OnHidden() => UIHomeController.Instance.ShowPanelHome();
+    protected override void OnHidden()
+    {
+        if (!UIHomeController.IsNull) UIHomeController.Instance.ShowPanelHome();
+    }
 
     protected override bool OnBack()
     {
-        Close();
+        if (!options.Cancel()) Close();
         return true;
     }
 

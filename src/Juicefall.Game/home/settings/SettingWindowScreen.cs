@@ -12,32 +12,47 @@ namespace Juicefall.Game.Home.Settings;
 
 /// <summary>
 /// Builds the settings window: the home's field and a panel, as tall as its rows, with its ribbon and close button,
-/// the column for the player's options, then the coming-soon and new-day buttons and the version line.
+/// the column of the player's options, then the save folder, the defaults and coming-soon buttons, a line for
+/// messages, the new-day button and the version line.
 /// </summary>
 public static class SettingWindowScreen
 {
     /// <summary>Height of one row of the options column.</summary>
-    public const float OptionRowHeight = 96f;
+    public const float OptionRowHeight = 62f;
     const float PanelWidth = 640f;
-    const float FooterRow = 110f;
+    const float FooterRow = 78f;
 
     public static SceneObject Build(Juicefall.Engine.Engine engine)
     {
         var ui = new UiBuilder(engine);
         var root = ui.Fill(null, "SettingWindow").SceneObject;
         ui.Backdrop(root, UiPalette.MenuField);
-        var panelImage = HomeUi.Panel(ui, root, "Panel", new Vector2(0f, 40f), new Vector2(PanelWidth, 600f));
+        var panelImage = HomeUi.Panel(ui, root, "Panel", new Vector2(0f, -20f), new Vector2(PanelWidth, 600f));
         var panel = panelImage.SceneObject;
         Top(ui.Picture(panel, "Ribbon", UiSprites.Ribbon, Vector2.Zero, new Vector2(560f, 120f), UiPalette.Warning).Rect, -6f);
         Top(ui.Text(panel, "Title", "Settings", Vector2.Zero, new Vector2(500f, 90f), 56f).Rect, 0f);
         var close = HomeUi.CloseButton(ui, panel, Vector2.Zero);
         Top((RectTransform)close.Transform, -62f, 262f);
 
-        var options = Column(ui, panel, "Options", OptionRowHeight, 12f);
+        var options = Column(ui, panel, "Options", OptionRowHeight, 8f);
         var footer = Column(ui, panel, "Footer", FooterRow, 0f);
-        var comingSoon = HomeUi.SmallPill(ui, Row(ui, footer, "ComingSoonRow"), "ComingSoon", "SUPPORT", Vector2.Zero, 0.85f);
+        var folderRow = Row(ui, footer, "FolderRow");
+        var buttonsRow = Row(ui, footer, "ComingSoonRow");
+        var statusRow = Row(ui, footer, "StatusRow");
+        var status = ui.Text(statusRow, "Status", "", Vector2.Zero, new Vector2(PanelWidth - 100f, 56f), 26f);
+        status.Color = UiPalette.Warning;
+        status.OutlineWidth = 0f;
+        var optionsController = SettingOptionsScreen.Build(ui, options, new SettingFooter
+        {
+            folderText = HomeUi.InkText(ui, folderRow, "Folder", "", new Vector2(-70f, 0f), new Vector2(410f, 60f), 22f),
+            openFolder = HomeUi.SmallPill(ui, folderRow, "OpenFolder", "OPEN", new Vector2(210f, 0f), 0.5f),
+            resetAll = HomeUi.SmallPill(ui, buttonsRow, "ResetAll", "DEFAULTS", new Vector2(-185f, 0f), 0.55f),
+            status = status,
+        });
+        var comingSoon = HomeUi.SmallPill(ui, buttonsRow, "ComingSoon", "SUPPORT", new Vector2(0f, 0f), 0.55f);
+        var quit = HomeUi.SmallPill(ui, buttonsRow, "Quit", "QUIT", new Vector2(185f, 0f), 0.55f);
         var newDayRow = Row(ui, footer, "NewDayRow");
-        var newDay = HomeUi.SmallPill(ui, newDayRow, "NewDay", "NEW DAY", Vector2.Zero, 0.85f);
+        var newDay = HomeUi.SmallPill(ui, newDayRow, "NewDay", "NEW DAY", Vector2.Zero, 0.62f);
         var version = HomeUi.InkText(ui, Row(ui, footer, "VersionRow"), "Version", "", Vector2.Zero, new Vector2(320f, 44f), 28f);
         // The version line is the hidden control: it answers taps like a button without looking like one.
         version.SceneObject.AddComponent<Image>().Color = Color.Clear;
@@ -49,8 +64,10 @@ public static class SettingWindowScreen
             buttonNewDay = newDay,
             rowNewDay = newDayRow,
             buttonClose = close,
+            buttonQuit = quit,
+            options = optionsController,
             panelOptions = (RectTransform)options.Transform,
-            layout = new SettingWindowLayout { panel = panelImage.Rect, options = options, footer = footer },
+            layout = optionsController.layout = new SettingWindowLayout { panel = panelImage.Rect, options = options, footer = footer },
             TransitionIn = root.AddComponent(new FadeScaleTransition { FromScale = 1f, FromAlpha = 0.2f }),
         });
         ui.Shortcut(window, close, Key.Escape);

@@ -17,10 +17,12 @@ public sealed class AnalyticsReporter
     readonly IAnalyticsSink sink;
     readonly List<AnalyticsEvent> cache = new();
 
-    public AnalyticsReporter(BaseTracking hub, IAnalyticsSink sink)
+    /// <param name="waiting">Events an earlier reporter still held, waiting for the hub; they wait here now, first.</param>
+    public AnalyticsReporter(BaseTracking hub, IAnalyticsSink sink, IEnumerable<AnalyticsEvent>? waiting = null)
     {
         this.hub = hub;
         this.sink = sink;
+        if (waiting != null) cache.AddRange(waiting);
         sink.SetCollectionEnabled(true);
     }
 

@@ -35,7 +35,8 @@ public sealed class BaseTracking : SingletonMonoDontDestroy<BaseTracking>, IProf
 
     public void Init()
     {
-        Analytics = new AnalyticsReporter(this, analyticsSink);
+        // A start sequence that runs again before the check has answered must not drop the events still waiting.
+        Analytics = new AnalyticsReporter(this, analyticsSink, Analytics?.listEventCache);
         Attribution = new AttributionReporter(attributionSink, settings, Engine.Log);
         var sink = analyticsSink;
         var mainThread = Engine.MainThread;

@@ -52,7 +52,7 @@ public static class AreaEffectTemplates
         root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 1f });
         var start = TemplateParts.Picture(root, "RainStart", AreaSkillSprites.RainStart, SortingLayer.Shadow, order: -2);
         var loop = TemplateParts.Picture(root, "RainZone", AreaSkillSprites.RainZone, SortingLayer.Shadow, order: -2);
-        var damage = HitArea(root, "Damage", new CircleCollider2D { IsTrigger = true, Radius = 1f });
+        var damage = HitArea(root, "Damage", new CircleCollider2D { IsTrigger = true, Radius = 1f }, SkillRegistry.MonSoon);
         damage.SceneObject.SetActive(false);
         root.AddComponent(new CastMonSoon { healthStart = start.SceneObject, healthLoop = loop.SceneObject, shootDamageController = damage });
         return root;
@@ -68,7 +68,7 @@ public static class AreaEffectTemplates
             Color = Color.White with { A = CycloneOpacity },
         });
         var hitbox = new CircleCollider2D { IsTrigger = true, Radius = CycloneHitRadius, Enabled = false };
-        var damage = HitArea(root, "HitArea", hitbox);
+        var damage = HitArea(root, "HitArea", hitbox, SkillRegistry.Cyclone);
         var flicker = damage.SceneObject.AddComponent(new FlickHitbox { hitbox = hitbox });
         root.AddComponent(new CastCyclone { damageController = damage, flickHitbox = flicker });
         return root;
@@ -87,7 +87,7 @@ public static class AreaEffectTemplates
         crack.Transform.LocalScale = new Vector3(radius * 0.7f, radius * 0.7f, 1f);
         crack.SceneObject.SetActive(false);
         var hitbox = new CircleCollider2D { IsTrigger = true, Radius = radius, Enabled = false };
-        var damage = HitArea(root, "HitArea", hitbox);
+        var damage = HitArea(root, "HitArea", hitbox, SkillRegistry.Nuke);
         var nuke = root.AddComponent(new CastNuke
         {
             nukeBullet = bomb.SceneObject,
@@ -129,7 +129,7 @@ public static class AreaEffectTemplates
             Size = new Vector2(1f, thickness),
         });
         beam.AddComponent(new BoxCollider2D { IsTrigger = true, Size = new Vector2(1f, thickness), Offset = new Vector2(0.5f, 0f) });
-        var damage = TemplateParts.PlayerAttack(beam);
+        var damage = TemplateParts.PlayerAttack(beam, SkillRegistry.ShaperBeam);
         beam.AddComponent(new BeamElement
         {
             lazerBeam = beam.Transform,
@@ -148,10 +148,10 @@ public static class AreaEffectTemplates
         return obj;
     }
 
-    static ShootDamageController HitArea(SceneObject parent, string name, Collider2D collider)
+    static ShootDamageController HitArea(SceneObject parent, string name, Collider2D collider, int skillId)
     {
         var area = TemplateParts.Child(parent, name, Vector3.Zero);
         area.AddComponent(collider);
-        return TemplateParts.PlayerAttack(area);
+        return TemplateParts.PlayerAttack(area, skillId);
     }
 }

@@ -41,7 +41,7 @@ public static class AuraEffectTemplates
 
     static SceneObject BuildRing(Juicefall.Engine.Engine engine)
     {
-        var root = AttackArea(engine, "RingOfFire", out var controller);
+        var root = AttackArea(engine, "RingOfFire", SkillRegistry.RingOfFire, out var controller);
         // Off between strikes: each strike switches it on for one physics step.
         var hitbox = root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = 1f, Enabled = false });
         root.AddComponent(new FlickHitbox { hitbox = hitbox, timeInterval = RingStrikeSeconds });
@@ -53,7 +53,7 @@ public static class AuraEffectTemplates
 
     static SceneObject BuildWheel(Juicefall.Engine.Engine engine)
     {
-        var root = AttackArea(engine, "JusticeWheel", out var controller);
+        var root = AttackArea(engine, "JusticeWheel", SkillRegistry.JusticeWheel, out var controller);
         root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = WheelRadius });
         var rim = TemplateParts.Picture(root, "Rim", AuraSkillSprites.JusticeWheel, SortingLayer.Effect).SceneObject;
         root.AddComponent(new CastJusticeWheel { damageController = controller, rim = rim.Transform });
@@ -82,7 +82,7 @@ public static class AuraEffectTemplates
 
     static SceneObject BuildBall(Juicefall.Engine.Engine engine)
     {
-        var root = AttackArea(engine, "BallSpirit", out var controller);
+        var root = AttackArea(engine, "BallSpirit", SkillRegistry.CatSpirit, out var controller);
         root.AddComponent(new CircleCollider2D { IsTrigger = true, Radius = BallRadius });
         root.AddComponent(new SpriteRenderer
         {
@@ -105,10 +105,10 @@ public static class AuraEffectTemplates
     }
 
     /// <summary>An object tagged "PlayerAttack" with a damage controller owned by the player's side.</summary>
-    static SceneObject AttackArea(Juicefall.Engine.Engine engine, string name, out ShootDamageController controller)
+    static SceneObject AttackArea(Juicefall.Engine.Engine engine, string name, int skillId, out ShootDamageController controller)
     {
         var root = new SceneObject(engine, name);
-        controller = TemplateParts.PlayerAttack(root);
+        controller = TemplateParts.PlayerAttack(root, skillId);
         return root;
     }
 }

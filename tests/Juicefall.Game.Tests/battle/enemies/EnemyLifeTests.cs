@@ -29,6 +29,21 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
+    public void FruitThatDriftAwayTogetherAllLeaveInTheSameFrame()
+    {
+        using var arena = new EnemyArena();
+        var crowd = Enumerable.Range(0, 4).Select(i => arena.Spawn(1, new Vector2(3f, i))).ToList();
+        arena.RunSeconds(0.1f);
+        // Each one leaving in the battle's walk over the crowd must not make the next one miss its turn.
+        foreach (var enemy in crowd) enemy.Transform.Position = arena.Player.Transform.Position + new Vector3(20f, 0f, 0f);
+        arena.Host.RunFrames(1);
+
+        Assert.All(crowd, enemy => Assert.False(enemy.SceneObject.ActiveSelf));
+        Assert.Empty(arena.Mode.listEnemies);
+        Assert.Equal(crowd, arena.kills);
+    }
+
+    [Fact]
     public void TheSoulAndTheSplashOfAFruitTakeItsJuiceColour()
     {
         using var arena = new EnemyArena();

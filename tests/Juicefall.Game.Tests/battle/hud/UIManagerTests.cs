@@ -59,11 +59,19 @@ public class UIManagerTests
         Assert.Equal(1f, hud.hpBar.Value);
         Assert.False(hud.shieldBar.SceneObject.ActiveSelf);
 
-        stats.ReduceHealth(25f);
-        Assert.Equal(0.75f, hud.hpBar.Value, 4);
+        Assert.Equal("100 / 100", hud.textHp.Text);
+        stats.ReduceHealth(25.5f);
+        Assert.Equal(0.745f, hud.hpBar.Value, 4);
+        Assert.Equal("75 / 100", hud.textHp.Text); // a part of a point left still counts as one
 
         stats.AddShield(10f);
         Assert.True(hud.shieldBar.SceneObject.ActiveSelf && hud.shieldBar.SceneObject.Children[0].ActiveSelf);
+        // The shield lies along the health bar's top: the health's fill and number stay in sight below it.
+        var health = ((Juicefall.Engine.UI.RectTransform)hud.hpBar.Transform).CanvasBounds();
+        var shield = ((Juicefall.Engine.UI.RectTransform)hud.shieldBar.Transform).CanvasBounds();
+        Assert.True(shield.W < health.W * 0.5f && shield.Y < health.Y + 2f && shield.Y + shield.W < health.Y + health.W * 0.5f,
+            $"shield {shield} covers health {health}");
+        Assert.Equal("75 / 100", hud.textHp.Text);
         stats.ReduceShield(4f);
         Assert.Equal(0.6f, hud.shieldBar.Value, 4);
         stats.ReduceShield(6f);

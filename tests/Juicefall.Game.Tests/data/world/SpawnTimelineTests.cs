@@ -7,7 +7,7 @@ public class SpawnTimelineTests
 {
     const string EnemyFile = "Configuration/SpawnEnemyData";
     const string ItemFile = "Configuration/SpawnItemData";
-    const string EnemyHeader = "zone_id,time_start,time_end,type_id,number,interval,bonus_hp,bonus_move_speed,bonus_atk";
+    const string EnemyHeader = "zone_id,time_start,time_end,type_id,number,interval,bonus_hp,bonus_move_speed,bonus_atk,bonus_exp";
     const string ItemHeader = "zone_id,time_start,time_end,type_id,number,interval,rate_per_interval,duration";
 
     [Fact]
@@ -15,7 +15,7 @@ public class SpawnTimelineTests
     {
         var table = DataFixture.Table<SpawnEnemyData>(EnemyFile,
             EnemyHeader,
-            "1~3,5,60,1,2,1.5,0.1,0.2,0.3",
+            "1~3,5,60,1,2,1.5,0.1,0.2,0.3,0.4",
             ",,,2,1,2,,x,",
             ",abc,90,3,1,3",
             "2,10,-1,4,1,1,,,");
@@ -26,9 +26,9 @@ public class SpawnTimelineTests
         Assert.Equal(new[] { 60f, 60f, 90f, -1f }, rows.Select(row => row.timeEnd));
         Assert.Equal(new[] { 1, 2, 3, 4 }, rows.Select(row => row.typeID));
         Assert.Equal((2, 1.5f), (rows[0].number, rows[0].interval));
-        Assert.Equal((0.1f, 0.2f, 0.3f), (rows[0].bonusHp, rows[0].bonusMoveSpeed, rows[0].bonusATK));
+        Assert.Equal((0.1f, 0.2f, 0.3f, 0.4f), (rows[0].bonusHp, rows[0].bonusMoveSpeed, rows[0].bonusATK, rows[0].bonusExp));
         // Empty, unreadable and absent bonus cells all give 0.
-        Assert.All(rows.Skip(1), row => Assert.Equal((0f, 0f, 0f), (row.bonusHp, row.bonusMoveSpeed, row.bonusATK)));
+        Assert.All(rows.Skip(1), row => Assert.Equal((0f, 0f, 0f, 0f), (row.bonusHp, row.bonusMoveSpeed, row.bonusATK, row.bonusExp)));
         Assert.Equal((0f, 90f), (table.restrictTimeStart, table.restrictTimeEnd));
     }
 

@@ -39,6 +39,25 @@ public class BaseTrackingTests
         Assert.Equal([main], sink.DeliveryThreads);
     }
 
+    [Fact]
+    public void AnInitBeforeTheCheckAnswersKeepsTheEventsWaiting()
+    {
+        using var sink = new GatedAnalyticsSink();
+        using var fixture = new TrackingFixture(sink);
+        var tracking = fixture.Tracking;
+        tracking.Init();
+        tracking.Analytics!.ButtonClick("Home", "Setting");
+
+        tracking.Init(); // the home opens again while the first check is still out
+        tracking.Analytics!.TabToPlay();
+        sink.Open();
+        fixture.WaitForCheckAnswer();
+        fixture.Host.RunFrames(1);
+
+        Assert.True(tracking.IsReady);
+        Assert.Equal(["button_click", "tab_to_play"], sink.Received);
+    }
+
     [Theory]
     [InlineData(DependencyStatus.Unavailable, "Unavailable")]
     [InlineData(null, "CheckFailed")] // the check throws

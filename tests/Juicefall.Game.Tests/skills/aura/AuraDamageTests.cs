@@ -32,6 +32,8 @@ public sealed class AuraDamageTests : IDisposable
         var lost = FullHealth - arena.Health(enemy);
         Assert.True(lost >= perHit, $"the fruit lost {lost}");
         Assert.Equal(0f, lost % perHit, 3);
+        // The run's statistics count every hit for the skill that dealt it.
+        Assert.Equal(lost, Juicefall.Game.Battle.Stats.RunStatistics.Of(arena.Engine).DamageOf(skillId), 3);
     }
 
     [Fact]

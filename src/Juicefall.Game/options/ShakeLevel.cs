@@ -1,0 +1,9 @@
+namespace Juicefall.Game.Options;
+
+/// <summary>How much the view shakes.</summary>
+public enum ShakeLevel
+{
+    Full,
+    Reduced,
+    Off,
+}
