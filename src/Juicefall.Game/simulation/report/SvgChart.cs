@@ -20,7 +20,8 @@ public sealed class SvgChart
     const string YTickText = "font-size=\"11\" fill=\"#777\" text-anchor=\"end\"";
     const string XTickText = "font-size=\"10\" fill=\"#777\" text-anchor=\"middle\"";
     const string AxisText = "font-size=\"12\" fill=\"#555\" text-anchor=\"middle\"";
-    const string StripeText = "font-size=\"11\" fill=\"#888\" text-anchor=\"middle\"";
+    // The halo keeps a stripe's name readable where bars run over it.
+    const string StripeText = "font-size=\"11\" fill=\"#777\" text-anchor=\"middle\" stroke=\"#fff\" stroke-width=\"3\" paint-order=\"stroke\"";
     const string LegendText = "font-size=\"12\" fill=\"#444\"";
     const string DeadlineLine = "stroke=\"#c0392b\" stroke-dasharray=\"5 4\"";
     const string DeadlineText = "font-size=\"11\" fill=\"#c0392b\"";
@@ -36,6 +37,7 @@ public sealed class SvgChart
     readonly string xLabel;
     readonly StringBuilder behind = new();
     readonly StringBuilder marks = new();
+    readonly StringBuilder names = new();
     readonly List<(string Name, string Color)> legend = new();
 
     SvgChart(string title, string yLabel, string xLabel, double xMin, double xMax, double yMin, double yMax, bool logarithmic,
@@ -62,11 +64,11 @@ public sealed class SvgChart
     public static SvgChart ForDays(string title, string yLabel, double days, double yMax) =>
         new(title, yLabel, "game day", 0, days, 0, yMax, false, null);
 
-    /// <summary>A tinted band behind the slots from <paramref name="from"/> to <paramref name="to"/>, named at its top.</summary>
+    /// <summary>A tinted band behind the slots from <paramref name="from"/> to <paramref name="to"/>, named at its foot over the marks.</summary>
     public SvgChart Stripe(double from, double to, string fill, string label)
     {
         behind.Append(Invariant($"<rect x=\"{X(from):0.#}\" y=\"{Top:0.#}\" width=\"{X(to) - X(from):0.#}\" height=\"{PlotHeight:0.#}\" fill=\"{fill}\"/>"));
-        behind.Append(Invariant($"<text x=\"{(X(from) + X(to)) / 2:0.#}\" y=\"{Top + PlotHeight - 6:0.#}\" {StripeText}>{Escape(label)}</text>"));
+        names.Append(Invariant($"<text x=\"{(X(from) + X(to)) / 2:0.#}\" y=\"{Top + PlotHeight - 6:0.#}\" {StripeText}>{Escape(label)}</text>"));
         return this;
     }
 
@@ -154,6 +156,7 @@ public sealed class SvgChart
         AppendYAxis(svg);
         AppendXAxis(svg);
         svg.Append(marks);
+        svg.Append(names);
         AppendLegend(svg);
         return svg.Append("</svg>").ToString();
     }
