@@ -61,7 +61,7 @@ internal static unsafe class FontLoader
             {
                 if (recs == null || image.Data == null) return null;
                 var glyphs = Glyphs(infos, recs, codepoints.Length, Padding);
-                return new LoadedFont(new GlyphSet(glyphs, BaseSize, 0f), Canvas(ref image), path);
+                return new LoadedFont(new GlyphSet(glyphs, BaseSize, 0f), Canvas(ref image, UsedHeight(glyphs, image.Height)), path);
             }
             finally
             {
@@ -78,7 +78,7 @@ internal static unsafe class FontLoader
         var font = Raylib.GetFontDefault();
         var glyphs = Glyphs(font.Glyphs, font.Recs, font.GlyphCount, font.GlyphPadding);
         var image = Raylib.LoadImageFromTexture(font.Texture);
-        var canvas = Canvas(ref image);
+        var canvas = Canvas(ref image, image.Height);
         Raylib.UnloadImage(image);
         return new LoadedFont(new GlyphSet(glyphs, font.BaseSize, 1f), canvas, BuiltInSource);
     }
@@ -106,11 +106,20 @@ internal static unsafe class FontLoader
         return glyphs;
     }
 
-    static PixelCanvas Canvas(ref Image image)
+    // raylib packs the glyphs in rows from the top of a square image: the rows below the last glyph are empty
+    // and would only take room in the atlas (and on the GPU).
+    internal static int UsedHeight(IReadOnlyList<Glyph> glyphs, int imageHeight)
+    {
+        var bottom = 1f;
+        foreach (var glyph in glyphs) bottom = Math.Max(bottom, glyph.Y + glyph.Height);
+        return Math.Min(imageHeight, (int)MathF.Ceiling(bottom));
+    }
+
+    static PixelCanvas Canvas(ref Image image, int height)
     {
         fixed (Image* converted = &image) Raylib.ImageFormat(converted, PixelFormat.UncompressedR8G8B8A8);
-        var canvas = new PixelCanvas(image.Width, image.Height);
-        canvas.PutStraight(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+        var canvas = new PixelCanvas(image.Width, height);
+        canvas.PutStraight(new ReadOnlySpan<byte>(image.Data, image.Width * height * 4), image.Width, height);
         return canvas;
     }
 }

@@ -11,20 +11,19 @@ namespace Juicefall.Engine.Net;
 /// </summary>
 public sealed class HttpGetClient : IHttpClient, IDisposable
 {
-    readonly HttpClient client;
     readonly MainThreadQueue mainThread;
     readonly CancellationTokenSource closing = new();
+    HttpClient? client;
     volatile bool closed;
 
     /// <param name="mainThread">The queue the engine drains each frame (<see cref="EngineOptions.MainThread"/>).</param>
-    public HttpGetClient(MainThreadQueue mainThread)
-        : this(mainThread, new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) }) { }
+    public HttpGetClient(MainThreadQueue mainThread) => this.mainThread = mainThread;
 
-    internal HttpGetClient(MainThreadQueue mainThread, HttpMessageHandler handler)
+    // Made at the first request: a game that asks nothing never loads the HTTP stack, a few MB of code.
+    HttpClient Client => client ??= new HttpClient(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
     {
-        this.mainThread = mainThread;
-        client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
-    }
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     /// <summary>
     /// Starts the GET; <paramref name="completed"/> runs later on the main thread with the body, or with a reason:
@@ -48,7 +47,7 @@ public sealed class HttpGetClient : IHttpClient, IDisposable
         if (closed) return;
         closed = true;
         closing.Cancel();
-        client.Dispose();
+        client?.Dispose();
     }
 
     string? Check(string? url, TimeSpan timeout, int maxBodyBytes, out Uri? address)
@@ -104,7 +103,7 @@ public sealed class HttpGetClient : IHttpClient, IDisposable
 
     async Task<HttpResult> Request(Uri address, int maxBodyBytes, CancellationToken token)
     {
-        using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+        using var response = await Client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
         var status = (int)response.StatusCode;
         var headers = response.Content.Headers;
         var tooLong = $"body larger than {maxBodyBytes} bytes";
