@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using Juicefall.Engine.Core;
 using Juicefall.Game.Services.Analytics;
@@ -27,7 +28,7 @@ internal static class AttributionKeyFile
             file.KeepPrivate();
             return new TrackingSettings { AttributionDevKey = stored };
         }
-        var key = RandomNumberGenerator.GetString(Alphabet, TrackingSettings.DevKeyLength);
+        var key = NewKey();
         // A file that cannot be read is not written over: the key lasts this run only.
         if (settings == null) return new TrackingSettings { AttributionDevKey = key };
         // A key that is there but not well formed is replaced; the file as it was is kept beside it.
@@ -39,4 +40,8 @@ internal static class AttributionKeyFile
         else log.Write(LogLevel.Warning, "Attribution: the developer key is for this run only.");
         return new TrackingSettings { AttributionDevKey = key };
     }
+
+    // Apart and never inlined: a start that finds its key then never loads the cryptography library (1 MB).
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static string NewKey() => RandomNumberGenerator.GetString(Alphabet, TrackingSettings.DevKeyLength);
 }
