@@ -14,7 +14,8 @@ namespace Juicefall.Desktop.Bench;
 /// Draws N moving sprites of the baked pictures two ways in one window without vsync: through the engine
 /// (scene objects with sprite renderers, a full tick) and through a plain raylib loop (DrawTexturePro from the
 /// atlas). Frames alternate between the two; each is timed from its start until its quads are handed to GL,
-/// leaving out the window's present and swap, which both share; the figures are median frames.
+/// leaving out the window's present and swap, which both share; and again until software GL has painted its
+/// pixels (the drawn figures, where drawing less shows); the figures are median frames.
 /// </summary>
 internal static class RenderBenchmark
 {
@@ -65,6 +66,8 @@ internal static class RenderBenchmark
 
         var engineTimes = new double[frames];
         var rawTimes = new double[frames];
+        var engineDrawn = new double[frames];
+        var rawDrawn = new double[frames];
         long switches = 0, quads = 0, allocated = 0;
         var ms = 1000.0 / Stopwatch.Frequency;
         for (var frame = -WarmUpFrames; frame < frames && !DesktopWindow.CloseRequested; frame++)
@@ -74,21 +77,27 @@ internal static class RenderBenchmark
             engine.Tick(FrameTime);
             var t1 = Stopwatch.GetTimestamp();
             var after = GC.GetAllocatedBytesForCurrentThread();
+            WaitForPixels(graphics);
+            var t1Drawn = Stopwatch.GetTimestamp();
             Present(graphics, window);
             var t2 = Stopwatch.GetTimestamp();
             DrawRaw(graphics, raw, page);
             var t3 = Stopwatch.GetTimestamp();
+            WaitForPixels(graphics);
+            var t3Drawn = Stopwatch.GetTimestamp();
             Present(graphics, window);
             progress.Frame(frame + WarmUpFrames + 1);
             if (frame < 0) continue;
             engineTimes[frame] = (t1 - t0) * ms;
             rawTimes[frame] = (t3 - t2) * ms;
+            engineDrawn[frame] = (t1Drawn - t0) * ms;
+            rawDrawn[frame] = (t3Drawn - t2) * ms;
             allocated += after - before;
             switches += graphics.Backend.LastTextureSwitches;
             quads += graphics.Backend.LastQuads;
         }
         return new RenderBenchmarkResult(sprites, frames, Median(engineTimes), Median(rawTimes),
-            switches / (double)frames, quads / (double)frames, allocated / (double)frames);
+            switches / (double)frames, quads / (double)frames, allocated / (double)frames, Median(engineDrawn), Median(rawDrawn));
     }
 
     // The machine may be busy with other work; the median frame is steadier than the mean.
@@ -125,5 +134,13 @@ internal static class RenderBenchmark
         graphics.Canvas.Present(DesktopWindow.Width, DesktopWindow.Height);
         Raylib.EndDrawing();
         Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+    }
+
+    // Reading a pixel of the canvas waits until software GL has painted all of it.
+    static unsafe void WaitForPixels(DesktopGraphics graphics)
+    {
+        graphics.Canvas.Begin();
+        Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+        Rendering.CanvasTarget.End();
     }
 }

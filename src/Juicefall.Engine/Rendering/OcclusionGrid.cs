@@ -39,9 +39,15 @@ internal sealed class OcclusionGrid
         var c1 = Math.Min(Columns, (int)MathF.Floor(maxX) >> CellShift) - 1;
         var r0 = Math.Max(0, ((int)MathF.Ceiling(minY) + (1 << CellShift) - 1) >> CellShift);
         var r1 = Math.Min(Rows, (int)MathF.Floor(maxY) >> CellShift) - 1;
+        if (c0 > c1) return;
         for (var r = r0; r <= r1; r++)
-            for (var c = c0; c <= c1; c++)
-                hidden[r * WordsPerRow + (c >> 6)] |= 1UL << (c & 63);
+            for (var c = c0; c <= c1;)
+            {
+                var word = c >> 6;
+                var last = Math.Min(c1, (word << 6) + 63);
+                hidden[r * WordsPerRow + word] |= RunMask(c, last);
+                c = last + 1;
+            }
     }
 
     // Far-off corners (or NaN) must not overflow the cell arithmetic: anything off the canvas is the same.
@@ -59,11 +65,17 @@ internal sealed class OcclusionGrid
         {
             var word = c >> 6;
             var last = Math.Min(c1, (word << 6) + 63);
-            var bits = last - c + 1;
-            var mask = (bits == 64 ? ulong.MaxValue : (1UL << bits) - 1) << (c & 63);
+            var mask = RunMask(c, last);
             if ((hidden[row * WordsPerRow + word] & mask) != mask) return false;
             c = last + 1;
         }
         return true;
+    }
+
+    // The bits of cells first to last (both in one 64-cell word) within their word.
+    static ulong RunMask(int first, int last)
+    {
+        var bits = last - first + 1;
+        return (bits == 64 ? ulong.MaxValue : (1UL << bits) - 1) << (first & 63);
     }
 }

@@ -21,14 +21,17 @@ public sealed class WorldRenderPass
 
     long[] keys = new long[256];
     Quad[] quads = new Quad[256];
+    Vector4[] cores = new Vector4[256];
     readonly OcclusionGrid occlusion = new();
 
+    // A visible sprite as it lands on the canvas, gathered in the draw list's own order so that the sorted walks
+    // that follow read one array instead of chasing each sprite's objects again.
     struct Quad
     {
         public Vector2 P0, P1, P2, P3;
         public Vector4 Uv;
         public Color Color;
-        public bool Hidden;
+        public Sprite? Sprite;
     }
 
     readonly List<IWorldOverlay> overlays = new();
@@ -83,8 +86,14 @@ public sealed class WorldRenderPass
     internal void Build(RenderQueue queue, Camera camera)
     {
         Compact();
-        if (keys.Length < count) keys = new long[renderers.Length];
+        if (keys.Length < count)
+        {
+            keys = new long[renderers.Length];
+            quads = new Quad[renderers.Length];
+            cores = new Vector4[renderers.Length];
+        }
         var view = camera.VisibleWorldRect(margin: 1.5f);
+        var toCanvas = camera.WorldToCanvas;
         var visible = 0;
         for (var i = 0; i < count; i++)
         {
@@ -93,43 +102,51 @@ public sealed class WorldRenderPass
             var m = r.Transform.LocalToWorld;
             var half = HalfExtent(r, m);
             if (m.M31 + half < view.X || m.M31 - half > view.Z || m.M32 + half < view.Y || m.M32 - half > view.W) continue;
-            keys[visible++] = SortKey(r, m.M32 + r.SortOffsetY, i);
+            keys[visible] = SortKey(r, m.M32 + r.SortOffsetY, visible);
+            var canvas = m * toCanvas;
+            Place(r, canvas, ref quads[visible], flashStrength);
+            cores[visible] = r.Sprite is { } sprite && quads[visible].Color.A >= OpaqueAlpha && r.FillX >= 1f
+                ? OpaqueBox(r, sprite, canvas) : default;
+            visible++;
         }
-        // The key ends in the renderer's index, so sorting the keys alone gives the order.
+        // The key ends in the quad's index, so sorting the keys alone gives the order.
         Array.Sort(keys, 0, visible);
-        if (quads.Length < visible) quads = new Quad[keys.Length];
-        var toCanvas = camera.WorldToCanvas;
         occlusion.Clear();
         var hidden = 0;
         for (var k = visible - 1; k >= 0; k--)
         {
-            var r = renderers[keys[k] & IndexMask]!;
-            ref var quad = ref quads[k];
-            var m = Place(r, toCanvas, ref quad, flashStrength);
-            quad.Hidden = occlusion.Hides(
+            var slot = keys[k] & IndexMask;
+            ref readonly var quad = ref quads[slot];
+            if (occlusion.Hides(
                 MathF.Min(MathF.Min(quad.P0.X, quad.P1.X), MathF.Min(quad.P2.X, quad.P3.X)),
                 MathF.Min(MathF.Min(quad.P0.Y, quad.P1.Y), MathF.Min(quad.P2.Y, quad.P3.Y)),
                 MathF.Max(MathF.Max(quad.P0.X, quad.P1.X), MathF.Max(quad.P2.X, quad.P3.X)),
-                MathF.Max(MathF.Max(quad.P0.Y, quad.P1.Y), MathF.Max(quad.P2.Y, quad.P3.Y)));
-            if (quad.Hidden) hidden++;
-            else if (r.Sprite is { } sprite && quad.Color.A >= OpaqueAlpha && r.FillX >= 1f) HideBehind(r, sprite, m);
+                MathF.Max(MathF.Max(quad.P0.Y, quad.P1.Y), MathF.Max(quad.P2.Y, quad.P3.Y))))
+            {
+                keys[k] = -1;
+                hidden++;
+                continue;
+            }
+            var core = cores[slot];
+            if (core.Z > core.X) occlusion.Cover(core.X, core.Y, core.Z, core.W);
         }
         for (var k = 0; k < visible; k++)
         {
-            ref readonly var quad = ref quads[k];
-            if (!quad.Hidden) queue.AddQuad(renderers[keys[k] & IndexMask]!.Sprite, quad.P0, quad.P1, quad.P2, quad.P3, quad.Color, quad.Uv);
+            if (keys[k] < 0) continue;
+            ref readonly var quad = ref quads[keys[k] & IndexMask];
+            queue.AddQuad(quad.Sprite, quad.P0, quad.P1, quad.P2, quad.P3, quad.Color, quad.Uv);
         }
         LastDrawn = visible - hidden;
         LastHidden = hidden;
         for (var i = 0; i < overlays.Count; i++) overlays[i].Draw(queue, toCanvas);
     }
 
-    // Hides the cells inside the sprite's opaque rectangle as it lands on the canvas: the largest box, upright
-    // and about the same middle, that fits in the turned and stretched rectangle.
-    void HideBehind(SpriteRenderer r, Sprite sprite, in Matrix3x2 m)
+    // The sprite's opaque rectangle as it lands on the canvas (x0, y0, x1, y1), shrunk to the largest box,
+    // upright and about the same middle, that fits in the turned and stretched rectangle; empty when it has none.
+    static Vector4 OpaqueBox(SpriteRenderer r, Sprite sprite, in Matrix3x2 m)
     {
         var core = sprite.OpaqueCore;
-        if (core.Z <= core.X || core.W <= core.Y) return;
+        if (core.Z <= core.X || core.W <= core.Y) return default;
         if (r.FlipX) core = new Vector4(1f - core.Z, core.Y, 1f - core.X, core.W);
         if (r.FlipY) core = new Vector4(core.X, 1f - core.W, core.Z, 1f - core.Y);
         var size = r.Size ?? sprite.WorldSize;
@@ -142,15 +159,15 @@ public sealed class WorldRenderPass
         var v = (d - a) * 0.5f;
         var centre = a + u + v;
         var det = u.X * v.Y - v.X * u.Y;
-        if (MathF.Abs(det) < 1e-3f) return;
+        if (MathF.Abs(det) < 1e-3f) return default;
         var hx = MathF.Abs(u.X) + MathF.Abs(v.X);
         var hy = MathF.Abs(u.Y) + MathF.Abs(v.Y);
         // The box's corners, taken back into the rectangle's own axes, must stay within ±1 on both.
         var k = MathF.Min(MathF.Abs(det) / (MathF.Abs(v.Y) * hx + MathF.Abs(v.X) * hy),
             MathF.Abs(det) / (MathF.Abs(u.Y) * hx + MathF.Abs(u.X) * hy));
-        if (!(k > 0f)) return;
+        if (!(k > 0f)) return default;
         var half = new Vector2(hx, hy) * MathF.Min(k, 1f);
-        occlusion.Cover(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+        return new Vector4(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
     // A cheap bound of the sprite's reach from its origin; only used to cull, so it may be generous.
@@ -170,10 +187,10 @@ public sealed class WorldRenderPass
         return (layer << 58) | (inLayer << 48) | (height << 30) | (index & IndexMask);
     }
 
-    // The sprite's corners and colours on the canvas; answers the matrix that took it there. The quad covers only
+    // The sprite's picture, corners and colour on the canvas (m takes its local space there). The quad covers only
     // the box of the picture that has something in it (and of that what the fill leaves): clear margins would
     // cost the drawing as much as the picture itself.
-    static Matrix3x2 Place(SpriteRenderer r, in Matrix3x2 toCanvas, ref Quad quad, float flashStrength)
+    static void Place(SpriteRenderer r, in Matrix3x2 m, ref Quad quad, float flashStrength)
     {
         var sprite = r.Sprite;
         var size = r.Size ?? sprite!.WorldSize;
@@ -191,7 +208,7 @@ public sealed class WorldRenderPass
         var xr = x0 + right * size.X;
         var yt = y1 - top * size.Y;
         var yb = y1 - bottom * size.Y;
-        var m = r.Transform.LocalToWorld * toCanvas;
+        quad.Sprite = sprite;
         // Sprite v runs downward, world y upward: the top edge takes v0.
         quad.Uv = new Vector4(r.FlipX ? u1 : u0, r.FlipY ? shown.W : shown.Y, r.FlipX ? u0 : u1, r.FlipY ? shown.Y : shown.W);
         var flash = Math.Clamp(r.Flash, 0f, 1f) * flashStrength;
@@ -200,7 +217,6 @@ public sealed class WorldRenderPass
         quad.P1 = Vector2.Transform(new Vector2(xr, yt), m);
         quad.P2 = Vector2.Transform(new Vector2(xr, yb), m);
         quad.P3 = Vector2.Transform(new Vector2(xl, yb), m);
-        return m;
     }
 
     void Compact()
