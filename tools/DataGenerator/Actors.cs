@@ -56,7 +56,7 @@ public static class Levels
     public const int Count = 50;
 
     // Steeper than a square: later stages spawn many times more fruit, yet should not level much faster.
-    public static int ExpToNext(int level) => 10 * (int)Math.Round(10 + level + 0.3 * Math.Pow(level, 2.5));
+    public static int ExpToNext(int level) => 10 * (int)Math.Round(10 + 2.25 * level + 0.3 * Math.Pow(level, 2.5));
 
     public static Csv Table()
     {

@@ -55,7 +55,7 @@ public static class Tuning
     public static readonly Curve Density = new([(0, 1.25), (4, 1.7), (9, 2.8), (19, 3.9), (29, 5.5)]);
 
     // Enemy health, attack and move speed at the middle of the stage: 1.3 is +30 %.
-    public static readonly Curve Health = new([(0, 1.0), (9, 1.34), (19, 1.6), (29, 2.0)]);
+    public static readonly Curve Health = new([(0, 1.0), (9, 1.34), (19, 1.6), (29, 2.05)]);
     public static readonly Curve Attack = new([(0, 1.0), (9, 1.1), (19, 1.3), (29, 1.45)]);
     public static readonly Curve Speed = new([(0, 0.0), (9, 0.10), (19, 0.15), (29, 0.20)]);
 
