@@ -15,7 +15,7 @@ public sealed class WorldRenderPass
     SpriteRenderer?[] renderers = new SpriteRenderer?[256];
     int count;
     int holes;
-    const long IndexMask = 0x3FFFFFFF;
+    const long IndexMask = (1L << SortKeyRadix.IndexBits) - 1;
     // Colour alpha from which a sprite's opaque rectangle hides what is behind it.
     const float OpaqueAlpha = 0.999f;
 
@@ -23,6 +23,7 @@ public sealed class WorldRenderPass
     Quad[] quads = new Quad[256];
     Vector4[] cores = new Vector4[256];
     readonly OcclusionGrid occlusion = new();
+    readonly SortKeyRadix sorter = new();
 
     // A visible sprite as it lands on the canvas, gathered in the draw list's own order so that the sorted walks
     // that follow read one array instead of chasing each sprite's objects again.
@@ -110,7 +111,7 @@ public sealed class WorldRenderPass
             visible++;
         }
         // The key ends in the quad's index, so sorting the keys alone gives the order.
-        Array.Sort(keys, 0, visible);
+        sorter.Sort(keys, visible);
         occlusion.Clear();
         var hidden = 0;
         for (var k = visible - 1; k >= 0; k--)
@@ -184,7 +185,7 @@ public sealed class WorldRenderPass
         long layer = (long)r.SortingLayer & 0xF;
         long inLayer = Math.Clamp(r.OrderInLayer + 512, 0, 1023);
         long height = r.SortingLayer == SortingLayer.Body ? (long)Math.Clamp((1000f - y) * 64f, 0f, 262143f) : 0;
-        return (layer << 58) | (inLayer << 48) | (height << 30) | (index & IndexMask);
+        return (layer << 58) | (inLayer << 48) | (height << SortKeyRadix.IndexBits) | (index & IndexMask);
     }
 
     // The sprite's picture, corners and colour on the canvas (m takes its local space there). The quad covers only
