@@ -44,25 +44,25 @@ public static class NavigationPanelScreen
     }
 
     static NavigationPanelButton Tab(UiBuilder ui, Juicefall.Engine.Engine engine, SceneObject root,
-        (NavigationButton Position, string Name, string Caption, string Screen, string Icon, string IconOff) spec, Vector2 at)
+        (NavigationButton Position, string Name, string Caption, string Screen, string Icon, string IconOff) tab, Vector2 at)
     {
-        var tabRoot = ui.Rect(root, spec.Name, at, new Vector2(TabWidth, TabHeight));
+        var tabRoot = ui.Rect(root, tab.Name, at, new Vector2(TabWidth, TabHeight));
         var catcher = tabRoot.SceneObject.AddComponent<Image>();
         catcher.Color = Color.Clear; // the whole tab answers the pointer, not just its picture
         var face = ui.Picture(tabRoot.SceneObject, "Face", HomeSprites.Tab, Vector2.Zero, new Vector2(TabWidth - 8f, TabHeight), UiPalette.BarBack);
-        var icon = ui.Picture(face.SceneObject, "Icon", spec.IconOff, new Vector2(0f, 18f), new Vector2(92f, 92f), UiPalette.BarFill);
-        ui.Text(face.SceneObject, "Caption", spec.Caption, new Vector2(0f, -46f), new Vector2(TabWidth - 16f, 38f), 28f);
+        var icon = ui.Picture(face.SceneObject, "Icon", tab.IconOff, new Vector2(0f, 18f), new Vector2(92f, 92f), UiPalette.BarFill);
+        ui.Text(face.SceneObject, "Caption", tab.Caption, new Vector2(0f, -46f), new Vector2(TabWidth - 16f, 38f), 28f);
         var mark = ui.Picture(face.SceneObject, "Mark", HomeSprites.TabMark, new Vector2(0f, -68f), new Vector2(60f, 16f), Color.White);
         var resources = engine.Resources;
         return tabRoot.SceneObject.AddComponent(new NavigationPanelButton
         {
-            position = spec.Position,
-            targetScreen = spec.Screen,
+            position = tab.Position,
+            targetScreen = tab.Screen,
             icon = icon,
             face = face,
             mark = mark.SceneObject,
-            iconActive = resources.LoadSprite(spec.Icon),
-            iconDeactive = resources.LoadSprite(spec.IconOff),
+            iconActive = resources.LoadSprite(tab.Icon),
+            iconDeactive = resources.LoadSprite(tab.IconOff),
             faceActive = resources.LoadSprite(HomeSprites.TabActive),
             faceDeactive = resources.LoadSprite(HomeSprites.Tab),
             button = tabRoot.SceneObject.AddComponent<Button>(),
