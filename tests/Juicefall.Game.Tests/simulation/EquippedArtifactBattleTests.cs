@@ -70,6 +70,15 @@ public class EquippedArtifactBattleTests
 
     public static TheoryData<int> SkillArtifacts => [7, 8, 10, 11, 12, 22, 23, 24];
 
+    [Fact]
+    public void AnArtifactChosenAtItsHighestLevelIsGivenItsTiersLastLevel()
+    {
+        using var battle = new HeadlessBattle(1, 1, seed: 1, strictLog: true, artifacts: [new ArtifactChoice(20, ArtifactChoice.HighestLevel)]);
+        var tables = ObjectDataManager.Instance!;
+        var last = tables.GetArtifactPriceData(tables.GetArtifactData(20).tier).maxLevel;
+        Assert.Equal([new ArtifactChoice(20, last)], battle.Artifacts);
+    }
+
     [Theory]
     [MemberData(nameof(SkillArtifacts))]
     public void TheSkillAnArtifactChangesShowsTheChangeOnlyWhileItIsEquipped(int artifactId)

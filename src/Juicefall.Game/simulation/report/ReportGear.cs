@@ -8,10 +8,10 @@ public static class ReportGear
 {
     public const int LevelBeforeWorld3 = 5;
 
-    static readonly (int Id, int MaxLevel)[] Set = [(20, 20), (18, 18), (16, 15), (9, 12)];
+    static readonly int[] Ids = [20, 18, 16, 9];
 
     public static IReadOnlyList<ArtifactChoice> For(int world) =>
-        Set.Select(a => new ArtifactChoice(a.Id, world >= 3 ? a.MaxLevel : LevelBeforeWorld3)).ToList();
+        Ids.Select(id => new ArtifactChoice(id, world >= 3 ? ArtifactChoice.HighestLevel : LevelBeforeWorld3)).ToList();
 
     /// <summary>"four level-5 artifacts" or "four maxed artifacts", as the world's gear.</summary>
     public static string Describe(int world) => world >= 3 ? "four maxed artifacts" : $"four level-{LevelBeforeWorld3} artifacts";
