@@ -21,7 +21,8 @@ public sealed class WorldRenderPass
 
     long[] keys = new long[256];
     Quad[] quads = new Quad[256];
-    Vector4[] cores = new Vector4[256];
+    // Each quad's occlusion cells, side by side: those its box touches, then those its opaque rectangle covers.
+    CellSpan[] cells = new CellSpan[512];
     readonly OcclusionGrid occlusion = new();
     readonly SortKeyRadix sorter = new();
 
@@ -91,7 +92,7 @@ public sealed class WorldRenderPass
         {
             keys = new long[renderers.Length];
             quads = new Quad[renderers.Length];
-            cores = new Vector4[renderers.Length];
+            cells = new CellSpan[renderers.Length * 2];
         }
         var view = camera.VisibleWorldRect(margin: 1.5f);
         var toCanvas = camera.WorldToCanvas;
@@ -105,9 +106,15 @@ public sealed class WorldRenderPass
             if (m.M31 + half < view.X || m.M31 - half > view.Z || m.M32 + half < view.Y || m.M32 - half > view.W) continue;
             keys[visible] = SortKey(r, m.M32 + r.SortOffsetY, visible);
             var canvas = m * toCanvas;
-            Place(r, canvas, ref quads[visible], flashStrength);
-            cores[visible] = r.Sprite is { } sprite && quads[visible].Color.A >= OpaqueAlpha && r.FillX >= 1f
-                ? OpaqueBox(r, sprite, canvas) : default;
+            ref var quad = ref quads[visible];
+            Place(r, canvas, ref quad, flashStrength);
+            cells[visible * 2] = OcclusionGrid.TouchedCells(
+                MathF.Min(MathF.Min(quad.P0.X, quad.P1.X), MathF.Min(quad.P2.X, quad.P3.X)),
+                MathF.Min(MathF.Min(quad.P0.Y, quad.P1.Y), MathF.Min(quad.P2.Y, quad.P3.Y)),
+                MathF.Max(MathF.Max(quad.P0.X, quad.P1.X), MathF.Max(quad.P2.X, quad.P3.X)),
+                MathF.Max(MathF.Max(quad.P0.Y, quad.P1.Y), MathF.Max(quad.P2.Y, quad.P3.Y)));
+            cells[visible * 2 + 1] = r.Sprite is { } sprite && quad.Color.A >= OpaqueAlpha && r.FillX >= 1f
+                ? OpaqueCells(r, sprite, canvas) : CellSpan.Empty;
             visible++;
         }
         // The key ends in the quad's index, so sorting the keys alone gives the order.
@@ -116,20 +123,14 @@ public sealed class WorldRenderPass
         var hidden = 0;
         for (var k = visible - 1; k >= 0; k--)
         {
-            var slot = keys[k] & IndexMask;
-            ref readonly var quad = ref quads[slot];
-            if (occlusion.Hides(
-                MathF.Min(MathF.Min(quad.P0.X, quad.P1.X), MathF.Min(quad.P2.X, quad.P3.X)),
-                MathF.Min(MathF.Min(quad.P0.Y, quad.P1.Y), MathF.Min(quad.P2.Y, quad.P3.Y)),
-                MathF.Max(MathF.Max(quad.P0.X, quad.P1.X), MathF.Max(quad.P2.X, quad.P3.X)),
-                MathF.Max(MathF.Max(quad.P0.Y, quad.P1.Y), MathF.Max(quad.P2.Y, quad.P3.Y))))
+            var slot = (int)(keys[k] & IndexMask);
+            if (occlusion.Hides(cells[slot * 2]))
             {
                 keys[k] = -1;
                 hidden++;
                 continue;
             }
-            var core = cores[slot];
-            if (core.Z > core.X) occlusion.Cover(core.X, core.Y, core.Z, core.W);
+            occlusion.Cover(cells[slot * 2 + 1]);
         }
         for (var k = 0; k < visible; k++)
         {
@@ -142,12 +143,12 @@ public sealed class WorldRenderPass
         for (var i = 0; i < overlays.Count; i++) overlays[i].Draw(queue, toCanvas);
     }
 
-    // The sprite's opaque rectangle as it lands on the canvas (x0, y0, x1, y1), shrunk to the largest box,
-    // upright and about the same middle, that fits in the turned and stretched rectangle; empty when it has none.
-    static Vector4 OpaqueBox(SpriteRenderer r, Sprite sprite, in Matrix3x2 m)
+    // The cells under the sprite's opaque rectangle as it lands on the canvas, shrunk to the largest box, upright
+    // and about the same middle, that fits in the turned and stretched rectangle; empty when it has none.
+    static CellSpan OpaqueCells(SpriteRenderer r, Sprite sprite, in Matrix3x2 m)
     {
         var core = sprite.OpaqueCore;
-        if (core.Z <= core.X || core.W <= core.Y) return default;
+        if (core.Z <= core.X || core.W <= core.Y) return CellSpan.Empty;
         if (r.FlipX) core = new Vector4(1f - core.Z, core.Y, 1f - core.X, core.W);
         if (r.FlipY) core = new Vector4(core.X, 1f - core.W, core.Z, 1f - core.Y);
         var size = r.Size ?? sprite.WorldSize;
@@ -160,15 +161,15 @@ public sealed class WorldRenderPass
         var v = (d - a) * 0.5f;
         var centre = a + u + v;
         var det = u.X * v.Y - v.X * u.Y;
-        if (MathF.Abs(det) < 1e-3f) return default;
+        if (MathF.Abs(det) < 1e-3f) return CellSpan.Empty;
         var hx = MathF.Abs(u.X) + MathF.Abs(v.X);
         var hy = MathF.Abs(u.Y) + MathF.Abs(v.Y);
         // The box's corners, taken back into the rectangle's own axes, must stay within ±1 on both.
         var k = MathF.Min(MathF.Abs(det) / (MathF.Abs(v.Y) * hx + MathF.Abs(v.X) * hy),
             MathF.Abs(det) / (MathF.Abs(u.Y) * hx + MathF.Abs(u.X) * hy));
-        if (!(k > 0f)) return default;
+        if (!(k > 0f)) return CellSpan.Empty;
         var half = new Vector2(hx, hy) * MathF.Min(k, 1f);
-        return new Vector4(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+        return OcclusionGrid.InnerCells(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
     // A cheap bound of the sprite's reach from its origin; only used to cull, so it may be generous.

@@ -26,9 +26,9 @@ public class OcclusionGridTests
             var (x0, x1) = Ordered(Coordinate(Camera.CanvasWidth), Coordinate(Camera.CanvasWidth));
             var (y0, y1) = Ordered(Coordinate(Camera.CanvasHeight), Coordinate(Camera.CanvasHeight));
             if (i % 3 == 0) (x1, y1) = (x0 + random.Next(1, 80), y0 + random.Next(1, 80));
-            Assert.Equal(ModelHides(model, x0, y0, x1, y1), grid.Hides(x0, y0, x1, y1));
+            Assert.Equal(ModelHides(model, x0, y0, x1, y1), grid.Hides(OcclusionGrid.TouchedCells(x0, y0, x1, y1)));
             if (i % 2 == 0) continue;
-            grid.Cover(x0, y0, x1, y1);
+            grid.Cover(OcclusionGrid.InnerCells(x0, y0, x1, y1));
             for (var r = 0; r < Rows; r++)
                 for (var c = 0; c < Columns; c++)
                     if (c * Cell >= x0 && (c + 1) * Cell <= x1 && r * Cell >= y0 && (r + 1) * Cell <= y1) model[r, c] = true;
