@@ -47,9 +47,15 @@ internal sealed class CanvasTarget : IDisposable
     {
         var box = Fit(windowWidth, windowHeight);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // The canvas is opaque all over, so blending it would give the same pixels: without it software GL
+        // need not read the window back.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         // Render textures are stored upside down: a negative source height turns them the right way up.
         Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, Width, -Height),
             new Rectangle(box.X, box.Y, Width * box.Scale, Height * box.Scale), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Writes the canvas as it is now to a PNG file; false when the file could not be written.</summary>
