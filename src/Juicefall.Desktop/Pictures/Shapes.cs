@@ -80,25 +80,36 @@ public static class Shapes
     }
 
     /// <summary>A closed polygon through the points, in either winding.</summary>
-    public static DistanceField Polygon(params Vector2[] points) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
+    public static DistanceField Polygon(params Vector2[] points)
     {
-        var p = new Vector2(x, y);
-        var nearest = Vector2.DistanceSquared(p, points[0]);
-        var sign = 1f;
+        // Each edge (back to the point before) and its squared length, worked out once rather than at every pixel.
+        var edges = new Vector2[points.Length];
+        var lengths = new float[points.Length];
         for (int i = 0, j = points.Length - 1; i < points.Length; j = i, i++)
         {
-            var edge = points[j] - points[i];
-            var w = p - points[i];
-            var onEdge = w - edge * Math.Clamp(Vector2.Dot(w, edge) / MathF.Max(edge.LengthSquared(), 1e-6f), 0f, 1f);
-            nearest = MathF.Min(nearest, onEdge.LengthSquared());
-            // Crossing count along a horizontal ray decides inside or out.
-            var above = p.Y >= points[i].Y;
-            var below = p.Y < points[j].Y;
-            var left = edge.X * w.Y > edge.Y * w.X;
-            if (above == below && above == left) sign = -sign;
+            edges[i] = points[j] - points[i];
+            lengths[i] = MathF.Max(edges[i].LengthSquared(), 1e-6f);
         }
-        return sign * MathF.Sqrt(nearest);
-    };
+        return [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
+        {
+            var p = new Vector2(x, y);
+            var nearest = Vector2.DistanceSquared(p, points[0]);
+            var sign = 1f;
+            for (int i = 0, j = points.Length - 1; i < points.Length; j = i, i++)
+            {
+                var edge = edges[i];
+                var w = p - points[i];
+                var onEdge = w - edge * Math.Clamp(Vector2.Dot(w, edge) / lengths[i], 0f, 1f);
+                nearest = MathF.Min(nearest, onEdge.LengthSquared());
+                // Crossing count along a horizontal ray decides inside or out.
+                var above = p.Y >= points[i].Y;
+                var below = p.Y < points[j].Y;
+                var left = edge.X * w.Y > edge.Y * w.X;
+                if (above == below && above == left) sign = -sign;
+            }
+            return sign * MathF.Sqrt(nearest);
+        };
+    }
 
     /// <summary>A star of <paramref name="points"/> tips; the first tip points up, turned by <paramref name="degrees"/>.</summary>
     public static DistanceField Star(float cx, float cy, float outer, float inner, int points, float degrees = 0f)
@@ -112,6 +123,14 @@ public static class Shapes
         }
         return Polygon(corners);
     }
+
+    /// <summary>All the shapes at once (nothing at all for none): one look at each per pixel, however many there are.</summary>
+    public static DistanceField Union(params DistanceField[] shapes) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
+    {
+        var d = float.MaxValue;
+        foreach (var shape in shapes) d = MathF.Min(d, shape(x, y));
+        return d;
+    };
 
     public static DistanceField Union(DistanceField a, DistanceField b) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Min(a(x, y), b(x, y));
 
