@@ -21,6 +21,8 @@ public sealed class PictureLoadingTests : IDisposable
     [Fact]
     public void PaintedPicturesAreCachedBesideTheStartAndReadBackByTheNext()
     {
+        // What a writer killed halfway leaves: never read, and written over by the next one.
+        File.WriteAllBytes(Path.Combine(folder, AtlasCache.FileName + ".tmp"), new byte[1000]);
         var first = PictureLoading.Start(resources, new AtlasCache(folder));
         var painted = first.Finish();
         first.FinishCaching(Patience);
