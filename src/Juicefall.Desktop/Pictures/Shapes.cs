@@ -132,16 +132,21 @@ public static class Shapes
         return d;
     };
 
-    public static DistanceField Union(DistanceField a, DistanceField b) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Min(a(x, y), b(x, y));
+    public static DistanceField Union(DistanceField a, DistanceField b) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Min(a(x, y), b(x, y));
 
     /// <summary>The first shape with the second cut out of it.</summary>
-    public static DistanceField Subtract(DistanceField a, DistanceField b) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Max(a(x, y), -b(x, y));
+    public static DistanceField Subtract(DistanceField a, DistanceField b) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Max(a(x, y), -b(x, y));
 
-    public static DistanceField Intersect(DistanceField a, DistanceField b) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Max(a(x, y), b(x, y));
+    public static DistanceField Intersect(DistanceField a, DistanceField b) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Max(a(x, y), b(x, y));
 
     /// <summary>The shape grown outward by <paramref name="amount"/> pixels (shrunk when negative).</summary>
-    public static DistanceField Grow(DistanceField shape, float amount) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) => shape(x, y) - amount;
+    public static DistanceField Grow(DistanceField shape, float amount) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => shape(x, y) - amount;
 
     /// <summary>A band <paramref name="width"/> pixels wide centred on the shape's edge.</summary>
-    public static DistanceField Ring(DistanceField shape, float width) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Abs(shape(x, y)) - width * 0.5f;
+    public static DistanceField Ring(DistanceField shape, float width) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Abs(shape(x, y)) - width * 0.5f;
 }
