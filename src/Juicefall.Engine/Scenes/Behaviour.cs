@@ -12,10 +12,22 @@ public abstract class Behaviour
     bool enabled = true;
 
     /// <summary>The object this component was added to; set by <see cref="SceneObject.AddComponent{T}(T)"/> and never changed.</summary>
-    public SceneObject SceneObject { get; internal set; } = null!;
+    public SceneObject SceneObject
+    {
+        get => sceneObject;
+        internal set
+        {
+            sceneObject = value;
+            transform = value.Transform;
+        }
+    }
 
     /// <summary>The transform of <see cref="SceneObject"/>.</summary>
-    public Transform Transform => SceneObject.Transform;
+    // Kept here too: a crowd's steps reach each fruit's transform without reading its object.
+    public Transform Transform => transform;
+
+    SceneObject sceneObject = null!;
+    Transform transform = null!;
 
     /// <summary>The engine the object lives in; its clock, physics, pools and services are reached through here.</summary>
     public Engine Engine => SceneObject.Engine;

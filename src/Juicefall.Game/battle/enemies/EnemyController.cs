@@ -67,6 +67,12 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     Vector3 bodyScale = Vector3.One;
     bool facedLeft;
     bool facingKnown;
+    // The chaser this enemy made for itself, stepped without reading it; null for any other move.
+    MoveTargetCharacter? chase;
+    // A copy of the move speed stat, refreshed at its every recompute: the step reads no stat object.
+    float moveSpeed;
+    bool speedWatched;
+    readonly Action refreshSpeed;
     SceneObject? iceShell;
     int iceGeneration;
     ScheduleHandle unfreeze;
@@ -80,6 +86,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     {
         endFreeze = EndFreeze;
         endSlow = EndSlow;
+        refreshSpeed = RefreshSpeed;
     }
 
     public EnemyData EnemyData => enemyData ??= ObjectDataManager.Instance?.LoadDataEnemyById(id)
@@ -93,6 +100,9 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public bool IsFarPlayer => !SceneObject.ActiveInHierarchy
                                || (!StaysWhenFar && target != null
                                    && Vector3.Distance(target.Transform.Position, Transform.Position) >= UtilityGame.MAX_DISTANCE_HIDDEN);
+
+    /// <summary>Track 0 plays the run loop; written by the skeleton alone.</summary>
+    internal bool RunPlaying { get; set; }
 
     /// <summary>Kept however far it walks from the player, for a measured crowd spread wider than the leave distance; cleared at every spawn.</summary>
     public bool StaysWhenFar { get; set; }
@@ -109,6 +119,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         state.SetDefaultState();
         inBattle = true;
         LoadStats();
+        WatchSpeed();
         StatController.SetMaxHealth();
         if (myCollider != null) myCollider.Enabled = true;
         if (margin != null) margin.Enabled = true;
@@ -122,9 +133,22 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         Skeleton.ClearTracks();
         Skeleton.Run();
         move ??= EnemyMovement.GetInstance(this);
+        chase ??= move as MoveTargetCharacter;
         // A new copy is enabled at the origin before the pool places it: aim from the first step instead.
         moveReady = false;
     }
+
+    void WatchSpeed()
+    {
+        if (!speedWatched)
+        {
+            StatController.MoveSpeed.Recomputed += refreshSpeed;
+            speedWatched = true;
+        }
+        RefreshSpeed();
+    }
+
+    void RefreshSpeed() => moveSpeed = StatController.GetMoveSpeed();
 
     void ReadyMove()
     {
@@ -155,7 +179,8 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public override void Movement()
     {
         if (state.isDead || target == null || target.state.isDead || state.isAttack || state.isFreeze) return;
-        move?.Execute();
+        if (chase != null && ReferenceEquals(move, chase)) MoveTargetCharacter.Step(this);
+        else move?.Execute();
         Transform.LocalScale = bodyScale;
         // The skeleton is only touched when the fruit turns: most steps it walks on the same way.
         var facingLeft = directionMove.X < 0f;
@@ -171,8 +196,14 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public void MoveForward()
     {
         if (directionMove == Vector2.Zero) return;
-        var step = Vector2.Normalize(directionMove) * (GameClock.FixedDeltaTime * StatController.GetMoveSpeed());
+        var step = Vector2.Normalize(directionMove) * (GameClock.FixedDeltaTime * moveSpeed);
         Transform.Position += new Vector3(step, 0f);
+    }
+
+    /// <summary>Starts the run loop unless it plays already.</summary>
+    public void KeepRunning()
+    {
+        if (!RunPlaying) Skeleton.Run();
     }
 
     public void Attack()
