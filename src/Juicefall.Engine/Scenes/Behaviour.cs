@@ -19,18 +19,20 @@ public abstract class Behaviour
         {
             sceneObject = value;
             transform = value.Transform;
+            engine = value.Engine;
         }
     }
 
-    /// <summary>The transform of <see cref="SceneObject"/>.</summary>
-    // Kept here too: a crowd's steps reach each fruit's transform without reading its object.
-    public Transform Transform => transform;
-
+    // Kept here too: a crowd's steps reach each fruit's transform and engine without reading its object.
     SceneObject sceneObject = null!;
     Transform transform = null!;
+    Engine engine = null!;
+
+    /// <summary>The transform of <see cref="SceneObject"/>.</summary>
+    public Transform Transform => transform;
 
     /// <summary>The engine the object lives in; its clock, physics, pools and services are reached through here.</summary>
-    public Engine Engine => SceneObject.Engine;
+    public Engine Engine => engine;
 
     internal bool Awoken;
 
