@@ -29,6 +29,8 @@ public static class Program
         }
         try
         {
+            if (options.Command is CommandKind.BenchPhysics or CommandKind.BenchRender or CommandKind.BenchBattle && !OptimisedProcess.IsCurrent)
+                return OptimisedProcess.Run(args);
             switch (options.Command)
             {
                 case CommandKind.Help:

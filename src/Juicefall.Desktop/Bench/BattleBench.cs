@@ -13,17 +13,19 @@ namespace Juicefall.Desktop.Bench;
 /// and every pool has grown, with the wall time of each frame phase; optionally with every skill at work. The
 /// damage numbers are on unless asked otherwise; as the headless frame draws nothing, their draw list is built
 /// after each frame and counted in it, as a window's frame would.
-/// The warm-up goes on until the runtime has stopped compiling (every hot method has reached its optimised
-/// tier), so a short run measures the same code as a long one; the figures say how long that took and how many
-/// methods were still compiled while measuring.
+/// The program runs it in a process that compiles each method fully optimised at once (<see cref="OptimisedProcess"/>),
+/// and the warm-up goes on until the runtime has stopped compiling (every path the crowd takes has been met), so a
+/// short run measures the same code as a long one; the figures say how long that took and how many methods were
+/// still compiled while measuring. The frame time given is the steady one (the median second), beside
+/// the plain mean.
 /// </summary>
 public static class BattleBench
 {
     // The chasers take several seconds to close in on the player; until then the physics pair tables keep growing.
     const float WarmUpSeconds = 8f;
-    // Then frames until this much real time passes without the runtime compiling a method (it waits 0.1 s of
-    // quiet before each batch of optimised compiles), but no more game or real time than the longest. A small
-    // crowd steps so fast that two minutes of game time pass before the runtime is done: the game-time bound is loose.
+    // Then frames until this much real time passes without the runtime compiling a method, but no more game or real
+    // time than the longest. Run with tiers (started other than by the program), a small crowd steps so fast that two
+    // minutes of game time pass before the runtime is done: the game-time bound is loose.
     const double QuietSeconds = 0.5;
     const float LongestWarmUpSeconds = 1200f;
     const double LongestWarmUpWallSeconds = 20;
@@ -66,10 +68,11 @@ public static class BattleBench
         var phases = new List<BattleBenchPhase>();
         foreach (var phase in Enum.GetValues<FramePhase>())
             phases.Add(new BattleBenchPhase(phase, timings.Milliseconds(phase) / frames, (double)timings.AllocatedBytes(phase) / frames));
+        var steadyMs = SteadyFrameTime.MedianBlockMs(times);
         Array.Sort(times);
         var p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
-        return new BattleBenchResult(enemies, allSkills, damageNumbers, layout, frames * HeadlessBattle.FrameTime, warmUpFrames * HeadlessBattle.FrameTime,
-            compiled, wall, wall / frames, cpu / frames, p99, (double)allocated / frames, gen0, crowd.Respawned, phases);
+        return new BattleBenchResult(enemies, allSkills, damageNumbers, layout, frames * HeadlessBattle.FrameTime, warmUpFrames * HeadlessBattle.FrameTime, OptimisedProcess.IsCurrent,
+            compiled, wall, steadyMs, wall / frames, cpu / frames, p99, (double)allocated / frames, gen0, crowd.Respawned, phases);
     }
 
     // Frames stepped before measuring: the crowd's forming, then until the runtime has compiled nothing for a while.

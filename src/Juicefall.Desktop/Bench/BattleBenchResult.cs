@@ -5,12 +5,14 @@ using Juicefall.Game.Simulation;
 namespace Juicefall.Desktop.Bench;
 
 /// <summary>
-/// Figures of one battle benchmark, per measured frame of 1/60 s game time: wall time, and the CPU time of every
+/// Figures of one battle benchmark, per measured frame of 1/60 s game time: wall time (the median second's mean
+/// frame, which other load on the machine moves least, and the mean over the whole run), and the CPU time of every
 /// thread of the process together (helpers, the runtime's own threads); each phase's time (ms per frame)
-/// under "phases", and its allocations (bytes per frame) under "phaseAllocBytes" where there are any.
+/// under "phases", and its allocations (bytes per frame) under "phaseAllocBytes" where there are any;
+/// "optimisedFromStart" says whether every method was compiled fully optimised the first time.
 /// </summary>
-public sealed record BattleBenchResult(int Enemies, bool AllSkills, bool DamageNumbers, CrowdLayout Layout, float SimSeconds, float WarmUpSeconds,
-    long MethodsCompiledWhileMeasuring, double WallMs, double MsPerFrame,
+public sealed record BattleBenchResult(int Enemies, bool AllSkills, bool DamageNumbers, CrowdLayout Layout, float SimSeconds, float WarmUpSeconds, bool OptimisedFromStart,
+    long MethodsCompiledWhileMeasuring, double WallMs, double MsPerFrame, double MeanMsPerFrame,
     double CpuMsPerFrame, double P99MsPerFrame, double AllocBytesPerFrame, int Gen0Collections, long Respawned,
     IReadOnlyList<BattleBenchPhase> Phases)
 {
@@ -18,7 +20,7 @@ public sealed record BattleBenchResult(int Enemies, bool AllSkills, bool DamageN
     {
         var json = new StringBuilder();
         json.Append(CultureInfo.InvariantCulture,
-            $"{{\"enemies\":{Enemies},\"skills\":\"{(AllSkills ? "all" : "none")}\",\"damageNumbers\":\"{(DamageNumbers ? "on" : "off")}\",\"layout\":\"{(Layout == CrowdLayout.Spread ? "spread" : "chase")}\",\"simSeconds\":{SimSeconds:0.##},\"warmUpSeconds\":{WarmUpSeconds:0.##},\"compiledWhileMeasuring\":{MethodsCompiledWhileMeasuring},\"wallMs\":{WallMs:0.0},\"msPerFrame\":{MsPerFrame:0.000},\"cpuMsPerFrame\":{CpuMsPerFrame:0.000},"
+            $"{{\"enemies\":{Enemies},\"skills\":\"{(AllSkills ? "all" : "none")}\",\"damageNumbers\":\"{(DamageNumbers ? "on" : "off")}\",\"layout\":\"{(Layout == CrowdLayout.Spread ? "spread" : "chase")}\",\"simSeconds\":{SimSeconds:0.##},\"warmUpSeconds\":{WarmUpSeconds:0.##},\"optimisedFromStart\":{(OptimisedFromStart ? "true" : "false")},\"compiledWhileMeasuring\":{MethodsCompiledWhileMeasuring},\"wallMs\":{WallMs:0.0},\"msPerFrame\":{MsPerFrame:0.000},\"meanMsPerFrame\":{MeanMsPerFrame:0.000},\"cpuMsPerFrame\":{CpuMsPerFrame:0.000},"
             + $"\"p99MsPerFrame\":{P99MsPerFrame:0.000},\"allocBytesPerFrame\":{AllocBytesPerFrame:0.0},"
             + $"\"gen0Collections\":{Gen0Collections},\"respawned\":{Respawned},\"phases\":{{");
         for (var i = 0; i < Phases.Count; i++)
