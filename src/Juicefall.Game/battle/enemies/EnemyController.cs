@@ -48,10 +48,8 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     /// <summary>Body pictures while walking and while attacking.</summary>
     public Sprite? faceCalm;
     public Sprite? faceAngry;
-    public BaseCharacter? target;
     /// <summary>Working copy of the record, refilled at every spawn (one per enemy object).</summary>
     public readonly DataInGameEnemy dataInGameEnemy = new();
-    public IMove? move;
     public StatModBasePercent? modMoveSpeed;
     public bool isAffectReduceSpeed;
     /// <summary>The spawn row's experience bonus; 0 for a fruit that no row spawned.</summary>
@@ -62,15 +60,6 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     EnemySkeletonController? skeleton;
     // Set at spawn, cleared by the one ReturnPool of this life.
     bool inBattle;
-    bool moveReady;
-    // The record's size as a scale, and the side the skeleton was last turned to: the step reads neither object.
-    Vector3 bodyScale = Vector3.One;
-    bool facedLeft;
-    bool facingKnown;
-    // The chaser this enemy made for itself, stepped without reading it; null for any other move.
-    MoveTargetCharacter? chase;
-    // A copy of the move speed stat, refreshed at its every recompute: the step reads no stat object.
-    float moveSpeed;
     bool speedWatched;
     readonly Action refreshSpeed;
     SceneObject? iceShell;
@@ -81,6 +70,20 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     // Made with the fruit, like the hurt flash's: first freezes and slows allocate nothing.
     readonly Action endFreeze;
     readonly Action endSlow;
+
+    // What a physics step reads of the fruit, declared last of their kinds so that they lie side by side in the
+    // object instead of spread over its length.
+    public BaseCharacter? target;
+    public IMove? move;
+    // The chaser this enemy made for itself, stepped without reading it; null for any other move.
+    MoveTargetCharacter? chase;
+    // A copy of the move speed stat, refreshed at its every recompute: the step reads no stat object.
+    float moveSpeed;
+    // The record's size, and the side the skeleton was last turned to: the step reads neither object.
+    float bodySize = 1f;
+    bool moveReady;
+    bool facedLeft;
+    bool facingKnown;
 
     public EnemyController()
     {
@@ -160,7 +163,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public void LoadStats()
     {
         dataInGameEnemy.CopyFrom(EnemyData);
-        bodyScale = new Vector3(dataInGameEnemy.size);
+        bodySize = dataInGameEnemy.size;
         goBoxMargin?.SetActive(dataInGameEnemy.moveType != MoveType.LineFollow);
     }
 
@@ -181,7 +184,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         if (state.isDead || target == null || target.state.isDead || state.isAttack || state.isFreeze) return;
         if (chase != null && ReferenceEquals(move, chase)) MoveTargetCharacter.Step(this);
         else move?.Execute();
-        Transform.LocalScale = bodyScale;
+        Transform.LocalScale = new Vector3(bodySize);
         // The skeleton is only touched when the fruit turns: most steps it walks on the same way.
         var facingLeft = directionMove.X < 0f;
         if (skeletonAnimation != null && (facingLeft != facedLeft || !facingKnown))
