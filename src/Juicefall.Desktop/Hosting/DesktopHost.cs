@@ -39,6 +39,9 @@ internal static class DesktopHost
     // A still screen is shown again now and then all the same, in case the window system lost what it showed.
     const double StillPresentSeconds = 0.5;
 
+    // How long a quit waits for the picture cache still being written: the next start is spared the painting.
+    static readonly TimeSpan CacheWriteWait = TimeSpan.FromSeconds(10);
+
     public static int Run(CommandLineOptions options, StartupTimeline timeline)
     {
         var script = options.Script != null
@@ -105,8 +108,6 @@ internal static class DesktopHost
         });
         graphics.RegisterSprites(engine.Resources);
         var focus = Open(engine, options, dataDir, log);
-        // The pages' CPU copy and the painters' canvases are garbage now: hand their memory back at once.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         timeline.Mark("game set up, home scene built");
         var watch = new StartupWatch(timeline, engine, pressPlay: options.Timeline);
 
@@ -116,8 +117,16 @@ internal static class DesktopHost
         var frame = 0;
         var shownSize = (Width: -1, Height: -1);
         var sinceShown = 0.0;
+        var startGarbage = true;
         while (!DesktopWindow.CloseRequested && !engine.QuitRequested)
         {
+            // The pages' CPU copy and the painters' canvases are garbage once on the GPU and cached (mostly by the
+            // first frame): hand their memory back at once, not whenever the collector gets round to it.
+            if (startGarbage && !loading.Caching)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                startGarbage = false;
+            }
             var realDelta = pacer.NextDelta();
             // A fixed-frame run repeats exactly: which window has the focus is none of its business.
             if (options.Frames == null) focus?.Observe(DesktopWindow.InBackground);
@@ -147,6 +156,7 @@ internal static class DesktopHost
             watch.FrameShown(frame);
             if (++frame == options.Frames || watch.Finished) break;
         }
+        loading.FinishCaching(CacheWriteWait);
         if (options.Timeline) Console.WriteLine(watch.Report(fromCache));
         if (options.Screenshot != null && !graphics.Canvas.SavePng(options.Screenshot))
         {

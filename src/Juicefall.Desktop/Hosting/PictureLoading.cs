@@ -9,8 +9,9 @@ namespace Juicefall.Desktop.Hosting;
 /// <summary>
 /// Gets the pictures ready on other threads while the window opens and the loading screen shows: from the
 /// cache in the data folder when it holds this painters' version, else painted on all cores (and cached for the
-/// next start). Only raylib's built-in font must come from the window's thread; the loading screen hands it
-/// over when <see cref="WantsBuiltInFont"/> says so.
+/// next start, on a thread of its own while the pictures go on to the GPU and the home is built). Only raylib's
+/// built-in font must come from the window's thread; the loading screen hands it over when
+/// <see cref="WantsBuiltInFont"/> says so.
 /// </summary>
 internal sealed class PictureLoading
 {
@@ -20,6 +21,7 @@ internal sealed class PictureLoading
     readonly BackgroundJob<PreparedPictures?> job;
     LoadedFont? builtInFont;
     volatile bool wantsBuiltInFont;
+    volatile Thread? caching;
 
     PictureLoading(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log) =>
         job = new BackgroundJob<PreparedPictures?>("Pictures", () => Prepare(resourceRoot, cache, timeline, log));
@@ -55,6 +57,12 @@ internal sealed class PictureLoading
     /// </summary>
     public PreparedPictures? Take() => job.Take();
 
+    /// <summary>True while freshly painted pictures are being written to the cache (it holds on to their pages till then).</summary>
+    public bool Caching => caching is { IsAlive: true };
+
+    /// <summary>Waits up to <paramref name="longest"/> for the cache to be written, so a quick quit still spares the next start the painting.</summary>
+    public void FinishCaching(TimeSpan longest) => caching?.Join(longest);
+
     /// <summary>On the window's thread, for tools without a loading screen and without tables: waits, handing over the built-in font if asked.</summary>
     public PreparedPictures Finish()
     {
@@ -68,15 +76,12 @@ internal sealed class PictureLoading
 
     PreparedPictures? Prepare(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log)
     {
-        // The tables are checked beside the reading of the pictures (chosen from those tables): a table the check
-        // refuses is reported by its problems, whatever the pictures' reading made of it.
+        // The tables are checked beside the reading (or painting) of the pictures chosen from them: a table the
+        // check refuses is reported by its problems, whatever the pictures made of it, and nothing is cached.
         IReadOnlyList<string> problems = [];
         ExceptionDispatchInfo? readFailure = null;
-        var fontFile = FontLoader.FindFile();
-        PictureBook? book = null;
+        PreparedPictures? pictures = null;
         byte[]? key = null;
-        CachedAtlas? cached = null;
-        var why = "";
         Parallel.Invoke(
             () =>
             {
@@ -88,10 +93,7 @@ internal sealed class PictureLoading
             {
                 try
                 {
-                    book = StandardPictures.Create(resourceRoot);
-                    timeline?.Mark("picture list");
-                    key = PictureVersion.Key(book, FontLoader.Identity(fontFile));
-                    cached = cache?.TryLoad(key, book, [FontImage], out why);
+                    pictures = ReadOrPaint(resourceRoot, cache, timeline, log, out key);
                 }
                 catch (Exception e)
                 {
@@ -104,14 +106,32 @@ internal sealed class PictureLoading
             return null;
         }
         readFailure?.Throw();
+        // The writer reads only the pages' own level; the mip levels are worked out beside it in the rest of the buffer.
+        if (cache != null && !pictures!.FromCache)
+        {
+            var painted = new CachedAtlas(pictures.Atlas, pictures.Glyphs, pictures.FontSource);
+            var writer = new Thread(() => Save(cache, key!, painted, timeline, log)) { IsBackground = true, Name = "Picture cache" };
+            writer.Start();
+            caching = writer;
+        }
+        BuildMips(pictures!.Atlas, timeline);
+        return pictures;
+    }
+
+    PreparedPictures ReadOrPaint(string? resourceRoot, AtlasCache? cache, StartupTimeline? timeline, ILogSink? log, out byte[] key)
+    {
+        var fontFile = FontLoader.FindFile();
+        var book = StandardPictures.Create(resourceRoot);
+        timeline?.Mark("picture list");
+        key = PictureVersion.Key(book, FontLoader.Identity(fontFile));
         if (cache != null)
         {
+            var cached = cache.TryLoad(key, book, [FontImage], out var why);
             timeline?.Mark(cached != null ? "pictures read from the cache" : "cache refused: " + why);
             if (cached != null)
             {
-                BuildMips(cached.Atlas, timeline);
                 Progress.Finish();
-                return new PreparedPictures(book!, cached.Atlas, cached.Glyphs, cached.FontSource, FromCache: true);
+                return new PreparedPictures(book, cached.Atlas, cached.Glyphs, cached.FontSource, FromCache: true);
             }
             log?.Write(LogLevel.Info, $"Painting the pictures: {why} in {cache.FilePath}.");
         }
@@ -125,11 +145,9 @@ internal sealed class PictureLoading
                 loaded = builtInFont;
             }
         }
-        var atlas = PictureBaker.Bake(book!, new Dictionary<string, PixelCanvas> { [FontImage] = loaded.Image }, Progress);
+        var atlas = PictureBaker.Bake(book, new Dictionary<string, PixelCanvas> { [FontImage] = loaded.Image }, Progress);
         timeline?.Mark("pictures painted");
-        if (cache != null) Save(cache, key!, new CachedAtlas(atlas, loaded.Glyphs, loaded.Source), timeline, log);
-        BuildMips(atlas, timeline);
-        return new PreparedPictures(book!, atlas, loaded.Glyphs, loaded.Source, FromCache: false);
+        return new PreparedPictures(book, atlas, loaded.Glyphs, loaded.Source, FromCache: false);
     }
 
     static void BuildMips(BakedAtlas atlas, StartupTimeline? timeline)
@@ -138,7 +156,8 @@ internal sealed class PictureLoading
         timeline?.Mark("mip levels");
     }
 
-    // A cache that cannot be written costs the next start its time, nothing else.
+    // A cache that cannot be written costs the next start its time, nothing else: whatever stops the writer, on its
+    // own thread, is told in the log.
     static void Save(AtlasCache cache, byte[] key, CachedAtlas atlas, StartupTimeline? timeline, ILogSink? log)
     {
         try
@@ -146,7 +165,7 @@ internal sealed class PictureLoading
             cache.Save(key, atlas);
             timeline?.Mark("pictures cached");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
             log?.Write(LogLevel.Warning, $"The pictures could not be cached in {cache.FilePath}: {e.Message}");
         }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Juicefall.Engine.Rendering;
 
 namespace Juicefall.Desktop.Pictures;
@@ -44,9 +45,9 @@ public static class Ink
 
     /// <summary>A vertical blend from <paramref name="top"/> at y0 to <paramref name="bottom"/> at y1.</summary>
     public static Func<float, float, Color> Vertical(Color top, Color bottom, float y0, float y1) =>
-        (_, y) => Color.Lerp(top, bottom, Math.Clamp((y - y0) / (y1 - y0), 0f, 1f));
+        [MethodImpl(PixelCanvas.PerPixel)] (_, y) => Color.Lerp(top, bottom, Math.Clamp((y - y0) / (y1 - y0), 0f, 1f));
 
     /// <summary>A round blend from <paramref name="inner"/> at (cx, cy) to <paramref name="outer"/> at radius r.</summary>
     public static Func<float, float, Color> Radial(Color inner, Color outer, float cx, float cy, float r) =>
-        (x, y) => Color.Lerp(inner, outer, Math.Clamp(MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) / r, 0f, 1f));
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => Color.Lerp(inner, outer, Math.Clamp(MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) / r, 0f, 1f));
 }

@@ -43,15 +43,18 @@ public static class PictureBaker
         for (var i = 0; i < order.Length; i++) order[i] = i;
         Array.Sort(order, (a, b) => ((long)items[b].Width * items[b].Height).CompareTo((long)items[a].Width * items[a].Height));
         var shapes = new (Vector4 Visible, Vector4 Opaque)[items.Count];
-        Parallel.ForEach(order, i =>
+        // Each worker paints in one piece of memory, grown when a picture needs more: fresh memory costs page faults
+        // that all cores queue for.
+        Parallel.ForEach(order, () => (float[]?)null, (i, _, scratch) =>
         {
             var (_, width, height, recipe, image) = items[i];
             var canvas = image;
             if (canvas == null)
             {
-                canvas = new PixelCanvas(width, height);
+                canvas = new PixelCanvas(width, height, scratch);
                 recipe!.Paint(canvas);
                 shapes[i] = (canvas.VisibleBounds(), canvas.OpaqueCore());
+                scratch = canvas.Scratch;
             }
             else
             {
@@ -59,7 +62,8 @@ public static class PictureBaker
             }
             canvas.CopyTo(pages[places[i].Page], places[i].X, places[i].Y, Extrude);
             progress?.Step();
-        });
+            return scratch;
+        }, _ => { });
 
         var placements = new Dictionary<string, AtlasPlacement>(StringComparer.Ordinal);
         for (var i = 0; i < items.Count; i++)

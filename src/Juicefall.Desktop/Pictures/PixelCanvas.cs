@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Juicefall.Engine.Rendering;
 
 namespace Juicefall.Desktop.Pictures;
@@ -9,21 +10,52 @@ namespace Juicefall.Desktop.Pictures;
 /// </summary>
 public sealed class PixelCanvas
 {
+    // A fill looks at the picture in tiles of this many pixels a side: one look at a tile's centre tells whether
+    // the shape can reach any of its pixels, or covers all of them.
+    const int Tile = 8;
+
+    // How much faster than one pixel per pixel a distance field may change. True distances change by one; the
+    // estimates some shapes use (ellipses, flames round a ring) stay within this, and a test paints every picture
+    // both ways to keep it so.
+    const float Steepness = 4f;
+
+    /// <summary>
+    /// For what runs for every pixel (fills, shapes, colour blends): compiled fully optimised at once, as the pictures
+    /// are painted long before the runtime would get round to optimising them.
+    /// </summary>
+    internal const MethodImplOptions PerPixel = MethodImplOptions.AggressiveOptimization;
+
     readonly float[] pixels;
+    readonly bool everyPixel;
 
     public PixelCanvas(int width, int height)
+        : this(width, height, scratch: null)
+    {
+    }
+
+    /// <param name="scratch">Memory to paint in when it is big enough (cleared first), so pictures painted one after another reuse it.</param>
+    /// <param name="everyPixel">True: fills look at every pixel, no tile judged from its centre (the reference the tiles are checked against).</param>
+    internal PixelCanvas(int width, int height, float[]? scratch, bool everyPixel = false)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A picture needs a size.");
         Width = width;
         Height = height;
-        pixels = new float[width * height * 4];
+        var length = width * height * 4;
+        pixels = scratch != null && scratch.Length >= length ? scratch : GC.AllocateUninitializedArray<float>(length);
+        // Written before anything reads it, fresh memory too: a fresh page read first is the system's shared zero
+        // page, and its first write then costs a copy and a flush of every core's page cache.
+        Array.Clear(pixels, 0, length);
+        this.everyPixel = everyPixel;
     }
+
+    /// <summary>The memory the picture is painted in, to hand to the next canvas once this one is done.</summary>
+    internal float[] Scratch => pixels;
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>Lays a flat colour over the shape; <paramref name="softness"/> is the width of its edge in pixels.</summary>
-    public void Fill(DistanceField shape, Color color, float softness = 1f) => Fill(shape, (_, _) => color, softness);
+    public void Fill(DistanceField shape, Color color, float softness = 1f) => Fill(shape, Flat(color), softness);
 
     /// <summary>Lays a colour that varies by pixel over the shape.</summary>
     public void Fill(DistanceField shape, Func<float, float, Color> colorAt, float softness = 1f) =>
@@ -33,6 +65,7 @@ public sealed class PixelCanvas
     /// Lays a colour over a shape known to lie inside <paramref name="area"/> (with its soft edge): only those pixels
     /// are looked at, so small things on a big picture cost what they cover.
     /// </summary>
+    [MethodImpl(PerPixel)]
     public void Fill(DistanceField shape, Func<float, float, Color> colorAt, float softness, PixelArea area)
     {
         var inverse = 1f / MathF.Max(softness, 1e-3f);
@@ -40,20 +73,29 @@ public sealed class PixelCanvas
         var y0 = Math.Max(0, (int)MathF.Floor(area.Top));
         var x1 = Math.Min(Width, (int)MathF.Ceiling(area.Right));
         var y1 = Math.Min(Height, (int)MathF.Ceiling(area.Bottom));
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
+        // Beyond this distance out a pixel gets no coverage, this far in it is fully covered (a pixel to spare).
+        var edge = 0.5f * MathF.Max(softness, 1e-3f) + 1f;
+        var tile = everyPixel ? Math.Max(Width, Height) : Tile;
+        for (var ty = y0; ty < y1; ty += tile)
+            for (var tx = x0; tx < x1; tx += tile)
             {
-                var px = x + 0.5f;
-                var py = y + 0.5f;
-                var coverage = Math.Clamp(0.5f - shape(px, py) * inverse, 0f, 1f);
-                if (coverage <= 0f) continue;
-                Blend(x, y, colorAt(px, py), coverage);
+                var tw = Math.Min(tile, x1 - tx);
+                var th = Math.Min(tile, y1 - ty);
+                var inside = false;
+                if (!everyPixel)
+                {
+                    var reach = Steepness * 0.5f * MathF.Sqrt((tw - 1) * (tw - 1) + (th - 1) * (th - 1));
+                    var d = shape(tx + tw * 0.5f, ty + th * 0.5f);
+                    if (d - reach > edge) continue;
+                    inside = d + reach < -edge;
+                }
+                FillTile(shape, colorAt, inverse, tx, ty, tw, th, inside);
             }
     }
 
     /// <summary>The shape in <paramref name="fill"/> with a dark edge <paramref name="outlineWidth"/> pixels wide around it.</summary>
     public void FillOutlined(DistanceField shape, Color fill, Color outline, float outlineWidth = 3f) =>
-        FillOutlined(shape, (_, _) => fill, outline, outlineWidth);
+        FillOutlined(shape, Flat(fill), outline, outlineWidth);
 
     /// <summary>The shape in a colour that varies by pixel, with a dark edge around it.</summary>
     public void FillOutlined(DistanceField shape, Func<float, float, Color> fill, Color outline, float outlineWidth = 3f)
@@ -141,6 +183,24 @@ public sealed class PixelCanvas
         return best;
     }
 
+    [MethodImpl(PerPixel)]
+    void FillTile(DistanceField shape, Func<float, float, Color> colorAt, float inverse, int left, int top, int width, int height, bool inside)
+    {
+        for (var y = top; y < top + height; y++)
+            for (var x = left; x < left + width; x++)
+            {
+                var px = x + 0.5f;
+                var py = y + 0.5f;
+                var coverage = inside ? 1f : Math.Clamp(0.5f - shape(px, py) * inverse, 0f, 1f);
+                if (coverage <= 0f) continue;
+                Blend(x, y, colorAt(px, py), coverage);
+            }
+    }
+
+    /// <summary>A colour the same at every pixel.</summary>
+    internal static Func<float, float, Color> Flat(Color color) => [MethodImpl(PerPixel)] (_, _) => color;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Blend(int x, int y, Color color, float coverage)
     {
         var i = (y * Width + x) * 4;

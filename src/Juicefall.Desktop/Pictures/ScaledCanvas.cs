@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Juicefall.Engine.Rendering;
 
 namespace Juicefall.Desktop.Pictures;
@@ -42,7 +43,7 @@ public sealed class ScaledCanvas
 
     /// <summary>Lays a colour over a shape that lies within <paramref name="margin"/> design units of (cx, cy), looking at those pixels only.</summary>
     public void FillNear(DistanceField shape, Color color, float cx, float cy, float margin, float softness = 1f) =>
-        Pixels.Fill(ToPixels(shape), (_, _) => color, softness, Near(cx, cy, margin));
+        Pixels.Fill(ToPixels(shape), PixelCanvas.Flat(color), softness, Near(cx, cy, margin));
 
     /// <summary><see cref="FillOutlined(DistanceField, Func{float, float, Color}, Color, float)"/> for a shape near (cx, cy).</summary>
     public void FillOutlinedNear(DistanceField shape, Func<float, float, Color> fill, Color outline, float outlineWidth, float cx, float cy,
@@ -50,7 +51,7 @@ public sealed class ScaledCanvas
     {
         var area = Near(cx, cy, margin);
         var inPixels = ToPixels(shape);
-        Pixels.Fill(Shapes.Grow(inPixels, outlineWidth), (_, _) => outline, 1f, area);
+        Pixels.Fill(Shapes.Grow(inPixels, outlineWidth), PixelCanvas.Flat(outline), 1f, area);
         Pixels.Fill(inPixels, ToPixels(fill), 1f, area);
     }
 
@@ -71,12 +72,12 @@ public sealed class ScaledCanvas
     {
         var k = Scale;
         var inverse = 1f / k;
-        return (x, y) => shape((x - left) * inverse, (y - top) * inverse) * k;
+        return [MethodImpl(PixelCanvas.PerPixel)] (x, y) => shape((x - left) * inverse, (y - top) * inverse) * k;
     }
 
     Func<float, float, Color> ToPixels(Func<float, float, Color> colorAt)
     {
         var inverse = 1f / Scale;
-        return (x, y) => colorAt((x - left) * inverse, (y - top) * inverse);
+        return [MethodImpl(PixelCanvas.PerPixel)] (x, y) => colorAt((x - left) * inverse, (y - top) * inverse);
     }
 }

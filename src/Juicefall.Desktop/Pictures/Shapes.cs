@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Juicefall.Desktop.Pictures;
 
@@ -6,10 +7,10 @@ namespace Juicefall.Desktop.Pictures;
 public static class Shapes
 {
     public static DistanceField Circle(float cx, float cy, float r) =>
-        (x, y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
 
     /// <summary>An ellipse; the distance is approximate away from the edge, exact enough for edge smoothing.</summary>
-    public static DistanceField Ellipse(float cx, float cy, float rx, float ry) => (x, y) =>
+    public static DistanceField Ellipse(float cx, float cy, float rx, float ry) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
     {
         var px = (x - cx) / rx;
         var py = (y - cy) / ry;
@@ -25,7 +26,7 @@ public static class Shapes
         var cx = left + hx;
         var cy = top + hy;
         radius = MathF.Min(radius, MathF.Min(hx, hy));
-        return (x, y) =>
+        return [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
         {
             var qx = MathF.Abs(x - cx) - hx + radius;
             var qy = MathF.Abs(y - cy) - hy + radius;
@@ -35,7 +36,7 @@ public static class Shapes
     }
 
     /// <summary>A line from a to b with round ends, <paramref name="radius"/> thick on each side.</summary>
-    public static DistanceField Capsule(Vector2 a, Vector2 b, float radius) => (x, y) =>
+    public static DistanceField Capsule(Vector2 a, Vector2 b, float radius) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
     {
         var pa = new Vector2(x, y) - a;
         var ba = b - a;
@@ -53,7 +54,7 @@ public static class Shapes
         var span = (to - from) * MathF.PI / 180f;
         var start = new Vector2(cx + MathF.Cos(a0) * r, cy + MathF.Sin(a0) * r);
         var end = new Vector2(cx + MathF.Cos(a0 + span) * r, cy + MathF.Sin(a0 + span) * r);
-        return (x, y) =>
+        return [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
         {
             var dx = x - cx;
             var dy = y - cy;
@@ -70,7 +71,7 @@ public static class Shapes
     {
         var c = MathF.Cos(-degrees * MathF.PI / 180f);
         var s = MathF.Sin(-degrees * MathF.PI / 180f);
-        return (x, y) =>
+        return [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
         {
             var dx = x - cx;
             var dy = y - cy;
@@ -79,25 +80,36 @@ public static class Shapes
     }
 
     /// <summary>A closed polygon through the points, in either winding.</summary>
-    public static DistanceField Polygon(params Vector2[] points) => (x, y) =>
+    public static DistanceField Polygon(params Vector2[] points)
     {
-        var p = new Vector2(x, y);
-        var nearest = Vector2.DistanceSquared(p, points[0]);
-        var sign = 1f;
+        // Each edge (back to the point before) and its squared length, worked out once rather than at every pixel.
+        var edges = new Vector2[points.Length];
+        var lengths = new float[points.Length];
         for (int i = 0, j = points.Length - 1; i < points.Length; j = i, i++)
         {
-            var edge = points[j] - points[i];
-            var w = p - points[i];
-            var onEdge = w - edge * Math.Clamp(Vector2.Dot(w, edge) / MathF.Max(edge.LengthSquared(), 1e-6f), 0f, 1f);
-            nearest = MathF.Min(nearest, onEdge.LengthSquared());
-            // Crossing count along a horizontal ray decides inside or out.
-            var above = p.Y >= points[i].Y;
-            var below = p.Y < points[j].Y;
-            var left = edge.X * w.Y > edge.Y * w.X;
-            if (above == below && above == left) sign = -sign;
+            edges[i] = points[j] - points[i];
+            lengths[i] = MathF.Max(edges[i].LengthSquared(), 1e-6f);
         }
-        return sign * MathF.Sqrt(nearest);
-    };
+        return [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
+        {
+            var p = new Vector2(x, y);
+            var nearest = Vector2.DistanceSquared(p, points[0]);
+            var sign = 1f;
+            for (int i = 0, j = points.Length - 1; i < points.Length; j = i, i++)
+            {
+                var edge = edges[i];
+                var w = p - points[i];
+                var onEdge = w - edge * Math.Clamp(Vector2.Dot(w, edge) / lengths[i], 0f, 1f);
+                nearest = MathF.Min(nearest, onEdge.LengthSquared());
+                // Crossing count along a horizontal ray decides inside or out.
+                var above = p.Y >= points[i].Y;
+                var below = p.Y < points[j].Y;
+                var left = edge.X * w.Y > edge.Y * w.X;
+                if (above == below && above == left) sign = -sign;
+            }
+            return sign * MathF.Sqrt(nearest);
+        };
+    }
 
     /// <summary>A star of <paramref name="points"/> tips; the first tip points up, turned by <paramref name="degrees"/>.</summary>
     public static DistanceField Star(float cx, float cy, float outer, float inner, int points, float degrees = 0f)
@@ -112,16 +124,29 @@ public static class Shapes
         return Polygon(corners);
     }
 
-    public static DistanceField Union(DistanceField a, DistanceField b) => (x, y) => MathF.Min(a(x, y), b(x, y));
+    /// <summary>All the shapes at once (nothing at all for none): one look at each per pixel, however many there are.</summary>
+    public static DistanceField Union(params DistanceField[] shapes) => [MethodImpl(PixelCanvas.PerPixel)] (x, y) =>
+    {
+        var d = float.MaxValue;
+        foreach (var shape in shapes) d = MathF.Min(d, shape(x, y));
+        return d;
+    };
+
+    public static DistanceField Union(DistanceField a, DistanceField b) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Min(a(x, y), b(x, y));
 
     /// <summary>The first shape with the second cut out of it.</summary>
-    public static DistanceField Subtract(DistanceField a, DistanceField b) => (x, y) => MathF.Max(a(x, y), -b(x, y));
+    public static DistanceField Subtract(DistanceField a, DistanceField b) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Max(a(x, y), -b(x, y));
 
-    public static DistanceField Intersect(DistanceField a, DistanceField b) => (x, y) => MathF.Max(a(x, y), b(x, y));
+    public static DistanceField Intersect(DistanceField a, DistanceField b) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Max(a(x, y), b(x, y));
 
     /// <summary>The shape grown outward by <paramref name="amount"/> pixels (shrunk when negative).</summary>
-    public static DistanceField Grow(DistanceField shape, float amount) => (x, y) => shape(x, y) - amount;
+    public static DistanceField Grow(DistanceField shape, float amount) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => shape(x, y) - amount;
 
     /// <summary>A band <paramref name="width"/> pixels wide centred on the shape's edge.</summary>
-    public static DistanceField Ring(DistanceField shape, float width) => (x, y) => MathF.Abs(shape(x, y)) - width * 0.5f;
+    public static DistanceField Ring(DistanceField shape, float width) =>
+        [MethodImpl(PixelCanvas.PerPixel)] (x, y) => MathF.Abs(shape(x, y)) - width * 0.5f;
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Juicefall.Engine.Rendering;
 
@@ -39,6 +40,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// Channel by channel mix, alpha included: <paramref name="a"/> at <paramref name="t"/> 0, <paramref name="b"/> at 1.
     /// <paramref name="t"/> is not clamped.
     /// </summary>
+    // Optimised at once: pictures painted at start-up mix colours for every pixel long before tiering would get to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color Lerp(Color a, Color b, float t) =>
         new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 

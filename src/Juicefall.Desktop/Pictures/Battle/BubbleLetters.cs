@@ -44,32 +44,25 @@ internal static class BubbleLetters
 
         return letter switch
         {
-            'A' => All(Line(0.04f, 1f, 0.38f, 0f), Line(0.38f, 0f, 0.72f, 1f), Line(0.19f, 0.64f, 0.57f, 0.64f)),
+            'A' => Shapes.Union(Line(0.04f, 1f, 0.38f, 0f), Line(0.38f, 0f, 0.72f, 1f), Line(0.19f, 0.64f, 0.57f, 0.64f)),
             'C' => Bow(0.46f, 0.5f, 0.44f, 45f, 315f),
-            'H' => All(Line(0.1f, 0f, 0.1f, 1f), Line(0.7f, 0f, 0.7f, 1f), Line(0.1f, 0.5f, 0.7f, 0.5f)),
+            'H' => Shapes.Union(Line(0.1f, 0f, 0.1f, 1f), Line(0.7f, 0f, 0.7f, 1f), Line(0.1f, 0.5f, 0.7f, 0.5f)),
             'I' => Line(0.1f, 0f, 0.1f, 1f),
-            'J' => All(Line(0.64f, 0f, 0.64f, 0.64f), Bow(0.36f, 0.64f, 0.28f, 0f, 165f)),
-            'L' => All(Line(0.1f, 0f, 0.1f, 1f), Line(0.1f, 1f, 0.62f, 1f)),
-            'P' => All(Line(0.1f, 0f, 0.1f, 1f), Bowl(0.38f, 0.28f)),
-            'Q' => All(Bow(0.46f, 0.5f, 0.44f, 0f, 360f), Line(0.58f, 0.7f, 0.88f, 1f)),
-            'R' => All(Line(0.1f, 0f, 0.1f, 1f), Bowl(0.38f, 0.28f), Line(0.38f, 0.56f, 0.72f, 1f)),
-            'S' => All(Bow(0.38f, 0.27f, 0.25f, 90f, 330f), Bow(0.38f, 0.75f, 0.25f, 270f, 510f)),
-            'T' => All(Line(0f, 0f, 0.66f, 0f), Line(0.33f, 0f, 0.33f, 1f)),
-            'U' => All(Line(0.1f, 0f, 0.1f, 0.58f), Line(0.7f, 0f, 0.7f, 0.58f), Bow(0.4f, 0.58f, 0.3f, 0f, 180f)),
-            'Y' => All(Line(0.04f, 0f, 0.38f, 0.5f), Line(0.72f, 0f, 0.38f, 0.5f), Line(0.38f, 0.5f, 0.38f, 1f)),
-            '!' => All(Line(0.1f, 0f, 0.1f, 0.6f), Dot(0.1f, 0.93f)),
+            'J' => Shapes.Union(Line(0.64f, 0f, 0.64f, 0.64f), Bow(0.36f, 0.64f, 0.28f, 0f, 165f)),
+            'L' => Shapes.Union(Line(0.1f, 0f, 0.1f, 1f), Line(0.1f, 1f, 0.62f, 1f)),
+            'P' => Shapes.Union(Line(0.1f, 0f, 0.1f, 1f), Bowl(0.38f, 0.28f)),
+            'Q' => Shapes.Union(Bow(0.46f, 0.5f, 0.44f, 0f, 360f), Line(0.58f, 0.7f, 0.88f, 1f)),
+            'R' => Shapes.Union(Line(0.1f, 0f, 0.1f, 1f), Bowl(0.38f, 0.28f), Line(0.38f, 0.56f, 0.72f, 1f)),
+            'S' => Shapes.Union(Bow(0.38f, 0.27f, 0.25f, 90f, 330f), Bow(0.38f, 0.75f, 0.25f, 270f, 510f)),
+            'T' => Shapes.Union(Line(0f, 0f, 0.66f, 0f), Line(0.33f, 0f, 0.33f, 1f)),
+            'U' => Shapes.Union(Line(0.1f, 0f, 0.1f, 0.58f), Line(0.7f, 0f, 0.7f, 0.58f), Bow(0.4f, 0.58f, 0.3f, 0f, 180f)),
+            'Y' => Shapes.Union(Line(0.04f, 0f, 0.38f, 0.5f), Line(0.72f, 0f, 0.38f, 0.5f), Line(0.38f, 0.5f, 0.38f, 1f)),
+            '!' => Shapes.Union(Line(0.1f, 0f, 0.1f, 0.6f), Dot(0.1f, 0.93f)),
             _ => throw new ArgumentException($"No bubble letter for '{letter}'.", nameof(letter)),
         };
 
         // The closed top of P and R: out along the top, round the bowl, back along the middle.
         DistanceField Bowl(float x, float r) =>
-            All(Line(0.1f, 0f, x, 0f), Bow(x, r, r, 270f, 450f), Line(x, 2f * r, 0.1f, 2f * r));
+            Shapes.Union(Line(0.1f, 0f, x, 0f), Bow(x, r, r, 270f, 450f), Line(x, 2f * r, 0.1f, 2f * r));
     }
-
-    static DistanceField All(params DistanceField[] strokes) => (x, y) =>
-    {
-        var d = float.MaxValue;
-        foreach (var s in strokes) d = MathF.Min(d, s(x, y));
-        return d;
-    };
 }

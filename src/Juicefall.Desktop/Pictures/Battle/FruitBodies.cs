@@ -37,8 +37,7 @@ internal static class FruitBodies
                 if (q.LengthSquared() <= 1f) centres.Add(p);
             }
         const float bead = 9f;
-        DistanceField body = (_, _) => 1e6f;
-        foreach (var p in centres) body = Shapes.Union(body, Shapes.Circle(p.X, p.Y, bead));
+        var body = Shapes.Union([.. centres.Select(p => Shapes.Circle(p.X, p.Y, bead))]);
         c.FillOutlined(body, Ink.Hex("#c4173d"), Ink.Outline, Edge);
         var rim = Ink.Hex("#9e0f30");
         foreach (var p in centres)

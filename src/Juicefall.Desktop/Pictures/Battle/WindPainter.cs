@@ -15,7 +15,7 @@ public static class WindPainter
     {
         var c = ScaledCanvas.Across(canvas, 200f);
         c.Fill(Shapes.Circle(Centre, Centre, 92f), Ink.Radial(new Color(0.85f, 0.93f, 1f, 0.45f), new Color(0.85f, 0.93f, 1f, 0f), Centre, Centre, 92f), 6f);
-        DistanceField arms = (_, _) => float.MaxValue;
+        var strokes = new List<DistanceField>();
         for (var arm = 0; arm < Arms; arm++)
         {
             // Each arm winds one and a half turns inward, thinning as it nears the eye.
@@ -23,11 +23,11 @@ public static class WindPainter
             for (var i = 1; i <= Segments; i++)
             {
                 var next = Point(arm, i);
-                arms = Shapes.Union(arms, Shapes.Capsule(previous, next, 7.5f - 5f * i / Segments));
+                strokes.Add(Shapes.Capsule(previous, next, 7.5f - 5f * i / Segments));
                 previous = next;
             }
         }
-        c.FillOutlined(arms, Ink.Radial(new Color(0.92f, 0.97f, 1f), Color.White, Centre, Centre, 90f), Rim, 2.5f);
+        c.FillOutlined(Shapes.Union([.. strokes]), Ink.Radial(new Color(0.92f, 0.97f, 1f), Color.White, Centre, Centre, 90f), Rim, 2.5f);
         c.FillOutlined(Shapes.Ring(Shapes.Circle(Centre, Centre, 12f), 5f), Color.White, Rim, 2f);
         for (var i = 0; i < 9; i++)
         {

@@ -22,17 +22,17 @@ public static class WordPainter
         var left = (c.Width - units * height) * 0.5f;
         var top = (c.Height - 3f - height) * 0.5f;
 
-        DistanceField text = (_, _) => float.MaxValue;
+        var glyphs = new DistanceField[word.Length];
         var x = left;
         for (var i = 0; i < word.Length; i++)
         {
             var w = BubbleLetters.Width(word[i]);
             var lift = (i % 2 == 0 ? -1f : 1f) * bounce * height;
             var tilt = (i % 2 == 0 ? -1f : 1f) * 5f;
-            var glyph = Shapes.Rotate(BubbleLetters.Shape(word[i], x, top + lift, height), x + w * height * 0.5f, top + lift + height * 0.5f, tilt);
-            text = Shapes.Union(text, glyph);
+            glyphs[i] = Shapes.Rotate(BubbleLetters.Shape(word[i], x, top + lift, height), x + w * height * 0.5f, top + lift + height * 0.5f, tilt);
             x += (w + BubbleLetters.Gap) * height;
         }
+        var text = Shapes.Union(glyphs);
 
         c.Fill(Shift(Shapes.Grow(text, outline), 3f), new Color(0.2f, 0.1f, 0.16f, 0.35f), 3f);
         c.FillOutlined(text, Ink.Vertical(upper, lower, top, top + height), Ink.Outline, outline);
