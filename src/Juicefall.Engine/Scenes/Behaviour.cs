@@ -12,13 +12,27 @@ public abstract class Behaviour
     bool enabled = true;
 
     /// <summary>The object this component was added to; set by <see cref="SceneObject.AddComponent{T}(T)"/> and never changed.</summary>
-    public SceneObject SceneObject { get; internal set; } = null!;
+    public SceneObject SceneObject
+    {
+        get => sceneObject;
+        internal set
+        {
+            sceneObject = value;
+            transform = value.Transform;
+            engine = value.Engine;
+        }
+    }
+
+    // Kept here too: a crowd's steps reach each fruit's transform and engine without reading its object.
+    SceneObject sceneObject = null!;
+    Transform transform = null!;
+    Engine engine = null!;
 
     /// <summary>The transform of <see cref="SceneObject"/>.</summary>
-    public Transform Transform => SceneObject.Transform;
+    public Transform Transform => transform;
 
     /// <summary>The engine the object lives in; its clock, physics, pools and services are reached through here.</summary>
-    public Engine Engine => SceneObject.Engine;
+    public Engine Engine => engine;
 
     internal bool Awoken;
 

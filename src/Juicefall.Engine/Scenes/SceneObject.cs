@@ -13,6 +13,7 @@ public sealed class SceneObject
     bool activeSelf = true;
     bool activeInHierarchy;
     bool held; // made while a template is being built: wakes once the copy is placed
+    SceneObject? parent;
 
     /// <summary>Creates an object in the active scene of the current engine.</summary>
     public SceneObject(string name, Transform? transform = null) : this(Engine.Current, name, transform) { }
@@ -55,7 +56,15 @@ public sealed class SceneObject
     public Transform Transform { get; }
 
     /// <summary>The object this one hangs under, or null for a root of its scene.</summary>
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent
+    {
+        get => parent;
+        private set
+        {
+            parent = value;
+            Transform.HasParent = value != null;
+        }
+    }
 
     /// <summary>The scene the object belongs to (its root's scene).</summary>
     public Scene Scene { get; private set; }

@@ -33,6 +33,9 @@ public class Transform
     int boundSlot;
     Vector2 madeAt;
 
+    /// <summary>Kept by the object as its parent changes: a crowd's steps read a root's position without reading its object.</summary>
+    internal bool HasParent;
+
     /// <summary>Told when the turn, scale or (unless bound to a body) position changes; the physics world keeps shapes made from it.</summary>
     internal PhysicsWorld? Watcher;
 
@@ -108,12 +111,12 @@ public class Transform
         }
         set
         {
-            var parent = Parent;
-            if (parent == null)
+            if (!HasParent)
             {
                 LocalPosition = value;
                 return;
             }
+            var parent = Parent!;
             Matrix3x2.Invert(parent.LocalToWorld, out var inverse);
             var local = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
             LocalPosition = new Vector3(local, value.Z - parent.WorldZ);
@@ -132,7 +135,7 @@ public class Transform
         set => Position = new Vector3(value, Position.Z);
     }
 
-    bool IsPlainRoot => plain && SceneObject.Parent == null;
+    bool IsPlainRoot => plain && !HasParent;
 
     /// <summary>Depth in the world: the z of the local positions summed along the parents.</summary>
     public float WorldZ

@@ -19,7 +19,7 @@ public sealed class WanderMove(EnemyController control, Vector2 centre, float ha
     {
         control.directionMove = goal - control.Transform.Position2D;
         if (control.directionMove.Length() <= Arrived) goal = Pick();
-        control.Skeleton.Run();
+        control.KeepRunning();
         control.MoveForward();
     }
 

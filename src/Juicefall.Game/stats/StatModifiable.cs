@@ -24,6 +24,12 @@ public class StatModifiable : Stat, IStatModifiable, IStatValueChange
         remove => onValueChange -= value;
     }
 
+    /// <summary>
+    /// Told after every recompute of the modifier sum, a write of the base included, which raises no
+    /// <see cref="OnValueChange"/>: whoever keeps a copy of <see cref="StatValue"/> refreshes it here.
+    /// </summary>
+    public event Action? Recomputed;
+
     /// <summary>Base plus the modifiers, never below 0.</summary>
     public override float StatValue => Math.Clamp(StatBaseValue + statModValue, 0f, float.MaxValue);
 
@@ -75,6 +81,7 @@ public class StatModifiable : Stat, IStatModifiable, IStatValueChange
             any = true;
             ApplyGroup(order);
         }
+        Recomputed?.Invoke();
     }
 
     // One group per order: stacking values add up, and the largest non-stacking value counts only when it beats that sum.

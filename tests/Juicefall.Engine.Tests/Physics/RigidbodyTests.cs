@@ -90,6 +90,40 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void ABodyPutUnderAParentAndBackReadsWritesAndStepsItsWorldPositionEachWay()
+    {
+        using var scene = new PhysicsScene();
+        var parent = scene.At("parent", 10f, 0f);
+        parent.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f);
+        var obj = scene.At("body", 1f, 2f);
+        var body = obj.AddComponent<Rigidbody2D>();
+        body.Velocity = new Vector2(5f, 0f);
+        // Its behaviours reach the same transform and engine as the object, wherever the object hangs.
+        Assert.Same(obj.Transform, body.Transform);
+        Assert.Same(scene.Host.Engine, body.Engine);
+
+        scene.Step();
+        Assert.Equal(new Vector2(1.1f, 2f), obj.Transform.Position2D);
+
+        obj.SetParent(parent, keepWorldPosition: true);
+        Assert.Equal(1.1f, obj.Transform.Position2D.X, 4);
+        Assert.Equal(2f, obj.Transform.Position2D.Y, 4);
+        obj.Transform.Position = new Vector3(9f, 3f, 0f);
+        Assert.Equal(9f, obj.Transform.Position2D.X, 4);
+        Assert.Equal(3f, obj.Transform.Position2D.Y, 4);
+        // Under the turned parent, local x = 3 - 0 = 3 and y = -(9 - 10) = 1.
+        Assert.Equal(3f, obj.Transform.LocalPosition.X, 4);
+        Assert.Equal(1f, obj.Transform.LocalPosition.Y, 4);
+
+        obj.SetParent(null, keepWorldPosition: true);
+        obj.Transform.Position = new Vector3(4f, 4f, 0f);
+        Assert.Equal(new Vector3(4f, 4f, 0f), obj.Transform.LocalPosition);
+        scene.Step();
+        Assert.Equal(4f + body.Velocity.X * 0.02f, obj.Transform.Position2D.X, 4);
+        Assert.Equal(4f + body.Velocity.Y * 0.02f, obj.Transform.Position2D.Y, 4);
+    }
+
+    [Fact]
     public void KinematicBodyIgnoresForcesButFollowsItsVelocity()
     {
         using var scene = new PhysicsScene();

@@ -67,6 +67,42 @@ public class AttributeTests
     }
 
     [Fact]
+    public void ACopyRefreshedAtEachRecomputeFollowsEveryKindOfChange()
+    {
+        var stat = Make(10);
+        var copy = stat.StatValue;
+        stat.Recomputed += () => copy = stat.StatValue;
+        var percent = new StatModTotalPercent(0.5f);
+        var source = Make(40);
+        (string Change, Action Make)[] changes =
+        [
+            ("base written", () => stat.StatBaseValue = 20),
+            ("modifier added", () => stat.AddModifier(percent)),
+            ("modifiers updated", stat.UpdateModifiers),
+            ("modifier's value", () => percent.Value = 0.25f),
+            ("level part", () => stat.ScaleStat(3)),
+            ("linker added and followed", () =>
+            {
+                stat.AddLinker(new StatLinkerBasic(source, 0.5f));
+                stat.UpdateLinkers();
+            }),
+            ("linked stat's level", () => source.ScaleStat(20)),
+            ("modifier removed and updated", () =>
+            {
+                stat.RemoveModifier(percent);
+                stat.UpdateModifiers();
+            }),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            var before = stat.StatValue;
+            make();
+            Assert.True(copy == stat.StatValue, $"{change}: copy {copy}, value {stat.StatValue} (was {before})");
+        }
+        Assert.Equal((20f + 3f + 30f) * 1f, stat.StatValue);
+    }
+
+    [Fact]
     public void LinkersAddUpAndClearStopsFollowing()
     {
         var a = Make(10);

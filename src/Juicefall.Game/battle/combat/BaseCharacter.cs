@@ -24,8 +24,6 @@ public abstract class BaseCharacter : Behaviour, IStatOwner
     public TypeCharacter typeCharacter;
     /// <summary>Player template id or enemy id (selects the enemy record).</summary>
     public int id;
-    public readonly State state = new();
-    public SkeletonAnimation? skeletonAnimation;
     public string animationAttack = "attack";
     public string animationIdle = "idle";
     public string animationRun = "run";
@@ -51,6 +49,9 @@ public abstract class BaseCharacter : Behaviour, IStatOwner
     ScheduleHandle hurtFlash;
     // Made with the character: a crowd's first flashes would otherwise allocate one each in the frame loop.
     readonly Action clearColor;
+    // What a physics step reads, declared after the other references so that it lies beside the direction.
+    public readonly State state = new();
+    public SkeletonAnimation? skeletonAnimation;
 
     protected BaseCharacter() => clearColor = ClearColorObject;
 

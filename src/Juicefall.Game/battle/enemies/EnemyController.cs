@@ -48,10 +48,8 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     /// <summary>Body pictures while walking and while attacking.</summary>
     public Sprite? faceCalm;
     public Sprite? faceAngry;
-    public BaseCharacter? target;
     /// <summary>Working copy of the record, refilled at every spawn (one per enemy object).</summary>
     public readonly DataInGameEnemy dataInGameEnemy = new();
-    public IMove? move;
     public StatModBasePercent? modMoveSpeed;
     public bool isAffectReduceSpeed;
     /// <summary>The spawn row's experience bonus; 0 for a fruit that no row spawned.</summary>
@@ -62,11 +60,8 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     EnemySkeletonController? skeleton;
     // Set at spawn, cleared by the one ReturnPool of this life.
     bool inBattle;
-    bool moveReady;
-    // The record's size as a scale, and the side the skeleton was last turned to: the step reads neither object.
-    Vector3 bodyScale = Vector3.One;
-    bool facedLeft;
-    bool facingKnown;
+    bool speedWatched;
+    readonly Action refreshSpeed;
     SceneObject? iceShell;
     int iceGeneration;
     ScheduleHandle unfreeze;
@@ -76,10 +71,25 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     readonly Action endFreeze;
     readonly Action endSlow;
 
+    // What a physics step reads of the fruit, declared last of their kinds so that they lie side by side in the
+    // object instead of spread over its length.
+    public BaseCharacter? target;
+    public IMove? move;
+    // The chaser this enemy made for itself, stepped without reading it; null for any other move.
+    MoveTargetCharacter? chase;
+    // A copy of the move speed stat, refreshed at its every recompute: the step reads no stat object.
+    float moveSpeed;
+    // The record's size, and the side the skeleton was last turned to: the step reads neither object.
+    float bodySize = 1f;
+    bool moveReady;
+    bool facedLeft;
+    bool facingKnown;
+
     public EnemyController()
     {
         endFreeze = EndFreeze;
         endSlow = EndSlow;
+        refreshSpeed = RefreshSpeed;
     }
 
     public EnemyData EnemyData => enemyData ??= ObjectDataManager.Instance?.LoadDataEnemyById(id)
@@ -93,6 +103,9 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public bool IsFarPlayer => !SceneObject.ActiveInHierarchy
                                || (!StaysWhenFar && target != null
                                    && Vector3.Distance(target.Transform.Position, Transform.Position) >= UtilityGame.MAX_DISTANCE_HIDDEN);
+
+    /// <summary>Track 0 plays the run loop; written by the skeleton alone.</summary>
+    internal bool RunPlaying { get; set; }
 
     /// <summary>Kept however far it walks from the player, for a measured crowd spread wider than the leave distance; cleared at every spawn.</summary>
     public bool StaysWhenFar { get; set; }
@@ -109,6 +122,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         state.SetDefaultState();
         inBattle = true;
         LoadStats();
+        WatchSpeed();
         StatController.SetMaxHealth();
         if (myCollider != null) myCollider.Enabled = true;
         if (margin != null) margin.Enabled = true;
@@ -122,9 +136,22 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         Skeleton.ClearTracks();
         Skeleton.Run();
         move ??= EnemyMovement.GetInstance(this);
+        chase ??= move as MoveTargetCharacter;
         // A new copy is enabled at the origin before the pool places it: aim from the first step instead.
         moveReady = false;
     }
+
+    void WatchSpeed()
+    {
+        if (!speedWatched)
+        {
+            StatController.MoveSpeed.Recomputed += refreshSpeed;
+            speedWatched = true;
+        }
+        RefreshSpeed();
+    }
+
+    void RefreshSpeed() => moveSpeed = StatController.GetMoveSpeed();
 
     void ReadyMove()
     {
@@ -136,7 +163,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public void LoadStats()
     {
         dataInGameEnemy.CopyFrom(EnemyData);
-        bodyScale = new Vector3(dataInGameEnemy.size);
+        bodySize = dataInGameEnemy.size;
         goBoxMargin?.SetActive(dataInGameEnemy.moveType != MoveType.LineFollow);
     }
 
@@ -155,8 +182,9 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public override void Movement()
     {
         if (state.isDead || target == null || target.state.isDead || state.isAttack || state.isFreeze) return;
-        move?.Execute();
-        Transform.LocalScale = bodyScale;
+        if (chase != null && ReferenceEquals(move, chase)) MoveTargetCharacter.Step(this);
+        else move?.Execute();
+        Transform.LocalScale = new Vector3(bodySize);
         // The skeleton is only touched when the fruit turns: most steps it walks on the same way.
         var facingLeft = directionMove.X < 0f;
         if (skeletonAnimation != null && (facingLeft != facedLeft || !facingKnown))
@@ -171,8 +199,14 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     public void MoveForward()
     {
         if (directionMove == Vector2.Zero) return;
-        var step = Vector2.Normalize(directionMove) * (GameClock.FixedDeltaTime * StatController.GetMoveSpeed());
+        var step = Vector2.Normalize(directionMove) * (GameClock.FixedDeltaTime * moveSpeed);
         Transform.Position += new Vector3(step, 0f);
+    }
+
+    /// <summary>Starts the run loop unless it plays already.</summary>
+    public void KeepRunning()
+    {
+        if (!RunPlaying) Skeleton.Run();
     }
 
     public void Attack()

@@ -16,14 +16,13 @@ public sealed class EnemySkeletonController(EnemyController enemy, SkeletonAnima
 
     readonly EnemyController enemy = enemy;
     TrackEntry? deathEntry;
-    // Track 0 changes only here, and the run loops: whether it is on needs no look at the skeleton, which a
-    // crowd's step would otherwise read for every fruit at every step.
-    bool running;
 
+    // Track 0 changes only here, and the run loops: whether it is on is kept on the enemy (see
+    // EnemyController.RunPlaying), which a crowd's step reads anyway, rather than on the skeleton.
     public override void Run()
     {
-        if (running) return;
-        running = true;
+        if (enemy.RunPlaying) return;
+        enemy.RunPlaying = true;
         if (IsSameAnimation(enemy.animationRun)) return;
         skeletonAnimation.SetAnimation(0, enemy.animationRun, true);
         enemy.ShowFace(false);
@@ -31,7 +30,7 @@ public sealed class EnemySkeletonController(EnemyController enemy, SkeletonAnima
 
     public override void Attack()
     {
-        running = false;
+        enemy.RunPlaying = false;
         skeletonAnimation.SetAnimation(0, enemy.animationAttack, true);
         enemy.ShowFace(true);
     }
@@ -50,7 +49,7 @@ public sealed class EnemySkeletonController(EnemyController enemy, SkeletonAnima
     public override void ClearTracks()
     {
         deathEntry = null;
-        running = false;
+        enemy.RunPlaying = false;
         base.ClearTracks();
     }
 

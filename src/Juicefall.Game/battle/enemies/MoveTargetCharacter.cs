@@ -9,7 +9,10 @@ public sealed class MoveTargetCharacter(EnemyController control) : IMove
 
     public void InitMove() { }
 
-    public void Execute()
+    public void Execute() => Step(control);
+
+    /// <summary>The step itself, which the enemy calls straight away for its own chaser, without reading this object.</summary>
+    internal static void Step(EnemyController control)
     {
         if (control.target == null) return;
         control.directionMove = control.target.Transform.Position2D - control.Transform.Position2D;
@@ -18,7 +21,7 @@ public sealed class MoveTargetCharacter(EnemyController control) : IMove
             control.Attack();
             return;
         }
-        control.Skeleton.Run();
+        control.KeepRunning();
         control.MoveForward();
     }
 }

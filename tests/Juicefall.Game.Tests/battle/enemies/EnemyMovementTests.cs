@@ -1,6 +1,7 @@
 using System.Numerics;
 using Juicefall.Game.Battle.Enemies;
 using Juicefall.Game.Battle.Templates;
+using Juicefall.Game.Stats;
 using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Enemies;
@@ -39,6 +40,29 @@ public sealed class EnemyMovementTests
         var stood = enemy.Transform.Position2D;
         arena.RunSeconds(0.3f);
         Assert.Equal(stood, enemy.Transform.Position2D); // attacking, it stands
+    }
+
+    [Fact]
+    public void AChaserWalksAtItsSpeedAsItsModifiersComeChangeAndGo()
+    {
+        using var arena = new EnemyArena();
+        var enemy = arena.Spawn(1, new Vector2(-9f, 0f));
+        arena.RunSeconds(0.1f);
+        float Walked()
+        {
+            var from = enemy.Transform.Position2D.X;
+            arena.RunSeconds(1f);
+            return enemy.Transform.Position2D.X - from;
+        }
+        var slow = new StatModBasePercent(-0.5f);
+        enemy.StatController.AddStatModifier(StatType.MoveSpeed, slow, update: true);
+        Assert.Equal(0.7f, Walked(), 1);
+        slow.Value = -0.25f;
+        Assert.Equal(1.05f, Walked(), 1);
+        enemy.StatController.MoveSpeed.StatBaseValue = 2f;
+        Assert.Equal(1.5f, Walked(), 1);
+        enemy.StatController.RemoveStatModifier(StatType.MoveSpeed, slow, update: true);
+        Assert.Equal(2f, Walked(), 1);
     }
 
     [Fact]
