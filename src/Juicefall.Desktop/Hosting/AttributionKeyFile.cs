@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Security.Cryptography;
 using Juicefall.Engine.Core;
 using Juicefall.Game.Services.Analytics;
 
@@ -41,7 +39,5 @@ internal static class AttributionKeyFile
         return new TrackingSettings { AttributionDevKey = key };
     }
 
-    // Apart and never inlined: a start that finds its key then never loads the cryptography library (1 MB).
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static string NewKey() => RandomNumberGenerator.GetString(Alphabet, TrackingSettings.DevKeyLength);
+    static string NewKey() => SecureRandomText.Make(Alphabet, TrackingSettings.DevKeyLength);
 }

@@ -118,14 +118,22 @@ internal static class DesktopHost
         var shownSize = (Width: -1, Height: -1);
         var sinceShown = 0.0;
         var startGarbage = true;
+        var homeGarbage = false;
         while (!DesktopWindow.CloseRequested && !engine.QuitRequested)
         {
             // The pages' CPU copy and the painters' canvases are garbage once on the GPU and cached (mostly by the
             // first frame): hand their memory back at once, not whenever the collector gets round to it.
             if (startGarbage && !loading.Caching)
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                HandBackGarbage();
                 startGarbage = false;
+            }
+            // Then once more when the home's start is over: a first run's new profile and settings leave about
+            // 8 MB behind that would otherwise stay committed (about 10 ms, as the loading panel goes).
+            if (!startGarbage && !homeGarbage && watch.HomeIsReady)
+            {
+                HandBackGarbage();
+                homeGarbage = true;
             }
             var realDelta = pacer.NextDelta();
             // A fixed-frame run repeats exactly: which window has the focus is none of its business.
@@ -220,4 +228,6 @@ internal static class DesktopHost
             if (stops && !ModeManager.IsNull) ModeManager.Instance.OnApplicationPause(pause);
         });
     }
+
+    static void HandBackGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -47,6 +47,9 @@ internal sealed class StartupWatch
     /// <summary>True once a <c>--timeline</c> run has seen all it waits for.</summary>
     public bool Finished => done && pressPlay;
 
+    /// <summary>Whether the home's loading panel has gone.</summary>
+    public bool HomeIsReady => homeReady;
+
     /// <summary>After each shown frame.</summary>
     public void FrameShown(int frame)
     {
