@@ -82,7 +82,7 @@ public static class Timeline
         // Openers: one small, gentle batch at the start that holds most of the first level-up, so in every stage the
         // first kills, and the first level-up, come early.
         const int bananas = 3, berries = 2;
-        var openerExp = TopBottom.Length * (bananas * Enemies.Exp(Fruit.Banana) + berries * Enemies.Exp(Fruit.RashBerry));
+        var openerExp = TopBottom.Length * bananas * Enemies.Exp(Fruit.Banana) + Sides.Length * berries * Enemies.Exp(Fruit.RashBerry);
         var opener = StageBonus.At(g, 0).Scaled(Tuning.OpenerShare, 1, 0) with
         {
             Exp = Tuning.OpenerExpShare * Levels.ExpToNext(0) / openerExp,

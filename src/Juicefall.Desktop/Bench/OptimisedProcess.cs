@@ -12,9 +12,11 @@ namespace Juicefall.Desktop.Bench;
 public static class OptimisedProcess
 {
     const string TieredCompilation = "DOTNET_TieredCompilation";
+    // Without tiers, precompiled code would never be compiled again: it goes too.
+    const string ReadyToRun = "DOTNET_ReadyToRun";
 
     /// <summary>Whether this process already compiles everything fully optimised.</summary>
-    public static bool IsCurrent => Environment.GetEnvironmentVariable(TieredCompilation) == "0";
+    public static bool IsCurrent => Environment.GetEnvironmentVariable(TieredCompilation) == "0" && Environment.GetEnvironmentVariable(ReadyToRun) == "0";
 
     /// <summary>Runs this program again with <paramref name="args"/> in such a process, sharing the console, and gives its exit code.</summary>
     public static int Run(IEnumerable<string> args)
@@ -28,7 +30,7 @@ public static class OptimisedProcess
             start.ArgumentList.Add(program);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment[TieredCompilation] = "0";
-        start.Environment["DOTNET_ReadyToRun"] = "0";
+        start.Environment[ReadyToRun] = "0";
         using var child = Process.Start(start) ?? throw new IOException("The benchmark's process did not start.");
         child.WaitForExit();
         return child.ExitCode;

@@ -96,15 +96,9 @@ internal static class RenderBenchmark
             switches += graphics.Backend.LastTextureSwitches;
             quads += graphics.Backend.LastQuads;
         }
-        return new RenderBenchmarkResult(sprites, frames, Median(engineTimes), Median(rawTimes),
-            switches / (double)frames, quads / (double)frames, allocated / (double)frames, Median(engineDrawn), Median(rawDrawn));
-    }
-
-    // The machine may be busy with other work; the median frame is steadier than the mean.
-    static double Median(double[] times)
-    {
-        Array.Sort(times);
-        return times.Length % 2 == 1 ? times[times.Length / 2] : (times[times.Length / 2 - 1] + times[times.Length / 2]) * 0.5;
+        // The machine may be busy with other work; the median frame is steadier than the mean.
+        return new RenderBenchmarkResult(sprites, frames, SteadyFrameTime.Median(engineTimes), SteadyFrameTime.Median(rawTimes),
+            switches / (double)frames, quads / (double)frames, allocated / (double)frames, SteadyFrameTime.Median(engineDrawn), SteadyFrameTime.Median(rawDrawn));
     }
 
     static void DrawRaw(DesktopGraphics graphics, RawSprite[] sprites, Texture2D page)

@@ -24,7 +24,13 @@ public static class SteadyFrameTime
             for (var i = start; i < end; i++) sum += frameMs[i];
             means[block] = sum / (end - start);
         }
-        Array.Sort(means);
-        return blocks % 2 == 1 ? means[blocks / 2] : (means[blocks / 2 - 1] + means[blocks / 2]) / 2;
+        return Median(means);
+    }
+
+    /// <summary>The middle value (the mean of the two middle ones for an even count); sorts <paramref name="values"/>.</summary>
+    public static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values.Length % 2 == 1 ? values[values.Length / 2] : (values[values.Length / 2 - 1] + values[values.Length / 2]) * 0.5;
     }
 }

@@ -223,9 +223,7 @@ internal static class DesktopHost
         return new FocusWatch(pause =>
         {
             GameManager.Instance?.OnApplicationPause(pause);
-            // The profile is saved either way; the battle stops only when the player wants it to.
-            var stops = Game.Options.OptionsManager.Existing?.Current.pauseOnFocusLoss ?? true;
-            if (stops && !ModeManager.IsNull) ModeManager.Instance.OnApplicationPause(pause);
+            if (!ModeManager.IsNull) ModeManager.Instance.OnApplicationPause(pause);
         });
     }
 

@@ -77,6 +77,8 @@ internal sealed class DesktopWindow : IDisposable, IDisplay
     {
         if ((uint)monitor >= (uint)Raylib.GetMonitorCount() || monitor == Monitor) return;
         var full = IsFullScreen;
+        // The size the player gave the window since it last went full screen is the one to take along.
+        if (!full) windowed = Current();
         if (full) Raylib.ToggleBorderlessWindowed();
         var at = Raylib.GetMonitorPosition(monitor);
         var area = new ScreenArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));

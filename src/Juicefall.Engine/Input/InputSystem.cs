@@ -26,7 +26,7 @@ public sealed class InputSystem
     readonly ButtonState[] keys;
     readonly bool[] usedKeys;
     readonly bool[] hostDown;
-    readonly bool[] padDown = new bool[Enum.GetValues<PadButton>().Length];
+    readonly bool[] padDown = new bool[KeyMap.PadCount];
     Vector2 pendingStick;
     int seenMapVersion;
     int deviceChanges;

@@ -9,7 +9,8 @@ namespace Juicefall.Engine.Input;
 public sealed class KeyMap
 {
     static readonly int KeyCount = HighestKey() + 1;
-    static readonly int PadCount = Enum.GetValues<PadButton>().Length;
+    /// <summary>How many pad buttons there are.</summary>
+    internal static readonly int PadCount = Enum.GetValues<PadButton>().Length;
 
     readonly Key[] source = new Key[KeyCount];
     readonly Key[] padTarget = new Key[PadCount];

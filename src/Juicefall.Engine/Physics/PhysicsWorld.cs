@@ -211,7 +211,7 @@ public sealed class PhysicsWorld
 
     internal void Add(Rigidbody2D body)
     {
-        ForgetBodies(body.SceneObject);
+        StaleColliders(body.SceneObject, forgetBodies: true);
         if (body.Slot >= 0) return;
         body.Store = store;
         if (store.Count == store.Bodies.Length) store.CloseHoles(bodyMoved);
@@ -221,7 +221,7 @@ public sealed class PhysicsWorld
 
     internal void Remove(Rigidbody2D body)
     {
-        ForgetBodies(body.SceneObject);
+        StaleColliders(body.SceneObject, forgetBodies: true);
         var slot = body.Slot;
         if (slot < 0) return;
         ref var state = ref store.States[slot];
@@ -239,7 +239,7 @@ public sealed class PhysicsWorld
     {
         if (store.States[body.Slot].IsBound) body.Transform.Rebind(body.Slot);
         // Its colliders' snapshots name the slot it had.
-        ForgetBodies(body.SceneObject);
+        StaleColliders(body.SceneObject, forgetBodies: true);
     }
 
     /// <summary>The object is about to get another parent: a body's position bound to its transform comes back to it.</summary>
@@ -260,12 +260,7 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>The object's layer changed: its colliders pair anew.</summary>
-    internal void LayerChanged(SceneObject obj)
-    {
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Collider2D collider) MarkStale(collider);
-    }
+    internal void LayerChanged(SceneObject obj) => StaleOwnColliders(obj, forgetBodies: false);
 
     /// <summary>A watched transform turned, scaled or moved: the colliders at and below it find their place again.</summary>
     internal void TransformChanged(Transform transform) => StaleColliders(transform.SceneObject);
@@ -276,11 +271,24 @@ public sealed class PhysicsWorld
         if (collider.Slot >= 0) snapshots[collider.Slot].Frame = ColliderSnapshot.Stale;
     }
 
-    void StaleColliders(SceneObject obj)
+    // Only colliders at or below a body can belong to it: a body coming or going forgets the answers there, and a
+    // crowd respawning elsewhere keeps its own.
+    void StaleColliders(SceneObject obj, bool forgetBodies = false)
     {
-        LayerChanged(obj);
+        StaleOwnColliders(obj, forgetBodies);
         var children = obj.ChildList;
-        for (var i = 0; i < children.Count; i++) StaleColliders(children[i]);
+        for (var i = 0; i < children.Count; i++) StaleColliders(children[i], forgetBodies);
+    }
+
+    void StaleOwnColliders(SceneObject obj, bool forgetBodies)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Collider2D collider) continue;
+            if (forgetBodies) collider.BodyKnown = false;
+            MarkStale(collider);
+        }
     }
 
     static Rigidbody2D? BodyOn(SceneObject obj)
@@ -296,7 +304,7 @@ public sealed class PhysicsWorld
     {
         var transform = body.Transform;
         ref var state = ref store.States[body.Slot];
-        if (state.IsBound || !transform.IsPlainRootTransform) return;
+        if (state.IsBound || !transform.IsPlainRoot) return;
         state.Flags |= BodyState.BoundFlag;
         transform.Bind(store, body.Slot);
     }
@@ -315,28 +323,10 @@ public sealed class PhysicsWorld
         return collider.CachedBody;
     }
 
-    // Only colliders at or below a body can belong to it; a crowd respawning elsewhere keeps its answers.
-    void ForgetBodies(SceneObject obj)
-    {
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Collider2D collider) continue;
-            collider.BodyKnown = false;
-            if (collider.Slot >= 0) snapshots[collider.Slot].Frame = ColliderSnapshot.Stale;
-        }
-        var children = obj.ChildList;
-        for (var i = 0; i < children.Count; i++) ForgetBodies(children[i]);
-    }
-
     static Rigidbody2D? FindBody(SceneObject obj)
     {
         for (var node = obj; node != null; node = node.Parent)
-        {
-            var components = node.Components;
-            for (var i = 0; i < components.Count; i++)
-                if (components[i] is Rigidbody2D { Slot: >= 0 } body) return body;
-        }
+            if (BodyOn(node) is { } body) return body;
         return null;
     }
 

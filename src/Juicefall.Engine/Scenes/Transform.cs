@@ -135,7 +135,8 @@ public class Transform
         set => Position = new Vector3(value, Position.Z);
     }
 
-    bool IsPlainRoot => plain && !HasParent;
+    /// <summary>True for a plain transform with no parent: the only kind a body's position can be bound to.</summary>
+    internal bool IsPlainRoot => plain && !HasParent;
 
     /// <summary>Depth in the world: the z of the local positions summed along the parents.</summary>
     public float WorldZ
@@ -282,9 +283,6 @@ public class Transform
         dirty = true;
         Watcher?.TransformChanged(this);
     }
-
-    /// <summary>True for a plain transform with no parent: the only kind a body's position can be bound to.</summary>
-    internal bool IsPlainRootTransform => IsPlainRoot;
 
     /// <summary>From now on x and y live in the store's state at the slot, which takes them now.</summary>
     internal void Bind(BodyStore store, int slot)

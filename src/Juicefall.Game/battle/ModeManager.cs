@@ -13,6 +13,7 @@ using Juicefall.Game.Data;
 using Juicefall.Game.Data.Quests;
 using Juicefall.Game.Data.Skills;
 using Juicefall.Game.Data.World;
+using Juicefall.Game.Options;
 using Juicefall.Game.Profile;
 using Juicefall.Game.Profile.Counters;
 using Juicefall.Game.Profile.Items;
@@ -404,10 +405,10 @@ public sealed partial class ModeManager : SingletonMono<ModeManager>
         foreach (var player in listPlayers) player.state.isControl = isControl;
     }
 
-    /// <summary>The window went to the background (true) or came back; going away pauses the battle.</summary>
+    /// <summary>The window went to the background (true) or came back; going away pauses the battle when the player wants it to.</summary>
     public void OnApplicationPause(bool pause)
     {
-        if (pause) battlePause?.PauseBattle();
+        if (pause && (OptionsManager.Existing?.Current.pauseOnFocusLoss ?? true)) battlePause?.PauseBattle();
     }
 
     #endregion

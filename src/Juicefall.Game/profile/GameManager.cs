@@ -161,26 +161,22 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     #region Stages
 
     /// <summary>The stage's longest time survived so far, 0 when never played to its end.</summary>
-    public float BestTime(int mapId, int stageId)
-    {
-        var key = UtilityGame.GetStageId(mapId, stageId);
-        foreach (var best in dataCreatePlayer.stageBest)
-            if (best.stageKey == key) return best.timeSurvived;
-        return 0f;
-    }
+    public float BestTime(int mapId, int stageId) => StageBest(UtilityGame.GetStageId(mapId, stageId))?.timeSurvived ?? 0f;
 
     /// <summary>Keeps the time when it beats the stage's best; does not save.</summary>
     public void RecordTime(int mapId, int stageId, float seconds)
     {
         if (!(seconds > 0f) || !float.IsFinite(seconds)) return;
         var key = UtilityGame.GetStageId(mapId, stageId);
+        if (StageBest(key) is { } best) best.timeSurvived = MathF.Max(best.timeSurvived, seconds);
+        else dataCreatePlayer.stageBest.Add(new DataStageBest { stageKey = key, timeSurvived = seconds });
+    }
+
+    DataStageBest? StageBest(int key)
+    {
         foreach (var best in dataCreatePlayer.stageBest)
-        {
-            if (best.stageKey != key) continue;
-            best.timeSurvived = MathF.Max(best.timeSurvived, seconds);
-            return;
-        }
-        dataCreatePlayer.stageBest.Add(new DataStageBest { stageKey = key, timeSurvived = seconds });
+            if (best.stageKey == key) return best;
+        return null;
     }
 
     /// <summary>Records a won stage once; does not save.</summary>

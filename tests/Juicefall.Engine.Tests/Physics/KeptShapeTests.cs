@@ -129,21 +129,7 @@ public class KeptShapeTests
         Assert.Equal(new Vector2(2f, 2f), root.Transform.Position2D);
         scene.Step();
         // Under a parent the body moves through its transform.
-        Assert.Equal(new Vector2(3f, 2f), root.Transform.Position2D, new Vector2Comparer(1e-5f));
-        Assert.Equal(new Vector3(-7f, 2f, 0f), root.Transform.LocalPosition, new Vector3Comparer(1e-5f));
-    }
-
-    sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
-    {
-        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
-
-        public int GetHashCode(Vector2 obj) => 0;
-    }
-
-    sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
-
-        public int GetHashCode(Vector3 obj) => 0;
+        Assert.Equal(new Vector2(3f, 2f), root.Transform.Position2D, new NearVectors(1e-5f));
+        Assert.Equal(new Vector3(-7f, 2f, 0f), root.Transform.LocalPosition, new NearVectors(1e-5f));
     }
 }

@@ -24,8 +24,8 @@ public class UiScaleTests
         host.RunFrames(1);
 
         var all = ((RectTransform)canvas.Transform).CanvasBounds();
-        Assert.Equal(new Vector4(0f, 0f, UiCanvas.Width, UiCanvas.Height), all, new Vector4Near(0.01f));
-        Assert.Equal(new Vector4(0f, 0f, 100f * scale, 50f * scale), corner.CanvasBounds(), new Vector4Near(0.01f));
+        Assert.Equal(new Vector4(0f, 0f, UiCanvas.Width, UiCanvas.Height), all, new NearVectors(0.01f));
+        Assert.Equal(new Vector4(0f, 0f, 100f * scale, 50f * scale), corner.CanvasBounds(), new NearVectors(0.01f));
     }
 
     [Fact]
@@ -49,11 +49,5 @@ public class UiScaleTests
         engine.Input.SetPointer(new Vector2(360f + 55f, 640f), false);
         host.RunFrames(1);
         Assert.Equal(1, clicks);
-    }
-
-    sealed class Vector4Near(float tolerance) : IEqualityComparer<Vector4>
-    {
-        public bool Equals(Vector4 a, Vector4 b) => Vector4.Distance(a, b) <= tolerance;
-        public int GetHashCode(Vector4 v) => 0;
     }
 }

@@ -62,8 +62,6 @@ public static class WorldScenery
         fruit.Face(spot.X, spot.Y, spot.Size);
     }
 
-    static Func<float, float, Color> Flat(Color color) => (_, _) => color;
-
     static void Sky(ScaledCanvas c, float height, Color top, Color bottom, float horizon) =>
         c.Fill(Shapes.RoundRect(-10, -10, Width + 20, height + 20, 0f), Ink.Vertical(top, bottom, 0, horizon));
 
@@ -134,27 +132,27 @@ public static class WorldScenery
     {
         var (cx, cy, r) = (x, y - 11f * s, 15f * s);
         c.FillNear(Shapes.Ellipse(x, y + 2 * s, 10 * s, 2.4f * s), new Color(0.2f, 0.3f, 0.15f, 0.3f), cx, cy, r, 3f);
-        c.FillOutlinedNear(Shapes.RoundRect(x - 1.6f * s, y - 9 * s, 3.2f * s, 11 * s, 1.4f * s), Flat(Ink.Hex("#a0683c")), Ink.Outline, 2f, cx, cy, r);
+        c.FillOutlinedNear(Shapes.RoundRect(x - 1.6f * s, y - 9 * s, 3.2f * s, 11 * s, 1.4f * s), PixelCanvas.Flat(Ink.Hex("#a0683c")), Ink.Outline, 2f, cx, cy, r);
         var crown = Shapes.Union(Shapes.Union(Shapes.Circle(x - 5 * s, y - 12 * s, 6 * s), Shapes.Circle(x + 5 * s, y - 12 * s, 6 * s)),
             Shapes.Circle(x, y - 17 * s, 7 * s));
         c.FillOutlinedNear(crown, Ink.Vertical(Ink.Hex("#7fd66a"), Ink.Hex("#3f9f4a"), y - 24 * s, y - 6 * s), Ink.Outline, 2.5f, cx, cy, r);
         foreach (var (dx, dy) in new[] { (-5f, -12f), (4f, -18f), (5f, -10f), (-1f, -15f) })
-            c.FillOutlinedNear(Shapes.Circle(x + dx * s, y + dy * s, 1.6f * s), Flat(Ink.Hex("#ff4d5a")), Ink.Outline, 1.5f, x + dx * s, y + dy * s, 2f * s);
+            c.FillOutlinedNear(Shapes.Circle(x + dx * s, y + dy * s, 1.6f * s), PixelCanvas.Flat(Ink.Hex("#ff4d5a")), Ink.Outline, 1.5f, x + dx * s, y + dy * s, 2f * s);
     }
 
     static void Palm(ScaledCanvas c, float x, float y, float s)
     {
         var (cx, cy, r) = (x + 2f * s, y - 14f * s, 20f * s);
         c.FillNear(Shapes.Ellipse(x, y + 1 * s, 9 * s, 2 * s), new Color(0.4f, 0.3f, 0.1f, 0.3f), cx, cy, r, 3f);
-        c.FillOutlinedNear(Shapes.Capsule(new Vector2(x, y), new Vector2(x + 3 * s, y - 22 * s), 1.7f * s), Flat(Ink.Hex("#c08a52")), Ink.Outline, 2f, cx, cy, r);
+        c.FillOutlinedNear(Shapes.Capsule(new Vector2(x, y), new Vector2(x + 3 * s, y - 22 * s), 1.7f * s), PixelCanvas.Flat(Ink.Hex("#c08a52")), Ink.Outline, 2f, cx, cy, r);
         var top = new Vector2(x + 3 * s, y - 22 * s);
         for (var k = 0; k < 5; k++)
         {
             var angle = (200f + k * 35f) * MathF.PI / 180f;
             var tip = top + new Vector2(MathF.Cos(angle), MathF.Sin(angle) * 0.6f + 0.35f) * 12f * s;
-            c.FillOutlinedNear(Shapes.Capsule(top, tip, 2.2f * s), Flat(Ink.Hex("#5cc85a")), Ink.Outline, 2f, top.X, top.Y, 15f * s);
+            c.FillOutlinedNear(Shapes.Capsule(top, tip, 2.2f * s), PixelCanvas.Flat(Ink.Hex("#5cc85a")), Ink.Outline, 2f, top.X, top.Y, 15f * s);
         }
-        c.FillOutlinedNear(Shapes.Circle(top.X - 1.5f * s, top.Y + 1.5f * s, 1.8f * s), Flat(Ink.Hex("#8a5a30")), Ink.Outline, 1.5f, top.X, top.Y, 4f * s);
+        c.FillOutlinedNear(Shapes.Circle(top.X - 1.5f * s, top.Y + 1.5f * s, 1.8f * s), PixelCanvas.Flat(Ink.Hex("#8a5a30")), Ink.Outline, 1.5f, top.X, top.Y, 4f * s);
     }
 
     static void Bush(ScaledCanvas c, float x, float y, float s)
@@ -166,7 +164,7 @@ public static class WorldScenery
             var leaf = Shapes.Capsule(new Vector2(x, y), tip, 3.2f * s);
             c.FillOutlinedNear(leaf, Ink.Vertical(Ink.Hex("#6fcf6a"), Ink.Hex("#2f8a44"), y - 14 * s, y), Ink.Outline, 2f, x, y, 18f * s);
         }
-        c.FillOutlinedNear(Shapes.Circle(x + 3 * s, y - 4 * s, 2.6f * s), Flat(Ink.Hex("#e0508a")), Ink.Outline, 1.5f, x + 3 * s, y - 4 * s, 3f * s);
+        c.FillOutlinedNear(Shapes.Circle(x + 3 * s, y - 4 * s, 2.6f * s), PixelCanvas.Flat(Ink.Hex("#e0508a")), Ink.Outline, 1.5f, x + 3 * s, y - 4 * s, 3f * s);
     }
 
     // Grass tufts scattered over the ground, fewer in the middle where the nodes run.

@@ -319,7 +319,10 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
         DropIce();
         BreakIce();
         Skeleton.Run();
-        GiveDamage(damageFreezeLeft);
+        // The thaw's damage counts for the freezing shot in the run's statistics.
+        var thaw = damageFreezeLeft;
+        GiveDamage(thaw);
+        Stats.RunStatistics.Of(Engine).Hit(this, thaw, false, Skills.SkillRegistry.FreezeShot);
     }
 
     void Slow(float reduceSpeed)
@@ -341,11 +344,7 @@ public sealed class EnemyController : BaseCharacter, IEnemyHitReaction, IImpactS
     }
 
     /// <summary>Takes health without a hit: no flash, no word.</summary>
-    public void GiveDamage(float damage)
-    {
-        StatController.ReduceHealth(damage);
-        Stats.RunStatistics.Of(Engine).Hit(this, damage, false, Skills.SkillRegistry.FreezeShot);
-    }
+    public void GiveDamage(float damage) => StatController.ReduceHealth(damage);
 
     public void ClearAllBonusStats()
     {

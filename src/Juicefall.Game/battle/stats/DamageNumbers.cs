@@ -80,9 +80,12 @@ public sealed class DamageNumbers : Behaviour, IWorldOverlay
     public void Show(BaseCharacter target, float amount, bool crit)
     {
         if (!shown) return;
-        for (var i = 0; i < Capacity; i++)
+        // Newest first: ages only grow going back round the ring, so the first one past merging ends the search.
+        for (var back = 1; back <= Capacity; back++)
         {
-            if (targets[i] != target || ages[i] >= MergeAge || crits[i] != crit) continue;
+            var i = (next - back + Capacity) % Capacity;
+            if (ages[i] >= MergeAge) break;
+            if (targets[i] != target || crits[i] != crit) continue;
             amounts[i] += amount;
             return;
         }

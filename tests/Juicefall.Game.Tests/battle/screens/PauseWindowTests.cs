@@ -1,6 +1,7 @@
 using Juicefall.Engine.Input;
 using Juicefall.Game.Battle.Screens;
 using Juicefall.Game.Core;
+using Juicefall.Game.Options;
 using Juicefall.Testing.Battle;
 
 namespace Juicefall.Game.Tests.Battle.Screens;
@@ -52,6 +53,18 @@ public class PauseWindowTests
 
         screens.Mode.OnApplicationPause(true);
         Assert.True(screens.IsOpen(BattleScreens.PauseWindow) && screens.Mode.battlePause!.IsPaused);
+    }
+
+    [Fact]
+    public void GoingAwayLeavesTheBattleRunningWhenThePlayerSaidSo()
+    {
+        using var screens = new ScreensArena();
+        screens.Enter();
+        OptionsManager.Instance!.Change(static o => o.pauseOnFocusLoss = false);
+
+        screens.Mode.OnApplicationPause(true);
+
+        Assert.False(screens.IsOpen(BattleScreens.PauseWindow) || screens.Mode.battlePause!.IsPaused);
     }
 
     [Fact]
